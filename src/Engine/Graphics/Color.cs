@@ -1,0 +1,33 @@
+namespace Korvallo.Engine;
+
+/// <summary>A colour as the screen shows it (sRGB), each channel from 0 to 1, with straight alpha.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1)
+{
+    public static Color White => new(1, 1, 1);
+    public static Color Black => new(0, 0, 0);
+    public static Color Clear => new(0, 0, 0, 0);
+
+    /// <summary>One byte a channel, red lowest: the order in which a texture or a vertex holds them.</summary>
+    public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
+
+    /// <summary>From 0xRRGGBB.</summary>
+    public static Color Hex(uint rgb) => Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
+
+    public static Color Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+
+    public static Color Lerp(Color from, Color to, float t) =>
+        new(
+            float.Lerp(from.R, to.R, t),
+            float.Lerp(from.G, to.G, t),
+            float.Lerp(from.B, to.B, t),
+            float.Lerp(from.A, to.A, t)
+        );
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    public Color Lighter(float amount) => Lerp(this, White with { A = A }, amount);
+
+    public Color Darker(float amount) => Lerp(this, Black with { A = A }, amount);
+
+    static uint Byte(float channel) => (uint)(Scalar.Clamp01(channel) * 255 + 0.5f);
+}

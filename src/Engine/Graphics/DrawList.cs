@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+
+namespace Korvallo.Engine;
+
+/// <summary>A corner of a flat picture. The colour is packed with straight alpha; grey runs from 0 to 1.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, uint Color, float Grey);
+
+/// <summary>A run of quads that one draw call covers. Without a texture they are plain colour.</summary>
+public readonly record struct FlatBatch(Texture? Texture, Rect Clip, int FirstVertex, int VertexCount);
+
+/// <summary>
+/// Flat pictures in the order of drawing, four vertices to a quad, batched as they come. Widgets fill one in screen
+/// units; sprites and text in the world fill one in world units.
+/// </summary>
+public sealed class DrawList
+{
+    readonly List<FlatVertex> vertices = [];
+    readonly List<FlatBatch> batches = [];
+
+    /// <summary>From the units of whatever is being drawn to those of the list.</summary>
+    public Matrix4x4 Transform { get; set; } = Matrix4x4.Identity;
+
+    /// <summary>How many of the window's pixels a unit of whatever is being drawn covers.</summary>
+    public float PixelsPerUnit { get; set; } = 1;
+
+    public float Alpha { get; set; } = 1;
+    public bool Grey { get; set; }
+
+    /// <summary>The part of the screen that may be drawn to, in screen units.</summary>
+    public Rect Clip { get; set; } = Rect.Everywhere;
+
+    public ReadOnlySpan<FlatVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<FlatBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Clear()
+    {
+        vertices.Clear();
+        batches.Clear();
+        (Transform, PixelsPerUnit, Alpha, Grey, Clip) = (Matrix4x4.Identity, 1, 1, false, Rect.Everywhere);
+    }
+
+    public void Fill(Rect area, Color color) => Quad(null, Corners(area), Corners(Rect.Unit), color);
+
+    public void Draw(TextureRegion picture, Rect area, Color color) =>
+        Quad(picture.Texture, Corners(area), Corners(picture.Uv), color);
+
+    /// <summary>Any convex quad, corner by corner round its edge. A triangle repeats its last corner.</summary>
+    public void Quad(Texture? texture, in Corners corners, in Corners uvs, Color color)
+    {
+        if (batches is [.., var last] && last.Texture == texture && last.Clip == Clip)
+            batches[^1] = last with { VertexCount = last.VertexCount + 4 };
+        else
+            batches.Add(new(texture, Clip, vertices.Count, 4));
+
+        var packed = (color with { A = color.A * Alpha }).Packed;
+        for (var i = 0; i < 4; i++)
+            vertices.Add(new(Vector3.Transform(new Vector3(corners[i], 0), Transform), uvs[i], packed, Grey ? 1 : 0));
+    }
+
+    static Corners Corners(Rect area) =>
+        new(area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y));
+}
+
+public readonly record struct Corners(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
+{
+    public Vector2 this[int index] =>
+        index switch
+        {
+            0 => A,
+            1 => B,
+            2 => C,
+            _ => D,
+        };
+}

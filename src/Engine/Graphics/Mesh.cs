@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+
+namespace Korvallo.Engine;
+
+/// <summary>A corner of a triangle, in the space of the part that it belongs to: see <see cref="MeshView.Parts"/>.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, float Part);
+
+/// <summary>
+/// Triangles that never change, three vertices each; Cross(b - a, c - a) points out of the front. They are made on
+/// first use, so a game without a window never makes them.
+/// </summary>
+public sealed class Mesh(Func<MeshVertex[]> make)
+{
+    public MeshVertex[] Vertices => field ??= make();
+
+    /// <summary>For each part, the box round its vertices.</summary>
+    public Bounds[] PartBounds => field ??= Measure(Vertices);
+
+    static Bounds[] Measure(MeshVertex[] vertices)
+    {
+        var bounds = new Bounds[vertices.Select(vertex => (int)vertex.Part + 1).DefaultIfEmpty(1).Max()];
+        Array.Fill(bounds, Bounds.Empty);
+        foreach (var vertex in vertices)
+            bounds[(int)vertex.Part] = bounds[(int)vertex.Part].Including(vertex.Position);
+        return bounds;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Korvallo.Engine;
+
+/// <summary>Shows a mesh at its node. Switching the component off hides the mesh and leaves the node active.</summary>
+public sealed class MeshView : Component
+{
+    public static Roster<MeshView> Running { get; } = new();
+
+    [Authored]
+    public Mesh Mesh { get; set; } = null!;
+
+    [Authored]
+    public Material Material { get; set; } = new();
+
+    /// <summary>
+    /// The nodes that carry the mesh's rigid parts, by <see cref="MeshVertex.Part"/>: each part moves and hides with its
+    /// node, yet the whole is one draw. With none, the whole mesh sits on this node.
+    /// </summary>
+    [Authored(Optional = true)]
+    public Node[] Parts { get; set; } = [];
+
+    /// <summary>A promise that it never moves, so that it may be merged with its neighbours. It may still be hidden.</summary>
+    [Authored]
+    public bool IsStill { get; set; }
+
+    [Authored]
+    public bool CastsShadow { get; set; } = true;
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}

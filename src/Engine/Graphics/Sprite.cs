@@ -1,0 +1,18 @@
+namespace Korvallo.Engine;
+
+/// <summary>A named picture. It has its size from the start, but gets pixels only when it is drawn.</summary>
+public abstract class Sprite(string name, Vector2 size, Edges border = default)
+{
+    public string Name => name;
+
+    /// <summary>Its natural size, in screen units.</summary>
+    public Vector2 Size => size;
+
+    /// <summary>The rim that keeps its thickness when the picture is stretched as nine slices.</summary>
+    public Edges Border => border;
+
+    /// <summary>Its pixels, sharp at that many to a unit of <see cref="Size"/>. Ask each frame: they may move.</summary>
+    public abstract TextureRegion Rasterise(float pixelsPerUnit);
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Korvallo.Engine;
+
+/// <summary>Everything that a run of the game is told about the world outside it.</summary>
+public sealed record BootOptions
+{
+    /// <summary>The player's own folder, where the save lives.</summary>
+    public string DataFolder { get; init; } = "";
+
+    public Catalogue Catalogue { get; init; } = new();
+
+    /// <summary>The scene that is in place when the first frame runs; without one the scene starts empty.</summary>
+    public string? FirstScene { get; init; }
+
+    public int Seed { get; init; }
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public CultureInfo SystemCulture { get; init; } = CultureInfo.GetCultureInfo("en-US");
+}

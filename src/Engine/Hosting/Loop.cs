@@ -1,0 +1,67 @@
+namespace Korvallo.Engine;
+
+/// <summary>The life of one run, as a host drives it: boot, any number of frames, quit.</summary>
+public static class Loop
+{
+    public static void Boot(BootOptions options)
+    {
+        App.Boot(options);
+        Clock.Source = options.Clock;
+        Dice.Seed(options.Seed);
+        Resources.Catalogue = options.Catalogue;
+        MainThread.Claim();
+
+        if (options.FirstScene is { } name)
+            Scene.LoadNow(name);
+    }
+
+    /// <summary>Runs one frame of <see cref="Time.FrameLength"/>. Drawing is the host's business.</summary>
+    public static void Step()
+    {
+        MainThread.Claim();
+        Time.BeginFrame();
+
+        InputQueue.Deliver();
+
+        Scene.AdvanceLoads();
+        Stepping.StartPending();
+
+        while (Time.BeginFixedStep())
+        {
+            Stepping.Run(Hook.FixedStep);
+            Routine.Resume(WaitPhase.FixedStep);
+            Time.EndFixedStep();
+        }
+
+        Stepping.Run(Hook.Frame);
+        Routine.Resume(WaitPhase.Frame);
+        DelayedCalls.RunDue();
+        MainThread.RunQueued();
+
+        Stepping.Run(Hook.Motion);
+        Stepping.Run(Hook.LateStep);
+        Routine.Resume(WaitPhase.EndOfFrame);
+
+        Scene.DestroyDoomed();
+    }
+
+    /// <summary>The player has left without quitting.</summary>
+    public static void Pause()
+    {
+        Scene.Broadcast(Hook.Pause);
+        Scene.Broadcast(Hook.FocusLost);
+    }
+
+    /// <summary>The player is back. After a system sleep this comes with no <see cref="Pause"/> before it.</summary>
+    public static void Resume()
+    {
+        Scene.Broadcast(Hook.Resume);
+        Scene.Broadcast(Hook.FocusGained);
+    }
+
+    public static void Quit()
+    {
+        Scene.Broadcast(Hook.Quit);
+        Scene.DestroyAll();
+    }
+}

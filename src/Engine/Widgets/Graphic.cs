@@ -1,0 +1,18 @@
+namespace Korvallo.Engine;
+
+/// <summary>A component that paints its node's rectangle: an image or a label.</summary>
+public abstract class Graphic : Component
+{
+    [Authored]
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether the pointer hits it, or passes through to what lies behind.</summary>
+    [Authored]
+    public bool CatchesTaps { get; set; }
+
+    [Authored]
+    public bool IsGrey { get; set; }
+
+    /// <summary>Paints in the node's own space; the list already holds its transform, alpha and clip.</summary>
+    public abstract void Draw(DrawList list);
+}

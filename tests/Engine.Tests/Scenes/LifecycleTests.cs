@@ -1,0 +1,157 @@
+namespace Korvallo.Engine.Tests;
+
+public sealed class LifecycleTests : EngineTest
+{
+    readonly List<string> calls = [];
+
+    [Fact]
+    public void A_tree_is_inert_until_it_enters_the_scene_and_then_wakes_in_tree_order()
+    {
+        var tree = Probed("a").Add(Probed("b").Add(Probed("c")), Probed("d"));
+        tree["d"].SetActive(false);
+        Host.Step();
+        AssertCalls("");
+        Assert.Null(Scene.Find<Probe>(includeInactive: true));
+
+        Scene.Add(tree);
+        AssertCalls("a.create a.enable b.create b.enable c.create c.enable");
+
+        tree["d"].SetActive(true);
+        AssertCalls("d.create d.enable");
+    }
+
+    [Fact]
+    public void A_frame_runs_its_hooks_in_order_and_destroys_at_its_end()
+    {
+        Host.Step();
+        var node = Scene.Add(Probed("a"));
+        calls.Clear();
+
+        node.Destroy();
+        Assert.True(node.IsAlive());
+        Host.Step();
+
+        AssertCalls("a.start a.fixed a.frame a.late a.disable a.destroy");
+        Assert.False(node.IsAlive());
+        Assert.Empty(Scene.Roots);
+    }
+
+    [Fact]
+    public void A_component_that_hides_itself_on_creation_is_enabled_and_started_only_when_shown()
+    {
+        var node = Scene.Add(Probed("a", "create", self => self.SetActive(false)).Add(Probed("b")));
+        Host.Step();
+        AssertCalls("a.create b.create");
+
+        node.SetActive(true);
+        Host.Step();
+        Assert.Equal(["a.enable", "b.enable", "a.start", "b.start"], calls.Take(4));
+    }
+
+    [Fact]
+    public void Whoever_leaves_during_a_pass_is_skipped_and_whoever_joins_waits()
+    {
+        Scene.Add(
+            Probed(
+                "a",
+                "frame",
+                _ =>
+                {
+                    Scene.Find("b")?.DestroyNow();
+                    Scene.Add(Probed("new"));
+                }
+            )
+        );
+        Scene.Add(Probed("b"));
+        Scene.Add(Probed("c"));
+
+        Host.Step();
+
+        Assert.Equal(["a.frame", "c.frame"], calls.Where(call => call.EndsWith("frame")));
+    }
+
+    [Fact]
+    public void A_failing_hook_is_logged_with_its_path_and_the_frame_goes_on()
+    {
+        Host.ExpectError("Probe on dock/a");
+        Scene.Add(new Node("dock").Add(Probed("a", "frame", _ => throw new InvalidOperationException()), Probed("b")));
+
+        Host.Step();
+
+        Assert.Single(Host.Lines);
+        Assert.Contains("b.frame", calls);
+    }
+
+    [Fact]
+    public void A_loaded_scene_replaces_all_but_the_persistent_roots_and_has_started_when_it_is_done()
+    {
+        Resources.Catalogue.Add(
+            "Scene/Cove",
+            () => new Node().Add(Probed("a", "create", _ => Assert.NotNull(Scene.Find("b"))), Probed("b"))
+        );
+        var (kept, gone) = (Spawn(), Spawn());
+        Scene.Persist(kept);
+        Scene.Persist(gone.AddChild("only roots persist"));
+
+        var load = Scene.Load("Cove");
+        Host.RunUntil(() => load.IsDone);
+
+        Assert.Equal(["Node", "a", "b"], Scene.Roots.Select(root => root.Name));
+        Assert.Equal(["a.create", "a.enable", "b.create", "b.enable", "a.start", "b.start"], calls.Take(6));
+        Assert.Equal((true, false), (kept.IsAlive(), gone.IsAlive()));
+    }
+
+    [Fact]
+    public void Leaving_and_quitting_reach_components_while_the_scene_stands()
+    {
+        Scene.Add(Probed("a"));
+        calls.Clear();
+
+        Loop.Pause();
+        Loop.Resume();
+        Host.Quit();
+
+        AssertCalls("a.pause a.blur a.resume a.focus a.quit a.disable a.destroy");
+    }
+
+    Node Probed(string name, string hook = "", Action<Node>? action = null) =>
+        new Node(name).With(new Probe(calls, hook, action));
+
+    void AssertCalls(string expected)
+    {
+        Assert.Equal(expected, string.Join(' ', calls));
+        calls.Clear();
+    }
+
+    sealed class Probe(List<string> calls, string actingHook, Action<Node>? action) : Component
+    {
+        protected override void OnCreate() => Note("create");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnStart() => Note("start");
+
+        protected override void OnFixedStep() => Note("fixed");
+
+        protected override void OnFrame() => Note("frame");
+
+        protected override void OnLateStep() => Note("late");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        protected override void OnAppPause(bool paused) => Note(paused ? "pause" : "resume");
+
+        protected override void OnAppFocus(bool focused) => Note(focused ? "focus" : "blur");
+
+        protected override void OnAppQuit() => Note("quit");
+
+        void Note(string hook)
+        {
+            calls.Add($"{Node.Name}.{hook}");
+            if (hook == actingHook)
+                action?.Invoke(Node);
+        }
+    }
+}
