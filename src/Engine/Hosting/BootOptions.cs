@@ -13,6 +13,10 @@ public sealed record BootOptions
     /// <summary>The scene that is in place when the first frame runs; without one the scene starts empty.</summary>
     public string? FirstScene { get; init; }
 
+    /// <summary>Whether the game could start from these records. A save that fails is set aside for an earlier copy.</summary>
+    public Predicate<IReadOnlyDictionary<string, string>> IsSaveSound { get; init; } = _ => true;
+
+    public Disk Disk { get; init; } = new();
     public int Seed { get; init; }
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public CultureInfo SystemCulture { get; init; } = CultureInfo.GetCultureInfo("en-US");

@@ -46,6 +46,9 @@ public class HeadlessHost : IDisposable
     /// <summary>Boots again in the same folder, after a <see cref="Quit"/> or a <see cref="Kill"/>.</summary>
     public void Boot()
     {
+        if (IsRunning)
+            throw new InvalidOperationException("The game is still running");
+
         StaticState.Record(typeof(HeadlessHost).Assembly);
         StaticState.Restore();
         Log.Written += Collect;
@@ -59,8 +62,12 @@ public class HeadlessHost : IDisposable
         IsRunning = false;
     }
 
-    /// <summary>Ends as a killed process does: no hook runs, and nothing more is saved.</summary>
-    public void Kill() => IsRunning = false;
+    /// <summary>Ends as a killed process does: no hook runs, and the save is that of the last whole frame.</summary>
+    public void Kill()
+    {
+        Preferences.Close();
+        IsRunning = false;
+    }
 
     public void Step(int frames = 1)
     {

@@ -3,12 +3,14 @@ namespace Korvallo.Engine;
 /// <summary>The life of one run, as a host drives it: boot, any number of frames, quit.</summary>
 public static class Loop
 {
+    /// <exception cref="SaveException">Another game holds the data folder, or the save cannot be read.</exception>
     public static void Boot(BootOptions options)
     {
         App.Boot(options);
         Clock.Source = options.Clock;
         Dice.Seed(options.Seed);
         Resources.Catalogue = options.Catalogue;
+        Preferences.Open(options);
         MainThread.Claim();
 
         if (options.FirstScene is { } name)
@@ -43,6 +45,7 @@ public static class Loop
         Routine.Resume(WaitPhase.EndOfFrame);
 
         Scene.DestroyDoomed();
+        Preferences.Commit();
     }
 
     /// <summary>The player has left without quitting.</summary>
@@ -50,6 +53,7 @@ public static class Loop
     {
         Scene.Broadcast(Hook.Pause);
         Scene.Broadcast(Hook.FocusLost);
+        Preferences.Commit();
     }
 
     /// <summary>The player is back. After a system sleep this comes with no <see cref="Pause"/> before it.</summary>
@@ -59,9 +63,12 @@ public static class Loop
         Scene.Broadcast(Hook.FocusGained);
     }
 
+    /// <summary>Returns when the save is on the disk.</summary>
     public static void Quit()
     {
         Scene.Broadcast(Hook.Quit);
         Scene.DestroyAll();
+        Preferences.Commit();
+        Preferences.Close();
     }
 }
