@@ -15,6 +15,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
+    /// <summary>The reverse of <see cref="Packed"/>.</summary>
+    public static Color Unpack(uint packed) =>
+        Bytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+
     public static Color Lerp(Color from, Color to, float t) =>
         new(
             float.Lerp(from.R, to.R, t),

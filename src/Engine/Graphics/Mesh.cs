@@ -12,10 +12,30 @@ public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vecto
 /// </summary>
 public sealed class Mesh(Func<MeshVertex[]> make)
 {
+    (Mesh?, Mesh?)? byOpacity;
+
     public MeshVertex[] Vertices => field ??= make();
 
     /// <summary>For each part, the box round its vertices.</summary>
     public Bounds[] PartBounds => field ??= Measure(Vertices);
+
+    /// <summary>Its solid triangles and those painted in a see-through colour, which are drawn at different times.</summary>
+    internal (Mesh? Solid, Mesh? SeeThrough) ByOpacity => byOpacity ??= Split();
+
+    (Mesh?, Mesh?) Split()
+    {
+        static bool IsSolid(MeshVertex vertex) => vertex.Color >> 24 == byte.MaxValue;
+
+        if (Array.TrueForAll(Vertices, IsSolid))
+            return (Vertices is [] ? null : this, null);
+
+        var triangles = Vertices.Chunk(3).ToLookup(triangle => triangle.All(IsSolid));
+        Mesh? Those(bool solid) =>
+            triangles[solid].SelectMany(triangle => triangle).ToArray() is [_, ..] vertices
+                ? new(() => vertices)
+                : null;
+        return (Those(solid: true), Those(solid: false));
+    }
 
     static Bounds[] Measure(MeshVertex[] vertices)
     {

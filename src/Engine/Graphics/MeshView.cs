@@ -25,6 +25,30 @@ public sealed class MeshView : Component
     [Authored]
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Lists where each part is, with zeros for a hidden one, and returns the box round those that show.</summary>
+    internal Bounds Pose(List<Matrix4x4> matrices)
+    {
+        matrices.Clear();
+        var box = Bounds.Empty;
+        var partBounds = Mesh.PartBounds;
+        for (var i = 0; i < partBounds.Length; i++)
+        {
+            var part = i < Parts.Length ? Parts[i] : Node;
+            if (partBounds[i].IsEmpty || !Shows(part))
+                matrices.Add(default);
+            else
+            {
+                matrices.Add(part.WorldMatrix);
+                box = box.Including(partBounds[i].Transformed(part.WorldMatrix));
+            }
+        }
+        return box;
+    }
+
+    // A tree outside the scene may sit for its portrait, and nothing in it is ever active in the hierarchy.
+    bool Shows(Node part) =>
+        IsRunning ? part.ActiveInHierarchy : part.Parent is not { } parent || part.ActiveSelf && Shows(parent);
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

@@ -1,0 +1,32 @@
+namespace Korvallo.Engine;
+
+/// <summary>Which way round triangles end up. A mirror turns them over.</summary>
+public enum Winding
+{
+    Plain,
+    Mirrored,
+
+    /// <summary>Some parts are mirrored and others are not, so both sides are drawn.</summary>
+    Mixed,
+}
+
+/// <summary>What copies must have in common to share a draw call.</summary>
+public readonly record struct MeshKind(
+    Mesh Mesh,
+    Surface Surface = Surface.Lit,
+    bool CastsShadow = false,
+    Winding Winding = Winding.Plain,
+    int Parts = 1
+);
+
+/// <summary>
+/// One draw call: copies of a mesh, whose records follow each other in <see cref="MeshBatcher.Records"/> from
+/// <paramref name="Start"/> on. A record is a colour, a texture offset, and three rows of a matrix for each part.
+/// </summary>
+public readonly record struct MeshBatch(MeshKind Kind, int Start, int Copies)
+{
+    public const int Header = 2;
+    public const int RowsPerPart = 3;
+
+    public int Stride => Header + RowsPerPart * Kind.Parts;
+}

@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+
+namespace Korvallo.Engine;
+
+/// <summary>Takes the meshes of a picture in any order, and sorts them into as few draw calls as it can.</summary>
+public sealed class MeshBatcher
+{
+    readonly Dictionary<MeshKind, int> numbers = [];
+    readonly List<Copy> copies = [];
+    readonly List<Place> places = [];
+    readonly List<int> order = [];
+    readonly List<Vector4> unsorted = [];
+    readonly List<Vector4> records = [];
+    readonly List<MeshBatch> solid = [];
+    readonly List<MeshBatch> seeThrough = [];
+
+    public ReadOnlySpan<Vector4> Records => CollectionsMarshal.AsSpan(records);
+
+    /// <summary>In the order in which each kind first came, but the sea last: most of it is hidden by then.</summary>
+    public ReadOnlySpan<MeshBatch> Solid => CollectionsMarshal.AsSpan(solid);
+
+    /// <summary>From far to near.</summary>
+    public ReadOnlySpan<MeshBatch> SeeThrough => CollectionsMarshal.AsSpan(seeThrough);
+
+    internal void Clear()
+    {
+        numbers.Clear();
+        copies.Clear();
+        places.Clear();
+        order.Clear();
+        unsorted.Clear();
+        records.Clear();
+        solid.Clear();
+        seeThrough.Clear();
+    }
+
+    /// <summary>A hidden part has a matrix of zeros, which shrinks it to a point.</summary>
+    internal void Add(MeshKind kind, ReadOnlySpan<Matrix4x4> parts, Color color, Vector2 offset, float depth)
+    {
+        var start = unsorted.Count;
+        unsorted.Add(new(color.R, color.G, color.B, color.A));
+        unsorted.Add(new(offset, 0, 0));
+
+        var (anyPlain, anyMirrored) = (false, false);
+        foreach (ref readonly var part in parts)
+        {
+            var rows = Matrix4x4.Transpose(part);
+            unsorted.AddRange(rows.X, rows.Y, rows.Z);
+            anyPlain |= part.Handedness > 0;
+            anyMirrored |= part.Handedness < 0;
+        }
+
+        var winding =
+            !anyMirrored ? Winding.Plain
+            : anyPlain ? Winding.Mixed
+            : Winding.Mirrored;
+        kind = kind with { Winding = winding, Parts = parts.Length };
+
+        var (body, glass) = color.A < 1 ? (null, kind.Mesh) : kind.Mesh.ByOpacity;
+        if (body is not null)
+            Queue(kind with { Mesh = body }, start, kind.Surface == Surface.Sea ? Turn.Sea : Turn.Solid, 0);
+        if (glass is not null)
+            Queue(kind with { Mesh = glass, CastsShadow = false }, start, Turn.SeeThrough, depth);
+    }
+
+    internal void Sort()
+    {
+        CollectionsMarshal.AsSpan(places).Sort(CollectionsMarshal.AsSpan(order));
+        foreach (var index in order)
+        {
+            var (kind, start, turn) = copies[index];
+            var batches = turn == Turn.SeeThrough ? seeThrough : solid;
+            if (batches is [.., var last] && last.Kind == kind)
+                batches[^1] = last with { Copies = last.Copies + 1 };
+            else
+                batches.Add(new(kind, records.Count, 1));
+            records.AddRange(CollectionsMarshal.AsSpan(unsorted).Slice(start, batches[^1].Stride));
+        }
+    }
+
+    void Queue(MeshKind kind, int start, Turn turn, float depth)
+    {
+        if (!numbers.TryGetValue(kind, out var number))
+            numbers[kind] = number = numbers.Count;
+
+        order.Add(copies.Count);
+        places.Add(new(turn, depth, number, copies.Count));
+        copies.Add(new(kind, start, turn));
+    }
+
+    enum Turn
+    {
+        Solid,
+        Sea,
+        SeeThrough,
+    }
+
+    readonly record struct Copy(MeshKind Kind, int Start, Turn Turn);
+
+    readonly record struct Place(Turn Turn, float Depth, int Kind, int Arrival) : IComparable<Place>
+    {
+        public int CompareTo(Place other) =>
+            Turn != other.Turn ? Turn - other.Turn
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Kind != other.Kind ? Kind - other.Kind
+            : Arrival - other.Arrival;
+    }
+}
