@@ -40,10 +40,9 @@ public sealed class DrawList
         (Transform, PixelsPerUnit, Alpha, Grey, Clip) = (Matrix4x4.Identity, 1, 1, false, Rect.Everywhere);
     }
 
-    public void Fill(Rect area, Color color) => Quad(null, Corners(area), Corners(Rect.Unit), color);
+    public void Fill(Rect area, Color color) => Quad(null, area, Rect.Unit, color);
 
-    public void Draw(TextureRegion picture, Rect area, Color color) =>
-        Quad(picture.Texture, Corners(area), Corners(picture.Uv), color);
+    public void Draw(TextureRegion picture, Rect area, Color color) => Quad(picture.Texture, area, picture.Uv, color);
 
     /// <summary>Any convex quad, corner by corner round its edge. A triangle repeats its last corner.</summary>
     public void Quad(Texture? texture, in Corners corners, in Corners uvs, Color color)
@@ -57,19 +56,4 @@ public sealed class DrawList
         for (var i = 0; i < 4; i++)
             vertices.Add(new(Vector3.Transform(new Vector3(corners[i], 0), Transform), uvs[i], packed, Grey ? 1 : 0));
     }
-
-    static Corners Corners(Rect area) =>
-        new(area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y));
-}
-
-public readonly record struct Corners(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
-{
-    public Vector2 this[int index] =>
-        index switch
-        {
-            0 => A,
-            1 => B,
-            2 => C,
-            _ => D,
-        };
 }

@@ -2,43 +2,49 @@ using System.Reflection;
 
 namespace Korvallo.Engine;
 
-/// <summary>Calls to components by the name of a method without parameters, public or not.</summary>
+/// <summary>Calls to components by the name of a method, public or not.</summary>
 public static class Messages
 {
     [Kept]
-    static readonly Dictionary<(Type, string), MethodInfo?> Methods = [];
+    static readonly Dictionary<(Type, string, Type?), MethodInfo?> Methods = [];
 
-    /// <summary>Calls the method on every component of the node that has one, and says whether any had.</summary>
-    public static bool Send(this Node node, string method)
+    /// <summary>
+    /// Calls the method on every component of the node that has one, and says whether any had. A method without
+    /// parameters will do for a message that has an argument.
+    /// </summary>
+    public static bool Send(this Node node, string method, object? argument = null)
     {
         var received = false;
         foreach (var component in node.ComponentSpan.ToArray())
         {
-            if (component.IsDestroyed || Find(component.GetType(), method) is not { } target)
+            if (component.IsDestroyed || Find(component.GetType(), method, argument?.GetType()) is not { } target)
                 continue;
 
-            Call(component, target);
+            Call(component, target, argument);
             received = true;
         }
         return received;
     }
 
-    internal static MethodInfo? Find(Type type, string name)
+    internal static MethodInfo? Find(Type type, string name, Type? argument = null)
     {
         const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        if (!Methods.TryGetValue((type, name), out var method))
+        if (!Methods.TryGetValue((type, name, argument), out var method))
         {
-            method = type.GetMethod(name, Any, []) ?? (type.BaseType is { } parent ? Find(parent, name) : null);
-            Methods[(type, name)] = method;
+            Methods[(type, name, argument)] = method =
+                (argument is null ? null : type.GetMethod(name, Any, [argument]))
+                ?? type.GetMethod(name, Any, [])
+                ?? (type.BaseType is { } parent ? Find(parent, name, argument) : null);
         }
         return method;
     }
 
-    internal static void Call(Component component, MethodInfo method)
+    internal static void Call(Component component, MethodInfo method, object? argument = null)
     {
         try
         {
-            method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, null, null);
+            object?[]? arguments = method.GetParameters() is [] ? null : [argument];
+            method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
         }
         catch (Exception exception)
         {

@@ -1,0 +1,18 @@
+namespace Korvallo.Engine;
+
+/// <summary>
+/// What an object means to walkers while it is running: ground that they may walk on, and ground that it takes up.
+/// The patches are convex, in its node's x and z, and are read when it starts to run: it is not meant to move.
+/// </summary>
+public sealed class Footprint : Component
+{
+    [Authored(Optional = true)]
+    public Corners[] Floors { get; set; } = [];
+
+    [Authored(Optional = true)]
+    public Corners[] Obstacles { get; set; } = [];
+
+    protected override void OnEnable() => Floor.Add(this);
+
+    protected override void OnDisable() => Floor.Remove(this);
+}
