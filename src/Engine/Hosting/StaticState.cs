@@ -92,7 +92,7 @@ public static class StaticState
 
         void Record(FieldInfo field, object? owner, string origin)
         {
-            if (field.IsDefined(typeof(KeptAttribute)))
+            if (field.IsDefined(typeof(KeptAttribute)) || field.DeclaringType!.IsDefined(typeof(KeptAttribute)))
                 return;
 
             var value = field.GetValue(owner);
