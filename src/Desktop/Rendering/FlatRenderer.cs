@@ -51,10 +51,10 @@ public sealed unsafe class FlatRenderer : IDisposable
 
         Rlgl.EnableVertexArray(vertexArray);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, BufferVertices * sizeof(FlatVertex), true);
-        Attribute(0, 3, Rlgl.FLOAT, offset: 0);
-        Attribute(1, 2, Rlgl.FLOAT, offset: 12);
-        Attribute(2, 4, Rlgl.UNSIGNED_BYTE, offset: 20);
-        Attribute(3, 1, Rlgl.FLOAT, offset: 24);
+        Gl.Attribute<FlatVertex>(0, 3, Rlgl.FLOAT, offset: 0);
+        Gl.Attribute<FlatVertex>(1, 2, Rlgl.FLOAT, offset: 12);
+        Gl.Attribute<FlatVertex>(2, 4, Rlgl.UNSIGNED_BYTE, offset: 20);
+        Gl.Attribute<FlatVertex>(3, 1, Rlgl.FLOAT, offset: 24);
 
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
         var indices = new ushort[Indices(BufferVertices)];
@@ -95,12 +95,6 @@ public sealed unsafe class FlatRenderer : IDisposable
     }
 
     static int Indices(int vertices) => vertices / 4 * 6;
-
-    static void Attribute(uint location, int components, int type, int offset)
-    {
-        Rlgl.SetVertexAttribute(location, components, type, type == Rlgl.UNSIGNED_BYTE, sizeof(FlatVertex), offset);
-        Rlgl.EnableVertexAttribute(location);
-    }
 
     void DrawLoad(DrawList list, int first, int end, RenderTarget target)
     {

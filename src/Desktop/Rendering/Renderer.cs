@@ -5,11 +5,17 @@ public sealed class Renderer : IDisposable
 {
     readonly DrawList widgets = new();
     readonly FlatRenderer flat;
+    readonly WorldRenderer world;
 
-    public Renderer() => flat = new(Stats);
+    public Renderer()
+    {
+        flat = new(Stats);
+        world = new(flat, Stats);
+    }
 
     public RenderStats Stats { get; } = new();
     public int TextureCount => flat.Textures.Count;
+    public int MeshCount => world.MeshCount;
 
     /// <summary>Whatever lies outside the target's area becomes the side bars.</summary>
     public void Draw(RenderTarget target)
@@ -19,7 +25,7 @@ public sealed class Renderer : IDisposable
         RenderTarget.ClearAll(Palette.Navy);
 
         if (Camera.Main is { } camera)
-            target.Clear(camera.Background); // PENDING: the world renderer
+            world.Draw(camera, target);
 
         widgets.Clear();
         // PENDING: Canvas.DrawAll(widgets);
@@ -35,5 +41,9 @@ public sealed class Renderer : IDisposable
         flat.Textures.EndFrame();
     }
 
-    public void Dispose() => flat.Dispose();
+    public void Dispose()
+    {
+        world.Dispose();
+        flat.Dispose();
+    }
 }

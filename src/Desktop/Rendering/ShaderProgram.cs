@@ -25,6 +25,12 @@ public sealed unsafe class ShaderProgram : IDisposable
     public void Set(string uniform, in Matrix4x4 matrix) =>
         Rlgl.SetUniformMatrix(Location(uniform), Matrix4x4.Transpose(matrix));
 
+    public void Set(string uniform, float value) =>
+        Rlgl.SetUniform(Location(uniform), &value, (int)ShaderUniformDataType.Float, 1);
+
+    public void Set(string uniform, int value) =>
+        Rlgl.SetUniform(Location(uniform), &value, (int)ShaderUniformDataType.Int, 1);
+
     public int Location(string uniform)
     {
         if (locations.TryGetValue(uniform, out var location))

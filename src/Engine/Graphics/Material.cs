@@ -10,6 +10,9 @@ public enum Surface
 
     /// <summary>Water. A vertex's u is its distance from the shore.</summary>
     Sea,
+
+    /// <summary>The foam of a <see cref="Engine.Wake"/>. A vertex's u runs from -1 to 1 across it, and v is its age.</summary>
+    Wake,
 }
 
 /// <summary>How one object's triangles are painted. Every view has its own, and so has every clone.</summary>

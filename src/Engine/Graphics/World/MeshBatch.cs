@@ -11,12 +11,14 @@ public enum Winding
 }
 
 /// <summary>What copies must have in common to share a draw call.</summary>
+/// <param name="IsMerged">The mesh is in world space and in its final colours, so its record need not be read.</param>
 public readonly record struct MeshKind(
     Mesh Mesh,
     Surface Surface = Surface.Lit,
     bool CastsShadow = false,
     Winding Winding = Winding.Plain,
-    int Parts = 1
+    int Parts = 1,
+    bool IsMerged = false
 );
 
 /// <summary>

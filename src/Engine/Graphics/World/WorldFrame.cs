@@ -102,7 +102,7 @@ public sealed class WorldFrame
         foreach (var chunk in scenery.Chunks)
         {
             if (chunk.IsVast == vast && chunk.Seen.Box.Overlaps(lens.Box))
-                Add(chunk.Seen.Mesh, Matrix4x4.Identity, Color.White, chunk.Surface, Vector3.Zero);
+                Meshes.Add(new(chunk.Seen.Mesh, chunk.Surface, IsMerged: true), [], Color.White, Vector2.Zero, 0);
         }
     }
 

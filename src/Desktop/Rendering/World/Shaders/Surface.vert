@@ -1,0 +1,58 @@
+uniform mat4 toShadowMap;
+uniform float shadowClearance;
+
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+
+// The view is orthographic and the sun is far away, so all light but the shadow can be worked out at the corners.
+out vec4 inShade;
+out vec3 inSun;
+out vec3 onShadowMap;
+out vec4 pattern;
+
+vec3 worldNormal(mat3 rows)
+{
+    mat3 cofactors = mat3(cross(rows[1], rows[2]), cross(rows[2], rows[0]), cross(rows[0], rows[1]));
+    vec3 turned = normal * cofactors * (dot(rows[0], cofactors[0]) < 0.0 ? -1.0 : 1.0);
+    return turned * inversesqrt(max(dot(turned, turned), 1e-30));
+}
+
+void main()
+{
+    mat3x4 matrix = partMatrix();
+    vec3 position = vec4(corner, 1.0) * matrix;
+    gl_Position = toClip * vec4(position, 1.0);
+
+#ifdef Merged
+    vec3 facing = normal;
+    vec4 paint = color;
+#elif defined Sea
+    vec3 facing = vec3(0.0, 1.0, 0.0);
+    vec4 paint = record(0);
+#else
+    vec3 facing = worldNormal(mat3(matrix));
+    vec4 paint = color * record(0);
+#endif
+    paint.rgb *= paint.a;
+
+#ifdef Unlit
+    inShade = paint;
+#else
+    inShade = paint * vec4(mix(FromBelow, FromAbove, facing.y * 0.5 + 0.5), 1.0);
+    inSun = paint.rgb * Sun * max(dot(facing, ToSun), 0.0);
+
+    // The steeper a face, the further it must stand off to be clear of its own texels.
+    vec3 clear = position + facing * (length(facing.xz) * shadowClearance + 0.02);
+    onShadowMap = (toShadowMap * vec4(clear, 1.0)).xyz;
+#endif
+
+#if defined Belt || defined Sea || defined Wake
+    pattern = vec4(uv + record(1).xy, position.xz);
+#endif
+#ifdef Wake
+    // A row of a wake is as tall as it is strong.
+    inShade *= matrix[1].y;
+    inSun *= matrix[1].y;
+#endif
+}

@@ -1,0 +1,139 @@
+namespace Korvallo.Desktop;
+
+/// <summary>Draws what a camera sees: first the shadow map, then the meshes, then the sprites and text among them.</summary>
+public sealed class WorldRenderer : IDisposable
+{
+    /// <summary>After this many seconds the water is just as it was, so its clock never grows coarse.</summary>
+    const double TideLength = 240;
+
+    const int CullAnticlockwise = 0;
+    const int CullClockwise = 1;
+
+    readonly RenderStats stats;
+    readonly FlatRenderer flat;
+    readonly WorldFrame frame = new();
+    readonly DrawList graphics = new();
+    readonly RecordTexture records = new();
+    readonly ShadowMap shadowMap = new();
+    readonly MeshBuffers meshes = new(shapeOnly: false);
+    readonly MeshBuffers casters = new(shapeOnly: true);
+    readonly WorldShaders shaders;
+    readonly MultisampleTarget? multisampling;
+    readonly bool isFine = !Gl.IsSoftware;
+    ShaderProgram? shaderInUse;
+    float pixelSize;
+
+    public WorldRenderer(FlatRenderer flat, RenderStats stats)
+    {
+        (this.flat, this.stats) = (flat, stats);
+        shaders = new(isFine);
+        multisampling = isFine ? new() : null;
+    }
+
+    public int MeshCount => meshes.Count + casters.Count;
+
+    /// <summary>Fills the target's area, and leaves the target bound.</summary>
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        frame.Gather(camera);
+        records.Load(frame.Meshes.Records);
+        pixelSize = camera.ViewSize.Y / target.Area.Height;
+
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        DrawShadows();
+
+        var canvas = multisampling?.StandIn(target) ?? target;
+        canvas.Bind();
+        canvas.Clear(camera.Background);
+        shadowMap.BindForReading();
+        DrawSurfaces(frame.Meshes.Solid);
+
+        Rlgl.DisableDepthMask();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        Rlgl.EnableColorBlend();
+        DrawSurfaces(frame.Meshes.SeeThrough);
+
+        graphics.Clear();
+        // PENDING: WorldGraphic.DrawAll(graphics, camera);
+        flat.Draw(graphics, frame.Lens.ToClip, canvas);
+
+        multisampling?.Resolve(target);
+        target.Bind();
+        meshes.EndFrame();
+        casters.EndFrame();
+        shaderInUse = null;
+    }
+
+    public void Dispose()
+    {
+        multisampling?.Dispose();
+        shaders.Dispose();
+        casters.Dispose();
+        meshes.Dispose();
+        shadowMap.Dispose();
+        records.Dispose();
+    }
+
+    // The world is left-handed, so the front of a triangle runs clockwise. This is all that it takes to mirror it.
+    static void Cull(Winding winding)
+    {
+        if (winding == Winding.Mixed)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(winding == Winding.Mirrored ? CullClockwise : CullAnticlockwise);
+    }
+
+    void DrawShadows()
+    {
+        if (frame.StillShadowsChanged)
+        {
+            shadowMap.BeginStill(frame.Shadows);
+            foreach (var mesh in frame.StillCasters)
+                DrawCaster(new(new(mesh, IsMerged: true), Start: 0, Copies: 1));
+        }
+
+        shadowMap.BeginMoving(frame.Shadows, frame.StillShadowsChanged);
+        foreach (var batch in frame.Meshes.Solid)
+        {
+            if (batch.Kind.CastsShadow)
+                DrawCaster(batch);
+        }
+    }
+
+    void DrawCaster(in MeshBatch batch)
+    {
+        Prepare(batch, surface: null);
+        casters.Draw(batch.Kind.Mesh, batch.Copies);
+        stats.CountDraw(triangles: 0);
+    }
+
+    void DrawSurfaces(ReadOnlySpan<MeshBatch> batches)
+    {
+        foreach (var batch in batches)
+        {
+            Prepare(batch, batch.Kind.Surface);
+            stats.CountDraw(meshes.Draw(batch.Kind.Mesh, batch.Copies));
+        }
+    }
+
+    void Prepare(in MeshBatch batch, Surface? surface)
+    {
+        var shader = shaders.For(surface, batch.Kind.IsMerged);
+        if (shader != shaderInUse)
+        {
+            (shaderInUse = shader).Use();
+            shader.Set("toClip", surface is null ? frame.Shadows.ToClip : frame.Lens.ToClip);
+            shader.Set("toShadowMap", ShadowMap.ToMap(frame.Shadows));
+            shader.Set("shadowClearance", frame.Shadows.Texel * (isFine ? 2.1f : 1.45f));
+            shader.Set("tide", (float)(Time.Elapsed / TideLength % 1));
+            shader.Set("pixel", pixelSize);
+        }
+
+        shader.Set("start", batch.Start);
+        shader.Set("stride", batch.Stride);
+        Cull(batch.Kind.Winding);
+    }
+}
