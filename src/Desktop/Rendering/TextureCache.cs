@@ -22,7 +22,7 @@ public sealed unsafe class TextureCache : IDisposable
         frame++;
         foreach (var (texture, copy) in copies)
         {
-            if (frame - copy.LastUsed > IdleFramesKept && copies.Remove(texture))
+            if ((texture.IsDiscarded || frame - copy.LastUsed > IdleFramesKept) && copies.Remove(texture))
                 Rlgl.UnloadTexture(copy.Id);
         }
     }

@@ -11,6 +11,7 @@ public static class Display
     public static float PixelsPerUnit { get; private set; } = 1;
 
     public static Vector2 Size => new(Width, Height);
+    public static Vector2 Pixels => Vector2.Round(Size * PixelsPerUnit);
     public static Rect Area => new(Vector2.Zero, Size);
 
     /// <summary>Takes as much of a window as the screen's proportions allow, and returns that part, in pixels.</summary>
@@ -20,8 +21,7 @@ public static class Display
         Height = Math.Clamp(MathF.Round(Width * window.Y / window.X), MinHeight, MaxHeight);
         PixelsPerUnit = MathF.Min(window.X / Width, window.Y / Height);
 
-        var size = Vector2.Round(Size * PixelsPerUnit);
-        var corner = Vector2.Round((window - size) / 2);
-        return new(corner, corner + size);
+        var corner = Vector2.Round((window - Pixels) / 2);
+        return new(corner, corner + Pixels);
     }
 }

@@ -24,6 +24,9 @@ public sealed class DrawList
     /// <summary>How many of the window's pixels a unit of whatever is being drawn covers.</summary>
     public float PixelsPerUnit { get; set; } = 1;
 
+    /// <summary>The list is in world units, and so has no grid of pixels.</summary>
+    public bool IsInWorld { get; set; }
+
     public float Alpha { get; set; } = 1;
     public bool Grey { get; set; }
 
@@ -37,7 +40,19 @@ public sealed class DrawList
     {
         vertices.Clear();
         batches.Clear();
+        IsInWorld = false;
         (Transform, PixelsPerUnit, Alpha, Grey, Clip) = (Matrix4x4.Identity, 1, 1, false, Rect.Everywhere);
+    }
+
+    /// <summary>The nearest point that falls on a corner of the window's pixels, unless the drawing is turned.</summary>
+    public Vector2 Snap(Vector2 point)
+    {
+        if (IsInWorld || Transform is not { M12: 0, M21: 0, M11: not 0, M22: not 0 })
+            return point;
+
+        var density = Display.Pixels / Display.Size;
+        var pixel = Vector2.Transform(point, Transform) * density;
+        return point + (Vector2.Round(pixel) - pixel) / (density * new Vector2(Transform.M11, Transform.M22));
     }
 
     public void Fill(Rect area, Color color) => Quad(null, area, Rect.Unit, color);

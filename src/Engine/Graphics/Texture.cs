@@ -15,6 +15,11 @@ public sealed class Texture(int width, int height)
     /// <summary>Coordinates beyond 0 to 1 tile it.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>It will never be drawn again, so the renderer may free its copy at once.</summary>
+    public bool IsDiscarded { get; internal set; }
+
+    public Span<uint> Row(int row) => Pixels.AsSpan(row * width, width);
+
     public void MarkChanged(int firstRow, int rows) =>
         changed = (Math.Min(changed.First, firstRow), Math.Max(changed.End, firstRow + rows));
 
