@@ -4,8 +4,12 @@ namespace Korvallo.Engine;
 /// Text in its node's rectangle, which it overflows rather than being cut. Without a rectangle it is aligned about
 /// the node itself. Nothing is shaped until the label is drawn or measured.
 /// </summary>
-public class Label : Graphic, IHasPreferredSize
+public partial class Label : Graphic, IHasPreferredSize
 {
+    TextLayout? unwrapped;
+    TextLayout? wrapped;
+    TextLayout? fitted;
+
     /// <summary>It may hold the tags color, size, b and i.</summary>
     [Authored(Optional = true)]
     public string Text
@@ -70,11 +74,47 @@ public class Label : Graphic, IHasPreferredSize
     [Authored]
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
-    // PENDING
-    public float PreferredWidth => Text.Length * FontSize * 0.6f;
-    public float PreferredHeight => FontSize * 1.25f;
+    /// <summary>For text that is not in <see cref="Fonts.Language"/>, such as the name of another language.</summary>
+    [Authored(Optional = true)]
+    public string? Language
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public override void Draw(DrawList list) { }
+    /// <summary>At its full size, unwrapped, with its outline.</summary>
+    public float PreferredWidth => Measure(ref unwrapped, Endless.X).X;
+
+    public float PreferredHeight => Measure(ref wrapped, Room.X).Y;
+
+    /// <summary>The size that it has shrunk to.</summary>
+    public float ShownFontSize => FontSize * Fitted.Scale;
+
+    /// <summary>Whether it sticks out of its rectangle, or has had to split a word, even at its least size.</summary>
+    public bool Overflows => !Fitted.Fits;
+
+    internal ShapedText Shaped => field ??= new();
+    internal TextLayout Fitted => Lay(ref fitted, new(Room, FontSize, MinFontSize, LineSpacing, Wraps));
+
+    static Vector2 Endless => new(float.PositiveInfinity);
+
+    Rect Area => Node is { IsWidget: true } ? Node.Rect.Area : default;
+
+    /// <summary>A rectangle without a width or a height sets no limit that way.</summary>
+    Vector2 Room =>
+        new(Area.Width > 0 ? Area.Width - 2 * OutlineWidth : Endless.X, Area.Height > 0 ? Area.Height : Endless.Y);
+
+    Vector2 Measure(ref TextLayout? layout, float width) =>
+        Text.Length == 0
+            ? Vector2.Zero
+            : Lay(ref layout, new(Endless with { X = width }, FontSize, 0, LineSpacing, Wraps)).Size
+                + new Vector2(2 * OutlineWidth);
+
+    TextLayout Lay(ref TextLayout? layout, TextFrame frame)
+    {
+        Shaped.Set(new(Text, ReadsTags, Language ?? Fonts.Language));
+        return (layout ??= new(Shaped)).In(frame);
+    }
 
     void Change<T>(ref T member, T value)
     {

@@ -1,0 +1,75 @@
+namespace Korvallo.Engine;
+
+public partial class Label
+{
+    // Small letters look unevenly spaced on whole pixels, so each has a picture for every third of one.
+    const float SmallPixelSize = 32;
+    const float SmallStepsPerPixel = 3;
+
+    Sharpness sharpness;
+
+    public override void Draw(DrawList list)
+    {
+        if (Text.Length == 0 || list.PixelsPerUnit <= 0)
+            return;
+
+        var density = sharpness.For(list.PixelsPerUnit);
+
+        // All outlines first, or each would cover the letter before it.
+        if (OutlineWidth > 0 || OutlineDrop > 0)
+            DrawGlyphs(list, density, isOutline: true);
+        DrawGlyphs(list, density, isOutline: false);
+    }
+
+    static float Quantise(float pixels) => MathF.Round(pixels * 8) / 8;
+
+    void DrawGlyphs(DrawList list, float density, bool isOutline)
+    {
+        var layout = Fitted;
+        var area = Area.Inset(new(Left: OutlineWidth, Right: OutlineWidth));
+        var anchor = area.At(Align.Fraction);
+        var top = anchor.Y + layout.Size.Y * (1 - Align.Fraction.Y);
+        var (spread, drop) = isOutline ? (OutlineWidth * layout.Scale, OutlineDrop * layout.Scale) : (0, 0);
+
+        foreach (var line in layout.Lines)
+        {
+            var start = new Vector2(anchor.X - line.Width * Align.Fraction.X, top - line.Baseline);
+            if (density == list.PixelsPerUnit)
+                start = list.Snap(start);
+
+            var pen = 0f;
+            for (var i = line.First; i < line.End; pen += layout.AdvanceOf(i++))
+            {
+                var (glyph, character, _, offset) = Shaped.Glyphs[i];
+                if (character >= VisibleCharacters)
+                    return;
+                if (glyph.Bounds.IsEmpty)
+                    continue;
+
+                var (style, size) = (Shaped.StyleOf(i), layout.SizeOf(i));
+                var weight = (glyph.Face.Thickening + (style.Bold ? TextLayout.Boldening : 0)) * size;
+                var steps = size * density < SmallPixelSize ? SmallStepsPerPixel : 1;
+                var x = MathF.Round((pen + offset.X * size) * density * steps);
+                var pixel = new Vector2(MathF.Floor(x / steps), MathF.Round(offset.Y * size * density));
+                var stamp = new GlyphStamp(
+                    glyph,
+                    Quantise(size * density),
+                    Quantise((weight + spread) * density),
+                    Quantise(drop * density),
+                    Shift: (x - pixel.X * steps) / steps,
+                    style.Italic
+                );
+
+                var box = stamp.Box;
+                var quad = new Rect(start + (pixel + box.Min) / density, start + (pixel + box.Max) / density);
+                list.Draw(stamp.Picture, quad, ColorOf(style, isOutline));
+            }
+        }
+    }
+
+    Color ColorOf(TextStyle style, bool isOutline)
+    {
+        var letter = style.Color is { } tagged ? tagged with { A = tagged.A * Color.A } : Color;
+        return isOutline ? OutlineColor with { A = OutlineColor.A * letter.A } : letter;
+    }
+}
