@@ -17,18 +17,25 @@ public sealed class WorldGraphic : Component
     [Authored]
     public bool FacesCamera { get; set; } = true;
 
+    /// <summary>Whether what stands before it hides it, as with a sign. Otherwise it shows over all meshes, as a bubble does.</summary>
+    [Authored]
+    public bool IsAmongMeshes { get; set; }
+
     /// <summary>A higher one is drawn over a lower one. Among equals the nearer one is on top.</summary>
     [Authored]
     public int SortOrder { get; set; }
 
-    /// <summary>Adds all that the camera sees to a list in world units, from back to front.</summary>
-    public static void DrawAll(DrawList list, Camera camera)
+    /// <summary>Adds those of one kind that the camera sees to a list in world units, from back to front.</summary>
+    public static void DrawAll(DrawList list, Camera camera, bool amongMeshes)
     {
         var view = Display.Area.Inset(-Reach);
         foreach (var shown in Running)
         {
+            if (shown.IsAmongMeshes != amongMeshes || (camera.Sees & shown.Node.Layer) == 0)
+                continue;
+
             var point = camera.WorldToScreen(shown.Node.Position);
-            if ((camera.Sees & shown.Node.Layer) != 0 && view.Contains(point.XY))
+            if (view.Contains(point.XY))
                 InView.Add(new(shown, point.Z, InView.Count));
         }
 

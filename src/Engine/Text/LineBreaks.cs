@@ -35,13 +35,20 @@ static class LineBreaks
         if (Closers.Contains(next) || text[..index].TrimEnd(' ') is [.., var opener] && Openers.Contains(opener))
             return LineBreak.Never;
 
-        if (IsSpace(previous) || IsSetSolid(previous, next) || previous is '-' or '/' && char.IsLetter(next))
+        if (IsSpace(previous) || previous is '-' or '/' && char.IsLetter(next))
             return LineBreak.BetweenWords;
+
+        if (Scripts.IsIdeographic(previous) || Scripts.IsIdeographic(next))
+            return AmongIdeographs(previous, text[index..]);
 
         return Scripts.IsThai(previous) && Scripts.IsThai(next) ? InThai(previous, text[index..]) : LineBreak.InWord;
     }
 
-    static bool IsSetSolid(char previous, char next) => Scripts.IsIdeographic(previous) || Scripts.IsIdeographic(next);
+    /// <summary>Anywhere will do, but rather not inside a word in katakana, nor before a lone last character.</summary>
+    static LineBreak AmongIdeographs(char previous, ReadOnlySpan<char> rest) =>
+        Scripts.IsKatakana(previous) && Scripts.IsKatakana(rest[0]) || rest.TrimEnd(Closers).Length == 1
+            ? LineBreak.BetweenSyllables
+            : LineBreak.BetweenWords;
 
     /// <summary>Without a dictionary, only some vowels tell for certain where a syllable starts or ends.</summary>
     static LineBreak InThai(char previous, ReadOnlySpan<char> rest) =>

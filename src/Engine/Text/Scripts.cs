@@ -10,6 +10,8 @@ static class Scripts
 
     public static bool IsKana(int codePoint) => codePoint is >= 0x3040 and <= 0x30FF;
 
+    public static bool IsKatakana(int codePoint) => codePoint is >= 0x30A0 and <= 0x30FF;
+
     /// <summary>Chinese characters and kana, with the punctuation and the full-width forms that go with them.</summary>
     public static bool IsIdeographic(int codePoint) =>
         !IsHangul(codePoint)

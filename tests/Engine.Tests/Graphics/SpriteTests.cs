@@ -94,7 +94,7 @@ public class SpriteTests : EngineTest
         Show(new(4, 0, 0)).ActiveSelf = false;
 
         var list = new DrawList();
-        WorldGraphic.DrawAll(list, camera);
+        WorldGraphic.DrawAll(list, camera, amongMeshes: false);
 
         Assert.Equal([5, 2, 9], list.Vertices.ToArray().Chunk(4).Select(quad => MathF.Round(quad[0].Position.X)));
         AssertNear(new Vector3(5, -0.2f, 0.4f), list.Vertices[0].Position);

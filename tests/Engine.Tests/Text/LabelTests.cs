@@ -9,6 +9,8 @@ public class LabelTests : EngineTest
     [InlineData("un gros poisson !", 162, "un gros|poisson !")]
     [InlineData("三文鱼，切片机。", 75, "三文|鱼，切|片机。")]
     [InlineData("新鮮「鮭」だ", 75, "新鮮|「鮭」|だ")]
+    [InlineData("新型スライサー", 125, "新型|スライサー")]
+    [InlineData("升级切片机。", 100, "升级切|片机。")]
     [InlineData("신선한 연어상자", 130, "신선한|연어상자")]
     [InlineData("ปลา\u200Bสด\u200Bมาก", 85, "ปลา\u200Bสด|มาก")]
     [InlineData("น้ำแข็งและเครื่อง", 80, "น้ำแข็ง|และ|เครื่อง")]

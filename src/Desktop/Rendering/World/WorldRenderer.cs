@@ -55,9 +55,9 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.EnableColorBlend();
         DrawSurfaces(frame.Meshes.SeeThrough);
 
-        graphics.Clear();
-        // PENDING: WorldGraphic.DrawAll(graphics, camera);
-        flat.Draw(graphics, frame.Lens.ToClip, canvas);
+        DrawGraphics(camera, canvas, amongMeshes: true);
+        Rlgl.DisableDepthTest();
+        DrawGraphics(camera, canvas, amongMeshes: false);
 
         multisampling?.Resolve(target);
         target.Bind();
@@ -84,6 +84,13 @@ public sealed class WorldRenderer : IDisposable
         else
             Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(winding == Winding.Mirrored ? CullClockwise : CullAnticlockwise);
+    }
+
+    void DrawGraphics(Camera camera, RenderTarget canvas, bool amongMeshes)
+    {
+        graphics.Clear();
+        WorldGraphic.DrawAll(graphics, camera, amongMeshes);
+        flat.Draw(graphics, frame.Lens.ToClip, canvas);
     }
 
     void DrawShadows()
