@@ -45,6 +45,7 @@ public static class Loop
         Routine.Resume(WaitPhase.EndOfFrame);
 
         Scene.DestroyDoomed();
+        Layout.Settle();
         Preferences.Commit();
     }
 

@@ -20,9 +20,18 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The point that far across: (0, 0) is <see cref="Min"/> and (1, 1) is <see cref="Max"/>.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 
+    /// <summary>The part of it that a rectangle of fractions stands for.</summary>
+    public Rect Part(Rect fractions) => new(At(fractions.Min), At(fractions.Max));
+
+    /// <summary>The reverse of <see cref="Part"/>.</summary>
+    public Rect FractionOf(Rect part) => new((part.Min - Min) / Size, (part.Max - Min) / Size);
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
     public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
+
+    /// <summary>True also for a line or a point.</summary>
+    public bool Touches(Rect other) => Intersect(other) is { Width: >= 0, Height: >= 0 };
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
@@ -38,4 +47,7 @@ public readonly record struct Edges(float Left = 0, float Top = 0, float Right =
     public Vector2 Total => new(Left + Right, Top + Bottom);
 
     public static implicit operator Edges(float all) => new(all, all, all, all);
+
+    public static Edges operator *(Edges edges, float scale) =>
+        new(edges.Left * scale, edges.Top * scale, edges.Right * scale, edges.Bottom * scale);
 }

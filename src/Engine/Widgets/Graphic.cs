@@ -13,6 +13,13 @@ public abstract class Graphic : Component
     [Authored]
     public bool IsGrey { get; set; }
 
+    /// <summary>Where it may paint, in the node's own space. It is not asked to while all of that is out of sight.</summary>
+    public virtual Rect Extent => Node.Rect.Area;
+
     /// <summary>Paints in the node's own space; the list already holds its transform, alpha and clip.</summary>
     public abstract void Draw(DrawList list);
+
+    protected override void OnEnable() => Layout.MarkStale(Node);
+
+    protected override void OnDisable() => Layout.MarkStale(Node);
 }

@@ -77,6 +77,9 @@ public sealed class WidgetRect : Component
     /// <summary>The rectangle in the node's own space.</summary>
     public Rect Area { get; private set; }
 
+    /// <summary>Shifts its picture, and those below it, while its place and its hits stay.</summary>
+    internal Vector2 Nudge { get; set; }
+
     Rect AnchorArea =>
         Node.Parent is { IsWidget: true, Rect.Area: var area } ? new(area.At(anchorMin), area.At(anchorMax)) : default;
 
@@ -91,6 +94,7 @@ public sealed class WidgetRect : Component
     {
         Moved();
         Follow();
+        Layout.MarkStale(Node);
     }
 
     /// <summary>The node's position was set directly.</summary>
@@ -108,6 +112,7 @@ public sealed class WidgetRect : Component
             return;
 
         Area = area;
+        Layout.MarkStale(Node);
         foreach (var child in Node.ChildSpan)
         {
             if (child.IsWidget)
