@@ -24,6 +24,7 @@ public static class Loop
         Time.BeginFrame();
 
         InputQueue.Deliver();
+        PointerRouter.Route();
 
         Scene.AdvanceLoads();
         Stepping.StartPending();

@@ -15,6 +15,6 @@ public static class Pointer
     /// <summary>It went up because the window lost it. That ends a press or a drag, but is no click.</summary>
     public static bool WasCancelled { get; internal set; }
 
-    /// <summary>Notches turned in this frame; away from the player is positive.</summary>
+    /// <summary>Notches turned in this frame, away from the player being positive; 0 once a list has used them up.</summary>
     public static float Wheel { get; internal set; }
 }
