@@ -41,6 +41,7 @@ public static class Loop
         DelayedCalls.RunDue();
         MainThread.RunQueued();
 
+        Tweens.Step();
         Stepping.Run(Hook.Motion);
         Stepping.Run(Hook.LateStep);
         Routine.Resume(WaitPhase.EndOfFrame);
