@@ -28,7 +28,7 @@ public sealed class Renderer : IDisposable
             world.Draw(camera, target);
 
         widgets.Clear();
-        // PENDING: Canvas.DrawAll(widgets);
+        Canvas.DrawAll(widgets);
         Rlgl.DisableDepthTest();
         flat.Draw(
             widgets,

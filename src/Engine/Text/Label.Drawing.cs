@@ -8,6 +8,19 @@ public partial class Label
 
     Sharpness sharpness;
 
+    public override Rect Extent => Block.Inset(-(OutlineWidth + OutlineDrop + FontSize / 2));
+
+    /// <summary>The box round its lines.</summary>
+    Rect Block
+    {
+        get
+        {
+            var anchor = Area.Inset(new(Left: OutlineWidth, Right: OutlineWidth)).At(Align.Fraction);
+            var size = Fitted.Size;
+            return new(anchor - size * Align.Fraction, anchor + size - size * Align.Fraction);
+        }
+    }
+
     public override void Draw(DrawList list)
     {
         if (Text.Length == 0 || list.PixelsPerUnit <= 0)
@@ -25,15 +38,15 @@ public partial class Label
 
     void DrawGlyphs(DrawList list, float density, bool isOutline)
     {
-        var layout = Fitted;
-        var area = Area.Inset(new(Left: OutlineWidth, Right: OutlineWidth));
-        var anchor = area.At(Align.Fraction);
-        var top = anchor.Y + layout.Size.Y * (1 - Align.Fraction.Y);
+        var (layout, block) = (Fitted, Block);
         var (spread, drop) = isOutline ? (OutlineWidth * layout.Scale, OutlineDrop * layout.Scale) : (0, 0);
 
         foreach (var line in layout.Lines)
         {
-            var start = new Vector2(anchor.X - line.Width * Align.Fraction.X, top - line.Baseline);
+            var start = new Vector2(
+                block.Min.X + (block.Width - line.Width) * Align.Fraction.X,
+                block.Max.Y - line.Baseline
+            );
             if (density == list.PixelsPerUnit)
                 start = list.Snap(start);
 

@@ -15,14 +15,14 @@ public partial class Label : Graphic, IHasPreferredSize
     public string Text
     {
         get;
-        set => Change(ref field, value ?? "");
+        set => Layout.Change(this, ref field, value ?? "");
     } = "";
 
     [Authored]
     public float FontSize
     {
         get;
-        set => Change(ref field, value);
+        set => Layout.Change(this, ref field, value);
     } = 24;
 
     /// <summary>The least size that it may shrink to in order to fit. At 0 it keeps its size.</summary>
@@ -33,7 +33,7 @@ public partial class Label : Graphic, IHasPreferredSize
     public bool Wraps
     {
         get;
-        set => Change(ref field, value);
+        set => Layout.Change(this, ref field, value);
     }
 
     /// <summary>Switch it off for what a player has typed.</summary>
@@ -41,7 +41,7 @@ public partial class Label : Graphic, IHasPreferredSize
     public bool ReadsTags
     {
         get;
-        set => Change(ref field, value);
+        set => Layout.Change(this, ref field, value);
     } = true;
 
     /// <summary>Multiplies the usual distance between lines.</summary>
@@ -49,7 +49,7 @@ public partial class Label : Graphic, IHasPreferredSize
     public float LineSpacing
     {
         get;
-        set => Change(ref field, value);
+        set => Layout.Change(this, ref field, value);
     } = 1;
 
     [Authored]
@@ -63,7 +63,7 @@ public partial class Label : Graphic, IHasPreferredSize
     public float OutlineWidth
     {
         get;
-        set => Change(ref field, value);
+        set => Layout.Change(this, ref field, value);
     }
 
     /// <summary>How much further the outline reaches below the letters.</summary>
@@ -79,13 +79,13 @@ public partial class Label : Graphic, IHasPreferredSize
     public string? Language
     {
         get;
-        set => Change(ref field, value);
+        set => Layout.Change(this, ref field, value);
     }
 
     /// <summary>At its full size, unwrapped, with its outline.</summary>
     public float PreferredWidth => Measure(ref unwrapped, Endless.X).X;
 
-    public float PreferredHeight => Measure(ref wrapped, Room.X).Y;
+    public float PreferredHeight => Measure(ref wrapped, Space.X).Y;
 
     /// <summary>The size that it has shrunk to.</summary>
     public float ShownFontSize => FontSize * Fitted.Scale;
@@ -94,14 +94,14 @@ public partial class Label : Graphic, IHasPreferredSize
     public bool Overflows => !Fitted.Fits;
 
     internal ShapedText Shaped => field ??= new();
-    internal TextLayout Fitted => Lay(ref fitted, new(Room, FontSize, MinFontSize, LineSpacing, Wraps));
+    internal TextLayout Fitted => Lay(ref fitted, new(Space, FontSize, MinFontSize, LineSpacing, Wraps));
 
     static Vector2 Endless => new(float.PositiveInfinity);
 
     Rect Area => Node is { IsWidget: true } ? Node.Rect.Area : default;
 
     /// <summary>A rectangle without a width or a height sets no limit that way.</summary>
-    Vector2 Room =>
+    Vector2 Space =>
         new(Area.Width > 0 ? Area.Width - 2 * OutlineWidth : Endless.X, Area.Height > 0 ? Area.Height : Endless.Y);
 
     Vector2 Measure(ref TextLayout? layout, float width) =>
@@ -114,14 +114,5 @@ public partial class Label : Graphic, IHasPreferredSize
     {
         Shaped.Set(new(Text, ReadsTags, Language ?? Fonts.Language));
         return (layout ??= new(Shaped)).In(frame);
-    }
-
-    void Change<T>(ref T member, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(member, value))
-            return;
-
-        member = value;
-        // PENDING: tell the layout.
     }
 }

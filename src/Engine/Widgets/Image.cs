@@ -17,6 +17,8 @@ public enum Fill
 /// <summary>A sprite over its node's rectangle, or plain colour without one. A sprite with a border is cut into nine slices.</summary>
 public class Image : Graphic, IHasPreferredSize
 {
+    Sharpness sharpness;
+
     [Authored(Optional = true)]
     public Sprite? Sprite
     {
@@ -74,7 +76,7 @@ public class Image : Graphic, IHasPreferredSize
             return;
         }
 
-        var picture = sprite?.Rasterise(list.PixelsPerUnit * Larger(area.Size / sprite.Size));
+        var picture = sprite?.Rasterise(sharpness.For(list.PixelsPerUnit * Larger(area.Size / sprite.Size)));
         if (isRadial && FillAmount < 1)
             DrawFan(list, picture, area);
         else
@@ -108,7 +110,7 @@ public class Image : Graphic, IHasPreferredSize
     {
         // Where the border does not fit it shrinks on all sides alike, so round corners stay round.
         var scale = MathF.Min(BorderScale, Smaller(area.Size / sprite.Border.Total));
-        var (texture, uv) = sprite.Rasterise(list.PixelsPerUnit * scale);
+        var (texture, uv) = sprite.Rasterise(sharpness.For(list.PixelsPerUnit * scale));
 
         var whole = new Rect(Vector2.Zero, sprite.Size);
         var innerUv = uv.Part(whole.FractionOf(whole.Inset(sprite.Border)));

@@ -82,6 +82,20 @@ public class LabelTests : EngineTest
         Assert.All(Drawn(label).Vertices.ToArray(), vertex => Assert.True(roughly.Contains(vertex.Position.XY)));
     }
 
+    [Fact]
+    public void New_text_refits_its_widget_but_is_not_shaped_where_nothing_asks()
+    {
+        var (fitted, loose) = (new Label(), Boxed(new(), 100, 30));
+        Spawn(new WidgetRect(), fitted, new FitToContent { Width = true });
+        Host.Step();
+
+        fitted.Text = loose.Text = "Sold out";
+        Host.Step();
+
+        Assert.InRange(fitted.Node.Rect.Size.X, 80, 120);
+        Assert.Empty(loose.Shaped.Glyphs);
+    }
+
     [Theory]
     [InlineData("a<b>b<i>c</b>d</i>", "abcd")]
     [InlineData("<size=30><color=red>open", "open")]
