@@ -37,14 +37,14 @@ static class CoveTune
         . . . . . . | . . . . . .   | . . . . . . | . . . 1 2 3
         """;
 
-    static readonly Musician Kalimba = new(Instruments.Kalimba, 1, Pan: 0.1f);
+    static readonly Musician Kalimba = new(Instruments.Kalimba, 0.85f, Pan: 0.1f);
     static readonly Musician Harp = new(Instruments.Harp, 0.7f, Pan: 0.1f);
     static readonly Musician Chime = new(Instruments.Chime, 0.2f, Pan: 0.45f, Floor: "G5");
     static readonly Musician Vibes = new(Instruments.Vibes, 0.2f, Pan: 0.35f, Floor: "A3");
     static readonly Musician Guitar = new(Instruments.Guitar, 0.34f, Pan: -0.35f, Floor: "F3");
     static readonly Musician Bass = new(Instruments.Bass, 0.5f, Floor: "E2");
-    static readonly Musician Shaker = new(Instruments.Shaker, 0.09f, Pan: 0.4f);
-    static readonly Musician Block = new(Instruments.Woodblock, 0.16f, Pan: -0.2f, Floor: "C5");
+    static readonly Musician Shaker = new(Instruments.Shaker, 0.2f, Pan: 0.4f);
+    static readonly Musician Block = new(Instruments.Woodblock, 0.34f, Pan: -0.2f, Floor: "C5");
 
     public static Score Write()
     {

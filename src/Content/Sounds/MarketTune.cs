@@ -42,9 +42,9 @@ static class MarketTune
     static readonly Musician Ukulele = new(Instruments.Ukulele, 0.27f, Pan: -0.4f, Floor: "B3");
     static readonly Musician Guitar = new(Instruments.Guitar, 0.24f, Pan: 0.4f, Floor: "G3");
     static readonly Musician Bass = new(Instruments.Bass, 0.55f, Floor: "E2");
-    static readonly Musician Brush = new(Instruments.Brush, 0.08f, Pan: 0.2f);
-    static readonly Musician Shaker = new(Instruments.Shaker, 0.08f, Pan: 0.45f);
-    static readonly Musician Block = new(Instruments.Woodblock, 0.18f, Pan: -0.25f, Floor: "D5");
+    static readonly Musician Brush = new(Instruments.Brush, 0.2f, Pan: 0.2f);
+    static readonly Musician Shaker = new(Instruments.Shaker, 0.2f, Pan: 0.45f);
+    static readonly Musician Block = new(Instruments.Woodblock, 0.34f, Pan: -0.25f, Floor: "D5");
 
     public static Score Write()
     {

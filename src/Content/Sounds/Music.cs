@@ -3,7 +3,7 @@ namespace Korvallo.Content;
 /// <summary>The chapters' tunes. Their keys are F, G and C, so effects on C, D, E, G and A suit them all.</summary>
 public static class Music
 {
-    const float PeakDecibels = -16;
+    const float PeakDecibels = -18;
     const float Room = 0.35f;
 
     public static IReadOnlyList<Func<Score>> ByChapter { get; } = [CoveTune.Write, MarketTune.Write, PortTune.Write];

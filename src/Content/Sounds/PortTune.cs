@@ -40,9 +40,9 @@ static class PortTune
     static readonly Musician Marimba = new(Instruments.Marimba, 0.3f, Pan: -0.4f, Floor: "G3");
     static readonly Musician Guitar = new(Instruments.Guitar, 0.17f, Pan: 0.4f, Floor: "A3");
     static readonly Musician Bass = new(Instruments.Bass, 0.52f, Floor: "E2");
-    static readonly Musician Kick = new(Instruments.Kick, 0.28f);
-    static readonly Musician Conga = new(Instruments.Conga, 0.2f, Pan: -0.25f);
-    static readonly Musician Shaker = new(Instruments.Shaker, 0.08f, Pan: 0.45f);
+    static readonly Musician Kick = new(Instruments.Kick, 0.42f);
+    static readonly Musician Conga = new(Instruments.Conga, 0.4f, Pan: -0.25f);
+    static readonly Musician Shaker = new(Instruments.Shaker, 0.2f, Pan: 0.45f);
 
     public static Score Write()
     {

@@ -10,16 +10,16 @@ static class SoundEffects
     [ResourceFamily]
     static void Enter(Catalogue catalogue)
     {
-        Add("button", Button, seconds: 0.16f, decibels: -9, room: 0.05f);
+        Add("button", Button, seconds: 0.16f, decibels: -8, room: 0.05f);
         Add("brunvale_window_open", WindowOpen, seconds: 0.45f, decibels: -10);
         Add("brunvale_coins_collect", CoinShower, seconds: 0.9f, decibels: -8);
         Add("brunvale_tap_boat", Splash, seconds: 0.45f, decibels: -8);
         Add("getMoney", Clink, seconds: 0.3f, decibels: -14);
         Add("Evolve", Fanfare, seconds: 1.7f, decibels: -6, room: 0.4f);
-        Add("order_car_come", LorryArrives, seconds: 1.2f, decibels: -11);
+        Add("order_car_come", LorryArrives, seconds: 1.2f, decibels: -8);
         Add("order_ship_come", ShipArrives, seconds: 2.4f, decibels: -10, room: 0.45f);
         Add("Seawave", Wave, seconds: 4.5f, decibels: -13);
-        Add("Seagull", Gull, seconds: 1.7f, decibels: -10, room: 0.35f);
+        Add("Seagull", Gull, seconds: 1.7f, decibels: -7, room: 0.35f);
 
         void Add(string name, Action<Tape> lay, float seconds, float decibels, float room = 0.2f)
         {
