@@ -61,7 +61,13 @@ static class CoveTune
             .Section(AnswerChords, Kalimba.Plays(Answer), ripple, oars, shaker, Chime.Plays(Glints))
             .Section(OpenSeaChords, Kalimba.Plays(OpenSea), sway, oars, shaker, block, glow)
             .Section(AnswerChords, Harp.Plays(Embroidered), ripple, oars, shaker, block)
-            .Section(CalmChords, Kalimba.Plays(Calm), Guitar.Plays("1 - 2 3 - -"), anchor, Chime.Plays(". . . . 3 2 | . . . . . ."))
+            .Section(
+                CalmChords,
+                Kalimba.Plays(Calm),
+                Guitar.Plays("1 - 2 3 - -"),
+                anchor,
+                Chime.Plays(". . . . 3 2 | . . . . . .")
+            )
             .Section(OpenSeaChords, Harp.Plays(OpenSea), ripple, oars, shaker, glow)
             .Section(AnswerChords, Kalimba.Plays(Embroidered), sway, oars, shaker, block, Chime.Plays(Glints));
     }

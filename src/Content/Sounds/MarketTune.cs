@@ -62,7 +62,14 @@ static class MarketTune
             .Section(AnswerChords, Marimba.Plays(Answer), strum, stride, brush, shaker)
             .Section(StallsChords, Vibes.Plays(Stalls), picking, chop, walk, shaker)
             .Section(AnswerChords, Marimba.Plays(Answer), Chime.Plays(Answer, octaves: 1), strum, stride, brush, shaker)
-            .Section(HaggleChords, Marimba.Plays(Seller), Vibes.Plays(Buyer), Guitar.Plays("123 - - 2 3 - 2 -"), stride, block)
+            .Section(
+                HaggleChords,
+                Marimba.Plays(Seller),
+                Vibes.Plays(Buyer),
+                Guitar.Plays("123 - - 2 3 - 2 -"),
+                stride,
+                block
+            )
             .Section(AnswerChords, Marimba.Plays(Showing), strum, stride, brush, shaker, block);
     }
 }

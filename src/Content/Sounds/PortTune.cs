@@ -61,8 +61,25 @@ static class PortTune
             .Section(AnswerChords, Pan.Plays(Answer), cranes, strum, bass, shaker, kick, glints)
             .Section(HorizonChords, Vibes.Plays(Horizon), lilt, swell, bass, shaker, kick, conga)
             .Section(AnswerChords, Pan.Plays(Dancing), lilt, strum, bass, shaker, kick, conga)
-            .Section(LightsChords, Vibes.Plays(Lights), Marimba.Plays("1 . 2 3 . 2 4 ."), swell, Bass.Plays("r - - - - - f -"), glints)
+            .Section(
+                LightsChords,
+                Vibes.Plays(Lights),
+                Marimba.Plays("1 . 2 3 . 2 4 ."),
+                swell,
+                Bass.Plays("r - - - - - f -"),
+                glints
+            )
             .Section(HorizonChords, Pan.Plays(Horizon), cranes, bass, shaker, conga)
-            .Section(AnswerChords, Pan.Plays(Answer), Chime.Plays(Answer, octaves: 1), cranes, strum, bass, shaker, kick, conga);
+            .Section(
+                AnswerChords,
+                Pan.Plays(Answer),
+                Chime.Plays(Answer, octaves: 1),
+                cranes,
+                strum,
+                bass,
+                shaker,
+                kick,
+                conga
+            );
     }
 }

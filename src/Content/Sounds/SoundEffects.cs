@@ -18,7 +18,7 @@ static class SoundEffects
         Add("Evolve", Fanfare, seconds: 1.7f, decibels: -6, room: 0.4f);
         Add("order_car_come", LorryArrives, seconds: 1.2f, decibels: -8);
         Add("order_ship_come", ShipArrives, seconds: 2.4f, decibels: -10, room: 0.45f);
-        Add("Seawave", Wave, seconds: 4.5f, decibels: -13);
+        Add("Seawave", Wave, seconds: 4.5f, decibels: -11);
         Add("Seagull", Gull, seconds: 1.7f, decibels: -7, room: 0.35f);
 
         void Add(string name, Action<Tape> lay, float seconds, float decibels, float room = 0.2f)
@@ -62,7 +62,15 @@ static class SoundEffects
 
     static void LorryArrives(Tape tape)
     {
-        var engine = Sweep(Smooth((0, 98), (0.7f, 65)), Smooth((0, 0), (0.15f, 1), (0.8f, 0)), 0.6f, 1, 0.6f, 0.4f, 0.2f);
+        var engine = Sweep(
+            Smooth((0, 98), (0.7f, 65)),
+            Smooth((0, 0), (0.15f, 1), (0.8f, 0)),
+            0.6f,
+            1,
+            0.6f,
+            0.4f,
+            0.2f
+        );
         tape.Add(engine, level: 0.3f);
         foreach (var note in (string[])["C5", "E5"])
             tape.Add(Horn(note, 0.13f), at: 0.3f, level: 0.5f).Add(Horn(note, 0.26f), at: 0.48f, level: 0.5f);

@@ -51,7 +51,7 @@ public sealed class Mixer
             ? MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample)
             : sample;
 
-    Voice VoiceOf(Playback playback)
+    Voice VoiceOf(SoundPlayback playback)
     {
         foreach (var voice in voices)
         {

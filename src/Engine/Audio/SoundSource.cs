@@ -32,7 +32,7 @@ public sealed class SoundSource : Component
     /// <summary>How loud it is in the left and the right speaker.</summary>
     public Vector2 Gains => IsMuted ? Vector2.Zero : Volume * Placement;
 
-    internal Playback? Playback { get; private set; }
+    internal SoundPlayback? Playback { get; private set; }
 
     Vector2 Placement =>
         (Falloff, SoundListener.Current?.Node) switch

@@ -1,7 +1,7 @@
 namespace Korvallo.Engine;
 
-/// <summary>The mixer's side of a <see cref="Engine.Playback"/>. Its level only ever glides, so it cannot click.</summary>
-sealed class Voice(Playback playback)
+/// <summary>The mixer's side of a <see cref="SoundPlayback"/>. Its level only ever glides, so it cannot click.</summary>
+sealed class Voice(SoundPlayback playback)
 {
     const float GlideSeconds = 0.015f;
 
@@ -11,7 +11,7 @@ sealed class Voice(Playback playback)
     Vector2 gains;
     int position;
 
-    public Playback Playback => playback;
+    public SoundPlayback Playback => playback;
     public Vector2 Target { get; set; }
 
     /// <summary>It fades out, and then keeps its place.</summary>

@@ -21,7 +21,14 @@ public static class Instruments
 
     // Here and in the pan, two overtones a hair apart beat against each other and make the shimmer.
     public static Instrument Vibes { get; } =
-        Ringing(0.005f, 0.18f, new(1, 0.85f, 1.3f), new(1.006f, 0.15f, 1.3f), new(4, 0.16f, 0.25f), new(10, 0.03f, 0.05f));
+        Ringing(
+            0.005f,
+            0.18f,
+            new(1, 0.85f, 1.3f),
+            new(1.006f, 0.15f, 1.3f),
+            new(4, 0.16f, 0.25f),
+            new(10, 0.03f, 0.05f)
+        );
 
     public static Instrument SteelPan { get; } =
         Ringing(

@@ -67,7 +67,9 @@ public sealed class Score(float beatsPerMinute, int beatsPerBar, int stepsPerBea
             "." or Hold => [],
             "x" or "o" => [floor],
             [var tone] when ChordTones.Contains(tone) => [Pitch.Above(floor, chord.Tones[ChordTones.IndexOf(tone)])],
-            _ when word.All(digit => digit is >= '1' and <= '6') => word.Select(digit => chord.Voice(floor, digit - '1')),
+            _ when word.All(digit => digit is >= '1' and <= '6') => word.Select(digit =>
+                chord.Voice(floor, digit - '1')
+            ),
             _ => [Pitch.Parse(word)],
         };
 
@@ -101,5 +103,12 @@ public sealed class Score(float beatsPerMinute, int beatsPerBar, int stepsPerBea
 
     float TimeOf(int step) => (step + step % 2 * swing) * 60 / (beatsPerMinute * stepsPerBeat);
 
-    public readonly record struct Note(Musician Musician, int Pitch, float Start, float Seconds, float Level, Chord Over);
+    public readonly record struct Note(
+        Musician Musician,
+        int Pitch,
+        float Start,
+        float Seconds,
+        float Level,
+        Chord Over
+    );
 }

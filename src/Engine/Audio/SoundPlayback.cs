@@ -1,7 +1,7 @@
 namespace Korvallo.Engine;
 
 /// <summary>One playing of a clip, timed by the real-time clock so that it runs the same with or without speakers.</summary>
-sealed class Playback(SoundClip clip, bool loops)
+sealed class SoundPlayback(SoundClip clip, bool loops)
 {
     double endsAt = loops ? double.PositiveInfinity : Time.RealElapsed + clip.Length;
     double? pausedAt;
