@@ -1,1 +1,3 @@
-return 0;
+using Korvallo.Desktop;
+
+return CommandLine.Run(args, DesktopHost.Play);

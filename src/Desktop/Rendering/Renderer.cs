@@ -7,15 +7,19 @@ public sealed class Renderer : IDisposable
     readonly FlatRenderer flat;
     readonly WorldRenderer world;
 
-    public Renderer()
+    /// <param name="forStills">Smooths edges and shadows even where that is too slow to play with.</param>
+    public Renderer(bool forStills = false)
     {
         flat = new(Stats);
-        world = new(flat, Stats);
+        world = new(flat, Stats, isFine: forStills || !Gl.IsSoftware);
     }
 
     public RenderStats Stats { get; } = new();
     public int TextureCount => flat.Textures.Count;
     public int MeshCount => world.MeshCount;
+
+    static Matrix4x4 ScreenToClip =>
+        Matrix4x4.CreateScale(2 / Display.Width, 2 / Display.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
     /// <summary>Whatever lies outside the target's area becomes the side bars.</summary>
     public void Draw(RenderTarget target)
@@ -30,14 +34,7 @@ public sealed class Renderer : IDisposable
         widgets.Clear();
         Canvas.DrawAll(widgets);
         Rlgl.DisableDepthTest();
-        flat.Draw(
-            widgets,
-            Matrix4x4.CreateOrthographicOffCenter(0, Display.Width, 0, Display.Height, 0, 1) with
-            {
-                M33 = 0,
-            },
-            target
-        );
+        flat.Draw(widgets, ScreenToClip, target);
         flat.Textures.EndFrame();
     }
 

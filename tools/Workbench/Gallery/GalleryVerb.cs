@@ -42,7 +42,7 @@ sealed class GalleryVerb : Command
 
         using var screen = VirtualScreen.StartIfNeeded();
         using var window = new Window();
-        using var renderer = new Renderer();
+        using var renderer = new Renderer(forStills: true);
         var culture = CultureInfo.GetCultureInfo(line.GetRequiredValue(language));
         return new Gallery(renderer, line.GetRequiredValue(folder).FullName, culture).Draw(exhibits) ? 0 : 1;
     }

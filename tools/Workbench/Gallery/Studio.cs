@@ -7,9 +7,6 @@ namespace Korvallo.Workbench;
 /// <summary>What an exhibit works with: a game to boot, and the real renderer to take pictures of it.</summary>
 public sealed class Studio(Renderer renderer, CultureInfo culture, Action<string?, SKBitmap> keep) : IDisposable
 {
-    // Stills are drawn this many times larger each way and then shrunk, which smooths edges on any driver.
-    const int Oversampling = 2;
-
     HeadlessHost? host;
 
     /// <summary>The game's content, in the language that was asked for.</summary>
@@ -58,20 +55,13 @@ public sealed class Studio(Renderer renderer, CultureInfo culture, Action<string
 
     SKBitmap Capture(Rect? part)
     {
-        var screen = Display.Fit(Display.Size * Oversampling);
         var area = part ?? Display.Area;
-        var (width, height) = ((int)area.Width, (int)area.Height);
-        var corner = Vector2.Round(-area.Min * Oversampling);
+        var picture = new SKBitmap((int)area.Width, (int)area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var corner = Vector2.Round(-area.Min);
 
-        using var large = new SKBitmap(
-            width * Oversampling,
-            height * Oversampling,
-            SKColorType.Rgba8888,
-            SKAlphaType.Opaque
-        );
-        using var target = new OffscreenTarget(large.Width, large.Height);
-        renderer.Draw(new(target.Framebuffer, new(corner, corner + screen.Size)));
-        MemoryMarshal.AsBytes(target.Read().AsSpan()).CopyTo(large.GetPixelSpan());
-        return large.Shrunk(width, height);
+        using var target = new OffscreenTarget(picture.Width, picture.Height);
+        renderer.Draw(new(target.Framebuffer, new(corner, corner + Display.Size)));
+        MemoryMarshal.AsBytes(target.Read().AsSpan()).CopyTo(picture.GetPixelSpan());
+        return picture;
     }
 }

@@ -19,13 +19,13 @@ public sealed class WorldRenderer : IDisposable
     readonly MeshBuffers casters = new(shapeOnly: true);
     readonly WorldShaders shaders;
     readonly MultisampleTarget? multisampling;
-    readonly bool isFine = !Gl.IsSoftware;
+    readonly bool isFine;
     ShaderProgram? shaderInUse;
     float pixelSize;
 
-    public WorldRenderer(FlatRenderer flat, RenderStats stats)
+    public WorldRenderer(FlatRenderer flat, RenderStats stats, bool isFine)
     {
-        (this.flat, this.stats) = (flat, stats);
+        (this.flat, this.stats, this.isFine) = (flat, stats, isFine);
         shaders = new(isFine);
         multisampling = isFine ? new() : null;
     }

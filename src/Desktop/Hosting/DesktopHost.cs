@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace Korvallo.Desktop;
+
+/// <summary>Runs the game in its window, from the boot to the last save.</summary>
+static class DesktopHost
+{
+    /// <summary>Returns the exit code.</summary>
+    public static int Play(string dataFolder, string firstScene)
+    {
+        using var log = new LogFile(dataFolder, TimeProvider.System);
+        Log.Written += log.Write;
+        try
+        {
+            Run(Options(dataFolder, firstScene), log);
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is SaveException or DisplayException)
+        {
+            return Failure.Report(refusal.Message);
+        }
+        catch (Exception crash)
+        {
+            Log.Error("The game had to stop", crash);
+            log.Open();
+            return Failure.Report($"The game had to stop ({crash.Message}). The details are in {log.Path}.");
+        }
+    }
+
+    static BootOptions Options(string dataFolder, string firstScene) =>
+        new()
+        {
+            DataFolder = dataFolder,
+            Catalogue = GameContent.Catalogue,
+            FirstScene = firstScene,
+            Seed = Random.Shared.Next(),
+            SystemCulture = CultureInfo.CurrentUICulture,
+        };
+
+    static void Run(BootOptions options, LogFile log)
+    {
+        using var signal = new QuitSignal();
+        using var window = new Window();
+        using var renderer = new Renderer();
+        Display.Fit(window.Pixels);
+        Loop.Boot(options);
+
+        // Only now is the folder known to be ours alone.
+        log.Open();
+
+        using var speakers = new Speakers();
+        var runner = new RealTimeRunner(options.Clock);
+        var input = new WindowInput();
+        window.SetIcon(Resources.Require<Sprite>("Texture/AppIcon"));
+        while (!window.IsClosing && !signal.IsRaised && !App.QuitRequested)
+        {
+            var screen = input.Poll(window);
+            if (runner.CatchUp(window.Presence))
+            {
+                renderer.Draw(new(Framebuffer: 0, screen));
+                window.Present();
+            }
+            speakers.Follow(isAway: window.Presence == Presence.Minimised);
+            signal.Wait(runner.RestFor(window.Presence));
+        }
+        runner.Quit();
+    }
+}

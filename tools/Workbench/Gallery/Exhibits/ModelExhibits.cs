@@ -1,0 +1,29 @@
+namespace Korvallo.Workbench;
+
+/// <summary>Every template of the world that has meshes, with a strip for each of its clips.</summary>
+static class ModelExhibits
+{
+    static readonly string[] Folders = ["Template", "Character", "Effect"];
+
+    [ExhibitFamily]
+    static IEnumerable<Exhibit> All()
+    {
+        // Dozens of figures share their clips: the first one to be drawn shows them for all.
+        var shownClips = new HashSet<object>(ReferenceEqualityComparer.Instance);
+
+        return from path in GameContent.Catalogue.PathsOf<Node>()
+            where Folders.Contains(path.Split('/')[0])
+            select new Exhibit(path, studio => Show(studio, path, shownClips));
+    }
+
+    static void Show(Studio studio, string path, HashSet<object> shownClips)
+    {
+        studio.Boot();
+        var template = Resources.Require<Node>(path);
+        if (template.GetInChildren<MeshView>() is null)
+            return;
+
+        var stand = new ModelStand(studio, template);
+        stand.Shoot();
+    }
+}
