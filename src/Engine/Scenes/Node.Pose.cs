@@ -10,9 +10,12 @@ public sealed partial class Node
     Matrix4x4 world;
     bool isWorldStale = true;
 
+    /// <summary>What animates it, if anything. A rig poses its nodes only when one of them is looked at.</summary>
+    internal Rig? Rig { get; set; }
+
     public Vector3 LocalPosition
     {
-        get => localPosition;
+        get => Posed.localPosition;
         set
         {
             Place(value);
@@ -22,20 +25,20 @@ public sealed partial class Node
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
+        get => Posed.localRotation;
         set
         {
-            localRotation = value;
+            Posed.localRotation = value;
             InvalidateWorld();
         }
     }
 
     public Vector3 LocalScale
     {
-        get => localScale;
+        get => Posed.localScale;
         set
         {
-            localScale = value;
+            Posed.localScale = value;
             InvalidateWorld();
         }
     }
@@ -48,13 +51,13 @@ public sealed partial class Node
 
     public Vector3 Position
     {
-        get => Parent?.ToWorld(localPosition) ?? localPosition;
+        get => Parent?.ToWorld(LocalPosition) ?? LocalPosition;
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
     {
-        get => Parent is { } above ? above.Rotation * localRotation : localRotation;
+        get => Parent is { } above ? above.Rotation * LocalRotation : LocalRotation;
         set =>
             LocalRotation = Parent is { } above
                 ? Quaternion.Normalize(Quaternion.Conjugate(above.Rotation) * value)
@@ -70,8 +73,8 @@ public sealed partial class Node
     /// <summary>Its size in the world along its own axes. An axis that an ancestor has scaled to nothing cannot be set.</summary>
     public Vector3 Scale
     {
-        get => localScale * InheritedScale;
-        set => LocalScale = Divide(value, InheritedScale, otherwise: localScale);
+        get => LocalScale * InheritedScale;
+        set => LocalScale = Divide(value, InheritedScale, otherwise: LocalScale);
     }
 
     public Vector3 Right => Rotation * Vector3.Right;
@@ -91,7 +94,7 @@ public sealed partial class Node
     {
         get
         {
-            var matrix = Matrix4x4.CreateFromQuaternion(localRotation);
+            var matrix = Matrix4x4.CreateFromQuaternion(LocalRotation);
             matrix.X *= localScale.X;
             matrix.Y *= localScale.Y;
             matrix.Z *= localScale.Z;
@@ -113,6 +116,15 @@ public sealed partial class Node
         }
     }
 
+    Node Posed
+    {
+        get
+        {
+            Rig?.Settle();
+            return this;
+        }
+    }
+
     Vector3 InheritedScale
     {
         get
@@ -127,9 +139,9 @@ public sealed partial class Node
 
             float Along(Vector3 axis) => Vector3.Dot(axis * axis, scale);
             return new(
-                Along(localRotation * Vector3.Right),
-                Along(localRotation * Vector3.Up),
-                Along(localRotation * Vector3.Forward)
+                Along(LocalRotation * Vector3.Right),
+                Along(LocalRotation * Vector3.Up),
+                Along(LocalRotation * Vector3.Forward)
             );
         }
     }
@@ -139,7 +151,7 @@ public sealed partial class Node
     /// <summary>Along an axis that is scaled to nothing, every point is at 0.</summary>
     public Vector3 ToLocal(Vector3 worldPoint)
     {
-        var offset = (Parent?.ToLocal(worldPoint) ?? worldPoint) - localPosition;
+        var offset = (Parent?.ToLocal(worldPoint) ?? worldPoint) - LocalPosition;
         return Divide(Quaternion.Conjugate(localRotation) * offset, localScale, otherwise: Vector3.Zero);
     }
 
@@ -147,19 +159,19 @@ public sealed partial class Node
 
     /// <summary>Turns about its own axes.</summary>
     public void Rotate(Vector3 eulerAngles) =>
-        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(eulerAngles));
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(eulerAngles));
 
     /// <summary>Moves the node without telling its rectangle.</summary>
     internal void Place(Vector3 position)
     {
-        localPosition = position;
+        Posed.localPosition = position;
         InvalidateWorld();
     }
 
     static Vector3 Divide(Vector3 value, Vector3 by, Vector3 otherwise) =>
         Vector3.ConditionalSelect(Vector3.LessThan(Vector3.Abs(by), new Vector3(1e-12f)), otherwise, value / by);
 
-    void InvalidateWorld()
+    internal void InvalidateWorld()
     {
         if (isWorldStale)
             return;
