@@ -10,6 +10,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>One byte a channel, red lowest: the order in which a texture or a vertex holds them.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
+    public Vector4 Channels => new(R, G, B, A);
+
+    public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 

@@ -4,7 +4,10 @@ namespace Korvallo.Engine;
 
 /// <summary>A corner of a triangle, in the space of the part that it belongs to: see <see cref="MeshView.Parts"/>.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, float Part);
+public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, float Part)
+{
+    public bool IsSolid => Color >> 24 == byte.MaxValue;
+}
 
 /// <summary>
 /// Triangles that never change, three vertices each; Cross(b - a, c - a) points out of the front. They are made on
@@ -24,12 +27,10 @@ public sealed class Mesh(Func<MeshVertex[]> make)
 
     (Mesh?, Mesh?) Split()
     {
-        static bool IsSolid(MeshVertex vertex) => vertex.Color >> 24 == byte.MaxValue;
-
-        if (Array.TrueForAll(Vertices, IsSolid))
+        if (Array.TrueForAll(Vertices, vertex => vertex.IsSolid))
             return (Vertices is [] ? null : this, null);
 
-        var triangles = Vertices.Chunk(3).ToLookup(triangle => triangle.All(IsSolid));
+        var triangles = Vertices.Chunk(3).ToLookup(triangle => triangle.All(vertex => vertex.IsSolid));
         Mesh? Those(bool solid) =>
             triangles[solid].SelectMany(triangle => triangle).ToArray() is [_, ..] vertices
                 ? new(() => vertices)

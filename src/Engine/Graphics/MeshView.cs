@@ -25,6 +25,9 @@ public sealed class MeshView : Component
     [Authored]
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>How far from its node it reached when its parts were last looked at.</summary>
+    internal float LastReach { get; set; }
+
     /// <summary>Lists where each part is, with zeros for a hidden one, and returns the box round those that show.</summary>
     internal Bounds Pose(List<Matrix4x4> matrices)
     {

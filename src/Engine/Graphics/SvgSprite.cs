@@ -9,15 +9,8 @@ namespace Korvallo.Engine;
 /// A sprite from SVG text. The root's viewBox is its size, and its data-border="left top right bottom", if any, the rim
 /// of its nine slices. The rest is read when it is first drawn.
 /// </summary>
-public sealed class SvgSprite : Sprite
+public sealed class SvgSprite : PaintedSprite
 {
-    const int LongestSide = 4096;
-
-    [Kept]
-    static readonly SheetCache<(SvgSprite Sprite, int Width, int Height)> Rasters = new(raster =>
-        raster.Sprite.Paint(raster.Width, raster.Height)
-    );
-
     readonly string svg;
 
     public SvgSprite(string name, string svg)
@@ -28,12 +21,6 @@ public sealed class SvgSprite : Sprite
 
     SKPicture Picture =>
         field ??= new SKSvg().FromSvg(svg) ?? throw new FormatException($"The sprite {Name} cannot be drawn");
-
-    public override TextureRegion Rasterise(float pixelsPerUnit)
-    {
-        var pixels = Vector2.Clamp(Vector2.Round(Size * pixelsPerUnit), Vector2.One, new(LongestSide));
-        return Rasters[(this, (int)pixels.X, (int)pixels.Y)];
-    }
 
     static (Vector2 Size, Edges Border) ReadRoot(string name, string svg)
     {
@@ -59,7 +46,7 @@ public sealed class SvgSprite : Sprite
             number => float.Parse(number, CultureInfo.InvariantCulture)
         );
 
-    Texture Paint(int width, int height) =>
+    internal override Texture Paint(int width, int height) =>
         Painting.Paint(
             width,
             height,

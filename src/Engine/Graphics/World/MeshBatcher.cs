@@ -38,7 +38,7 @@ public sealed class MeshBatcher
     internal void Add(MeshKind kind, ReadOnlySpan<Matrix4x4> parts, Color color, Vector2 offset, float depth)
     {
         var start = unsorted.Count;
-        unsorted.Add(new(color.R, color.G, color.B, color.A));
+        unsorted.Add(color.Channels);
         unsorted.Add(new(offset, 0, 0));
 
         var (anyPlain, anyMirrored) = (false, false);

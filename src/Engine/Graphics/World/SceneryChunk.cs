@@ -65,22 +65,9 @@ sealed class SceneryChunk(Surface surface, bool isVast)
         foreach (var piece in pieces)
         {
             var (mesh, matrix, color, _, _) = piece.Fixture;
-            var (vertices, forNormals) = (mesh.ByOpacity.Solid!.Vertices, matrix.ForNormals);
-            ReadOnlySpan<int> corners = matrix.Handedness < 0 ? [0, 2, 1] : [0, 1, 2];
+            var (vertices, placing) = (mesh.ByOpacity.Solid!.Vertices, new Placing(matrix, color));
             foreach (var first in side(piece).Firsts)
-            {
-                foreach (var corner in corners)
-                {
-                    var vertex = vertices[first + corner];
-                    baked[next++] = new(
-                        Vector3.Transform(vertex.Position, matrix),
-                        Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals)),
-                        vertex.Uv,
-                        (Color.Unpack(vertex.Color) * color).Packed,
-                        Part: 0
-                    );
-                }
-            }
+                placing.Place(vertices.AsSpan(first, 3), baked.AsSpan(3 * next++, 3));
         }
         return baked;
     }

@@ -8,9 +8,15 @@ namespace Korvallo.Engine;
 /// </summary>
 public sealed class WorldFrame
 {
+    const int PicturesPerLook = 16;
+
+    /// <summary>How much further a figure or a machine may have reached out since it was last looked at.</summary>
+    const float Leeway = 2;
+
     readonly StillScenery scenery = new();
     readonly List<Matrix4x4> pose = [];
     int sceneryVersion;
+    long pictures;
     Lens lens;
 
     public static Roster<IAboutToBeDrawn> Guests { get; } = new();
@@ -33,6 +39,7 @@ public sealed class WorldFrame
         lens = new(camera);
         Shadows = ShadowFit.For(lens);
         Meshes.Clear();
+        pictures++;
 
         foreach (var guest in Guests)
             guest.AboutToBeDrawn(this);
@@ -82,8 +89,13 @@ public sealed class WorldFrame
 
     void AddView(MeshView view, Mesh mesh)
     {
-        var material = view.Material;
-        var box = view.Pose(pose);
+        if (IsFarOut(view))
+            return;
+
+        var (material, box) = (view.Material, view.Pose(pose));
+        if (view.Parts is not [])
+            view.LastReach = box.IsEmpty ? 0 : Vector3.Distance(box.Center, view.Node.WorldMatrix.Translation) + box.Size.Length() / 2;
+
         var casts = view.CastsShadow && material.Surface != Surface.Sea;
         if (material.Color.A <= 0 || !(casts ? Sees(box) : lens.Sees(box)))
             return;
@@ -96,6 +108,12 @@ public sealed class WorldFrame
             lens.DepthOf(box.Center)
         );
     }
+
+    // Looking at a part poses it. So a figure well out of view is judged by its node, and only now and then by its parts.
+    bool IsFarOut(MeshView view) =>
+        view.LastReach > 0
+        && (pictures + view.InstanceId) % PicturesPerLook != 0
+        && !Sees(Bounds.Around(view.Node.WorldMatrix.Translation, new(2 * (view.LastReach + Leeway))));
 
     void AddChunks(bool vast)
     {
