@@ -16,7 +16,10 @@ public class ModelSpriteTests : EngineTest
             .Part("right", new Model().Box(1, Blue, bevel: 0), x: -0.5f)
             .Part("hat", new Model().Box(5, Color.White), hidden: true);
 
-        var picture = new ModelSprite("Pair", new(Side), () => model.ToNode("Pair")) { Viewpoint = Level }.Paint(Side, Side);
+        var picture = new ModelSprite("Pair", new(Side), () => model.ToNode("Pair")) { Viewpoint = Level }.Paint(
+            Side,
+            Side
+        );
 
         // It faces us, so its +x is on our left.
         Assert.True(At(picture, 2, 24) is { R: > 0.6f, B: 0, A: 1 });
@@ -41,7 +44,11 @@ public class ModelSpriteTests : EngineTest
     public void An_outline_goes_round_it_within_the_picture()
     {
         var cube = new Model().Box(1, Red, bevel: 0);
-        var sprite = new ModelSprite("Cube", new(Side), () => cube.ToNode("Cube")) { Viewpoint = Level, Outline = Blue };
+        var sprite = new ModelSprite("Cube", new(Side), () => cube.ToNode("Cube"))
+        {
+            Viewpoint = Level,
+            Outline = Blue,
+        };
 
         var picture = sprite.Paint(Side, Side);
 

@@ -100,7 +100,7 @@ public class WorldFrameTests : EngineTest
 
         frame.Gather(camera);
 
-        Assert.All(Solid.Single().Kind.Mesh.Vertices, vertex => Assert.True(vertex.IsSolid));
+        Assert.All(Solid.SelectMany(batch => batch.Kind.Mesh.Vertices), vertex => Assert.True(vertex.IsSolid));
         Assert.Equal(
             [new(0, 1, 0, 0.5f), Vector4.One, new(1, 0, 0, 0.5f)],
             frame.Meshes.SeeThrough.ToArray().Select(batch => frame.Meshes.Records[batch.Start])

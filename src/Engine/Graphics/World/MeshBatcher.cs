@@ -6,9 +6,8 @@ namespace Korvallo.Engine;
 public sealed class MeshBatcher
 {
     readonly Dictionary<MeshKind, int> numbers = [];
-    readonly List<Copy> copies = [];
+    readonly List<(MeshKind Kind, int Start)> copies = [];
     readonly List<Place> places = [];
-    readonly List<int> order = [];
     readonly List<Vector4> unsorted = [];
     readonly List<Vector4> records = [];
     readonly List<MeshBatch> solid = [];
@@ -27,7 +26,6 @@ public sealed class MeshBatcher
         numbers.Clear();
         copies.Clear();
         places.Clear();
-        order.Clear();
         unsorted.Clear();
         records.Clear();
         solid.Clear();
@@ -65,10 +63,10 @@ public sealed class MeshBatcher
 
     internal void Sort()
     {
-        CollectionsMarshal.AsSpan(places).Sort(CollectionsMarshal.AsSpan(order));
-        foreach (var index in order)
+        places.Sort();
+        foreach (var (turn, _, _, arrival) in places)
         {
-            var (kind, start, turn) = copies[index];
+            var (kind, start) = copies[arrival];
             var batches = turn == Turn.SeeThrough ? seeThrough : solid;
             if (batches is [.., var last] && last.Kind == kind)
                 batches[^1] = last with { Copies = last.Copies + 1 };
@@ -83,9 +81,8 @@ public sealed class MeshBatcher
         if (!numbers.TryGetValue(kind, out var number))
             numbers[kind] = number = numbers.Count;
 
-        order.Add(copies.Count);
         places.Add(new(turn, depth, number, copies.Count));
-        copies.Add(new(kind, start, turn));
+        copies.Add((kind, start));
     }
 
     enum Turn
@@ -94,8 +91,6 @@ public sealed class MeshBatcher
         Sea,
         SeeThrough,
     }
-
-    readonly record struct Copy(MeshKind Kind, int Start, Turn Turn);
 
     readonly record struct Place(Turn Turn, float Depth, int Kind, int Arrival) : IComparable<Place>
     {

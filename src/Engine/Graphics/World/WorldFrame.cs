@@ -94,7 +94,9 @@ public sealed class WorldFrame
 
         var (material, box) = (view.Material, view.Pose(pose));
         if (view.Parts is not [])
-            view.LastReach = box.IsEmpty ? 0 : Vector3.Distance(box.Center, view.Node.WorldMatrix.Translation) + box.Size.Length() / 2;
+            view.LastReach = box.IsEmpty
+                ? 0
+                : Vector3.Distance(box.Center, view.Node.WorldMatrix.Translation) + box.Size.Length() / 2;
 
         var casts = view.CastsShadow && material.Surface != Surface.Sea;
         if (material.Color.A <= 0 || !(casts ? Sees(box) : lens.Sees(box)))
