@@ -229,6 +229,7 @@ public class WorldFrameTests : EngineTest
             Scene.Add(Crate.ToNode("Ghost", z: -i)).Require<MeshView>().Material.Color = new(1, 1, 1, 0.5f);
         }
         frame.Gather(camera);
+        frame.Gather(camera);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         frame.Gather(camera);
