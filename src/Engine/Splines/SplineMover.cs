@@ -96,14 +96,12 @@ public sealed class SplineMover : Component
             Announce(track, from, heading, ends);
     }
 
-    int EndsPassed(double to, int heading, float length) =>
-        !Loops
-            ? (heading > 0 ? to >= length : to <= 0)
-                ? 1
-                : 0
-            : length > 0
-                ? (int)Math.Abs(Math.Floor(to / length))
-                : 0;
+    int EndsPassed(double to, int heading, float length)
+    {
+        if (Loops)
+            return length > 0 ? (int)Math.Abs(Math.Floor(to / length)) : 0;
+        return (heading > 0 ? to >= length : to <= 0) ? 1 : 0;
+    }
 
     double Confine(double value, float length) =>
         Loops && length > 0 ? value - Math.Floor(value / length) * length : Math.Clamp(value, 0, length);

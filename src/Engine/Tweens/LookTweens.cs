@@ -27,6 +27,38 @@ public static class LookTweens
             );
     }
 
+    extension(CanvasGroup group)
+    {
+        public ValueTween<float> TweenAlpha(float to, float seconds) =>
+            Tweens.Value(group, () => group.Alpha, value => group.Alpha = value, to, seconds);
+    }
+
+    extension(Image image)
+    {
+        public ValueTween<float> TweenFill(float to, float seconds) =>
+            Tweens.Value(image, () => image.FillAmount, value => image.FillAmount = value, to, seconds);
+    }
+
+    extension(Label label)
+    {
+        /// <summary>Types a text out at an even pace, its tags aside. If it is killed, the rest appears at once.</summary>
+        public Tween TweenText(string text, float seconds)
+        {
+            var rich = new RichText();
+            rich.Read(text, label.ReadsTags);
+            var count = rich.Characters.Length;
+            return new ScriptedTween(label, seconds, Type)
+                .Ease(Ease.Linear)
+                .Finally(() => label.VisibleCharacters = int.MaxValue);
+
+            Action<float> Type()
+            {
+                label.Text = text;
+                return share => label.VisibleCharacters = (int)MathF.Round(share * count);
+            }
+        }
+    }
+
     extension(Material material)
     {
         public ValueTween<Color> TweenColor(Color to, float seconds) =>

@@ -98,7 +98,7 @@ public static class NodeTweens
                 elasticity
             );
 
-        /// <summary>From where it is through points of the world, on a Catmull-Rom curve or in straight lines. The ease alone sets its pace.</summary>
+        /// <summary>From where it is through points of the world, on a curve or in straight lines.</summary>
         public Tween TweenPath(IEnumerable<Vector3> points, float seconds, bool smooth = true, bool facing = false) =>
             node.TweenAlong(
                 [.. points],

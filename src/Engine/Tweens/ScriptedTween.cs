@@ -1,6 +1,6 @@
 namespace Korvallo.Engine;
 
-/// <summary>A tween that is more than a way from one value to another. Its script looks at the start, and says what to show at each eased share of the time.</summary>
+/// <summary>Runs its script when its delay ends. That returns what to show at each share of the way.</summary>
 sealed class ScriptedTween(object target, float seconds, Func<Action<float>> script) : Tween(target, seconds)
 {
     Action<float>? show;

@@ -57,6 +57,9 @@ public abstract class Tween
 
     SceneObject? Owner { get; }
 
+    // Endless laps of no length are over at once.
+    double LapsWhenDone => double.IsInfinity(Laps) ? 1 : Laps;
+
     /// <summary>Stops it where it is.</summary>
     public void Kill() => End(completed: false);
 
@@ -90,7 +93,10 @@ public abstract class Tween
     internal void Step()
     {
         var delta = IsInRealTime ? Time.RealDelta : Time.Delta;
-        if (!IsPaused || HasLostTarget)
+
+        // Turned round at its end, it must not complete again while time stands still.
+        var isHeld = IsPaused || isBackward && delta == 0;
+        if (!isHeld || HasLostTarget)
             Play(isBackward ? elapsed - delta : elapsed + delta);
     }
 
@@ -194,9 +200,6 @@ public abstract class Tween
         if (revision == Revision)
             Show(TimeIn(lap, laps - lap));
     }
-
-    // Endless laps of no length are over at once.
-    double LapsWhenDone => double.IsInfinity(Laps) ? 1 : Laps;
 
     float TimeIn(double lap, double share) => (float)(IsYoyo && long.IsOddInteger((long)lap) ? 1 - share : share);
 

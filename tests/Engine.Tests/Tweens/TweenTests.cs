@@ -197,12 +197,27 @@ public sealed class TweenTests : EngineTest
         Host.Run(2);
         player.PlayForward();
         player.PlayBackward();
+        Time.Scale = 0;
+        Host.Step();
+        Time.Scale = 1;
         Host.Run(0.25f);
         Assert.Equal(0.75f, copy.LocalPosition.X, 1e-4f);
 
         Host.Run(1);
         Assert.Equal((0, false, 2), (copy.LocalPosition.X, player.IsPlaying, calls.Count));
         Assert.Equal(Vector3.Zero, template.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void Text_is_typed_without_counting_its_tags_and_a_kill_leaves_nothing_hidden()
+    {
+        var label = node.Add<Label>();
+        label.TweenText("<color=red>Fish</color> on!", 1);
+        Host.Run(0.5f);
+        Assert.Equal(4, label.VisibleCharacters);
+
+        Tweens.Kill(label);
+        Assert.Equal(int.MaxValue, label.VisibleCharacters);
     }
 
     T Noted<T>(T tween)
