@@ -16,5 +16,5 @@ public static class Music
     }
 
     static SoundClip Clip(string name, Score score) =>
-        new(name, score.Seconds, () => score.Perform().Master(PeakDecibels, Room));
+        new(name, score.Seconds, () => Tape.Record(score.Perform, score.Seconds, PeakDecibels, Room, loops: true));
 }

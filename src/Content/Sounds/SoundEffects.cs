@@ -21,17 +21,11 @@ static class SoundEffects
         Add("Seawave", Wave, seconds: 4.5f, decibels: -11);
         Add("Seagull", Gull, seconds: 1.7f, decibels: -7, room: 0.35f);
 
-        void Add(string name, Action<Tape> lay, float seconds, float decibels, float room = 0.2f)
-        {
-            catalogue.Add($"Audio/{name}", () => new SoundClip(name, seconds, Render));
-
-            Recording Render()
-            {
-                var tape = new Tape(seconds);
-                lay(tape);
-                return tape.Master(decibels, room);
-            }
-        }
+        void Add(string name, Action<Tape> lay, float seconds, float decibels, float room = 0.2f) =>
+            catalogue.Add(
+                $"Audio/{name}",
+                () => new SoundClip(name, seconds, () => Tape.Record(lay, seconds, decibels, room))
+            );
     }
 
     static void Button(Tape tape) => tape.Add(Bubble(392, 0.1f)).Add(Woodblock, "G5", level: 0.4f);

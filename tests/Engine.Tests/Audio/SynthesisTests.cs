@@ -51,7 +51,7 @@ public class SynthesisTests
             Assert.True(Vector2.Distance(inside[i], across[(i + shift) % inside.Frames]) < 1e-3f, $"Frame {i} differs");
 
         static Recording LoopWithNoteAt(float time) =>
-            new Tape(4, loops: true).Add(Instruments.Marimba, "C4", time).Master(-6, room: 0.5f);
+            Tape.Record(tape => tape.Add(Instruments.Marimba, "C4", time), 4, decibels: -6, room: 0.5f, loops: true);
     }
 
     static double Strength(float[] samples, double hertz) =>

@@ -38,9 +38,8 @@ public sealed class Score(float beatsPerMinute, int beatsPerBar, int stepsPerBea
         return this;
     }
 
-    public Tape Perform()
+    public void Perform(Tape tape)
     {
-        var tape = new Tape(Seconds, loops: true);
         var chance = new Random(notes.Count);
         foreach (var alike in notes.GroupBy(note => (note.Musician, note.Pitch, Held: MathF.Round(note.Seconds, 2))))
         {
@@ -52,7 +51,6 @@ public sealed class Score(float beatsPerMinute, int beatsPerBar, int stepsPerBea
                 tape.Add(samples, note.Start + Lateness * chance.NextSingle(), level, musician.Pan);
             }
         }
-        return tape;
     }
 
     static string[][] Bars(string text) =>

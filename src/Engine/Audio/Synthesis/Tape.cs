@@ -1,22 +1,57 @@
+using System.Runtime.InteropServices;
+
 namespace Korvallo.Engine;
 
 /// <summary>A length of stereo that sounds are laid on. On a loop, whatever runs past the end comes in at the start.</summary>
-public sealed class Tape(float seconds, bool loops = false)
+public sealed unsafe class Tape
 {
     const float RoomTailSeconds = 3;
 
     /// <summary>The last part of a tape that does not loop, over which all that still rings is faded out.</summary>
     const float FadeShare = 0.25f;
 
-    readonly Vector2[] frames = new Vector2[Recording.FramesIn(seconds)];
+    readonly bool loops;
+
+    // A tune's tape is tens of megabytes, which the managed heap would never give back.
+    readonly Vector2* memory;
+    int length;
+
+    Tape(int length, bool loops)
+    {
+        (this.length, this.loops) = (length, loops);
+        memory = (Vector2*)NativeMemory.AllocZeroed((nuint)length, (nuint)sizeof(Vector2));
+    }
+
+    Span<Vector2> Frames => new(memory, length);
+
+    /// <summary>
+    /// Has a fresh tape filled, adds a room, from 0 for none to about 0.5, and brings the peak to that many decibels.
+    /// </summary>
+    public static Recording Record(Action<Tape> lay, float seconds, float decibels, float room, bool loops = false)
+    {
+        var tape = new Tape(Recording.FramesIn(seconds), loops);
+        try
+        {
+            lay(tape);
+            tape.AddRoom(room);
+            if (!loops)
+                tape.FadeOut();
+            return tape.Normalised(decibels);
+        }
+        finally
+        {
+            tape.length = 0;
+            NativeMemory.Free(tape.memory);
+        }
+    }
 
     public Tape Add(float[] samples, float at = 0, float level = 1, float pan = 0)
     {
         var gains = level * Stereo.Pan(pan);
         var start = Recording.FramesIn(at);
-        var count = loops ? samples.Length : Math.Min(samples.Length, frames.Length - start);
+        var count = loops ? samples.Length : Math.Min(samples.Length, length - start);
         for (var i = 0; i < count; i++)
-            frames[(start + i) % frames.Length] += gains * samples[i];
+            Frames[(start + i) % length] += gains * samples[i];
         return this;
     }
 
@@ -24,20 +59,23 @@ public sealed class Tape(float seconds, bool loops = false)
     public Tape Add(Instrument instrument, string notes, float at = 0, float gap = 0, float level = 1, float pan = 0)
     {
         foreach (var (index, name) in notes.Split(' ').Index())
-            Add(instrument(Pitch.Hertz(Pitch.Parse(name)), seconds), at + index * gap, level, pan);
+            Add(
+                instrument(Pitch.Hertz(Pitch.Parse(name)), (float)length / Recording.Rate),
+                at + index * gap,
+                level,
+                pan
+            );
         return this;
     }
 
-    /// <summary>Adds a room, from 0 for none to about 0.5, and brings the peak to that many decibels below full scale.</summary>
-    public Recording Master(float decibels, float room)
+    Recording Normalised(float decibels)
     {
-        AddRoom(room);
-        if (!loops)
-            FadeOut();
+        var peak = 0f;
+        foreach (var frame in Frames)
+            peak = MathF.Max(peak, frame.Peak);
 
-        var peak = frames.Max(frame => frame.Peak);
         var gain = peak > 0 ? MathF.Pow(10, decibels / 20) / peak : 0;
-        return Recording.Of(frames.Length, i => frames[i] * gain);
+        return Recording.Of(length, i => Frames[i] * gain);
     }
 
     void AddRoom(float amount)
@@ -47,18 +85,18 @@ public sealed class Tape(float seconds, bool loops = false)
         // A loop starts in a room that still rings with its end.
         if (loops)
         {
-            foreach (var frame in frames.TakeLast(Recording.FramesIn(RoomTailSeconds)))
+            foreach (var frame in Frames[^Math.Min(length, Recording.FramesIn(RoomTailSeconds))..])
                 reverb.Answer(frame);
         }
 
-        foreach (ref var frame in frames.AsSpan())
+        foreach (ref var frame in Frames)
             frame += amount * reverb.Answer(frame);
     }
 
     void FadeOut()
     {
-        var count = (int)(frames.Length * FadeShare);
+        var count = (int)(length * FadeShare);
         for (var i = 0; i < count; i++)
-            frames[^(i + 1)] *= Synth.Swell((float)i / count);
+            Frames[^(i + 1)] *= Synth.Swell((float)i / count);
     }
 }
