@@ -28,6 +28,15 @@ public static class Scene
     /// <summary>Lets the node outlive scene loads for as long as it is a root. Any other node shares its root's fate.</summary>
     public static void Persist(Node root) => Persistent.Add(root);
 
+    /// <summary>Makes a component on a new root that outlives scene loads.</summary>
+    public static T AddPersistent<T>(string name)
+        where T : Component, new()
+    {
+        var root = Add(new(name));
+        Persist(root);
+        return root.Add<T>();
+    }
+
     /// <summary>The first node of that name, or the node at a path that starts with one.</summary>
     public static Node? Find(string path)
     {

@@ -1,0 +1,7 @@
+namespace Korvallo.State;
+
+// PENDING
+public static class DataStatic
+{
+    public static bool isSceneChange;
+}
