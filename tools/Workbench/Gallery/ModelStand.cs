@@ -31,7 +31,25 @@ public sealed class ModelStand
         Scene.Add(new Node("Camera") { Tag = Camera.MainTag, Rotation = Angle }.With(camera));
     }
 
+    public IEnumerable<Animator> Animators => model.GetAllInChildren<Animator>();
+
     public void Shoot(string? label = null) => studio.Shoot(label, Frame(Measure(Angle), StillSide));
+
+    /// <summary>One pass of a clip, as a strip of frames.</summary>
+    public void Shoot(Animator animator, Clip clip)
+    {
+        var reach = Bounds.Empty;
+        for (var frame = 0; frame < FramesInStrip; frame++)
+        {
+            Pose(frame);
+            reach = reach.Including(Measure(Angle));
+        }
+        studio.ShootStrip(clip.Name, FramesInStrip, Pose, Frame(reach, FrameSide));
+        animator.Stop();
+
+        // A loop's last moment is its first again.
+        void Pose(int frame) => animator.Hold(clip.Name, (float)frame / (FramesInStrip - (clip.Loops ? 0 : 1)));
+    }
 
     static bool IsGameLogic(Component component) => component.GetType().Assembly == GameAssemblies.Game;
 

@@ -9,14 +9,14 @@ static class ModelExhibits
     static IEnumerable<Exhibit> All()
     {
         // Dozens of figures share their clips: the first one to be drawn shows them for all.
-        var shownClips = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var shownClips = new HashSet<Clip>(ReferenceEqualityComparer.Instance);
 
         return from path in GameContent.Catalogue.PathsOf<Node>()
             where Folders.Contains(path.Split('/')[0])
             select new Exhibit(path, studio => Show(studio, path, shownClips));
     }
 
-    static void Show(Studio studio, string path, HashSet<object> shownClips)
+    static void Show(Studio studio, string path, HashSet<Clip> shownClips)
     {
         studio.Boot();
         var template = Resources.Require<Node>(path);
@@ -25,5 +25,10 @@ static class ModelExhibits
 
         var stand = new ModelStand(studio, template);
         stand.Shoot();
+        foreach (var animator in stand.Animators)
+        {
+            foreach (var clip in animator.Repertoire.Clips.Where(shownClips.Add))
+                stand.Shoot(animator, clip);
+        }
     }
 }
