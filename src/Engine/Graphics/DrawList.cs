@@ -55,6 +55,8 @@ public sealed class DrawList
         return point + (Vector2.Round(pixel) - pixel) / (density * new Vector2(Transform.M11, Transform.M22));
     }
 
+    public Rect Snap(Rect area) => new(Snap(area.Min), Snap(area.Max));
+
     public void Fill(Rect area, Color color) => Quad(null, area, Rect.Unit, color);
 
     public void Draw(TextureRegion picture, Rect area, Color color) => Quad(picture.Texture, area, picture.Uv, color);

@@ -12,13 +12,11 @@ public sealed class SpriteView : Graphic
     [Authored]
     public Vector2 Pivot { get; set; } = new(0.5f);
 
+    public override Rect Extent => Sprite is { Size: var size } ? new(-size * Pivot, size - size * Pivot) : default;
+
     public override void Draw(DrawList list)
     {
-        if (Sprite is { Size: var size })
-            list.Draw(
-                Sprite.Rasterise(sharpness.For(list.PixelsPerUnit)),
-                new(-size * Pivot, size - size * Pivot),
-                Color
-            );
+        if (Sprite is not null)
+            list.Draw(Sprite.Rasterise(sharpness.For(list.PixelsPerUnit)), Extent, Color);
     }
 }

@@ -47,6 +47,7 @@ public static class Loop
         Routine.Resume(WaitPhase.EndOfFrame);
 
         Scene.DestroyDoomed();
+        Canvas.FitRoots();
         Layout.Settle();
         Preferences.Commit();
     }

@@ -98,8 +98,6 @@ public partial class Label : Graphic, IHasPreferredSize
 
     static Vector2 Endless => new(float.PositiveInfinity);
 
-    Rect Area => Node is { IsWidget: true } ? Node.Rect.Area : default;
-
     /// <summary>A rectangle without a width or a height sets no limit that way.</summary>
     Vector2 Space =>
         new(Area.Width > 0 ? Area.Width - 2 * OutlineWidth : Endless.X, Area.Height > 0 ? Area.Height : Endless.Y);

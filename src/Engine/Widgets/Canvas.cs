@@ -31,6 +31,7 @@ public sealed class Canvas : Component
     public static void DrawAll(DrawList list)
     {
         // The window may have changed its shape since the last frame.
+        FitRoots();
         Layout.Settle();
 
         foreach (ref readonly var shown in ShownGraphics.ToDraw())
@@ -59,7 +60,24 @@ public sealed class Canvas : Component
             * Matrix3x2.CreateTranslation(Display.Size / 2);
     }
 
-    internal void FitScreen()
+    internal static void FitRoots()
+    {
+        foreach (var canvas in Running)
+            canvas.FitScreen();
+    }
+
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+
+        // Any other may be part of a fresh clone that is about to get a parent, so it waits for the end of the frame.
+        if (!Node.IsWidget || Camera is not null || Node.Get<CanvasScaler>() is not null)
+            FitScreen();
+    }
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    void FitScreen()
     {
         if (!IsRoot)
             return;
@@ -76,12 +94,4 @@ public sealed class Canvas : Component
             Node.Scale = scale;
         Node.Rect.Size = Display.Size / zoom;
     }
-
-    protected override void OnEnable()
-    {
-        Running.Add(this);
-        FitScreen();
-    }
-
-    protected override void OnDisable() => Running.Remove(this);
 }

@@ -14,7 +14,10 @@ public abstract class Graphic : Component
     public bool IsGrey { get; set; }
 
     /// <summary>Where it may paint, in the node's own space. It is not asked to while all of that is out of sight.</summary>
-    public virtual Rect Extent => Node.Rect.Area;
+    public virtual Rect Extent => Area;
+
+    /// <summary>Its node's rectangle; without one, the point at which the node is.</summary>
+    protected internal Rect Area => Node is { IsWidget: true } ? Node.Rect.Area : default;
 
     /// <summary>Paints in the node's own space; the list already holds its transform, alpha and clip.</summary>
     public abstract void Draw(DrawList list);

@@ -28,16 +28,15 @@ public sealed class HoleMask : Graphic
 
     public override void Draw(DrawList list)
     {
-        var area = Node.Rect.Area;
         if (Hole.IsEmpty)
         {
-            list.Fill(area, Color);
+            list.Fill(Area, Color);
             return;
         }
 
         // The outer band reaches past every corner of the sheet, and the clip trims it.
-        list.Clip = list.Clip.Intersect(list.Transform.AlongZ.Bounds(area));
-        var reach = Softness + area.Size.Length() + Vector2.Distance(area.Center, Hole.Center);
+        list.Clip = list.Clip.Intersect(list.Transform.AlongZ.Bounds(Area));
+        var reach = Softness + Area.Size.Length() + Vector2.Distance(Area.Center, Hole.Center);
         DrawBand(list, from: (0, 0), to: (Softness, 1));
         DrawBand(list, from: (Softness, 1), to: (reach, 1));
     }

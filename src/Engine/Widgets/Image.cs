@@ -57,12 +57,9 @@ public class Image : Graphic, IHasPreferredSize
         : Sprite.Border == default ? Sprite.Size
         : Sprite.Border.Total * BorderScale;
 
-    /// <summary>Gives its node the natural size of the sprite.</summary>
-    public void FitToSprite() => Node.Rect.Size = Sprite?.Size ?? Node.Rect.Size;
-
     public override void Draw(DrawList list)
     {
-        var (area, sprite) = (Node.Rect.Area, ShownSprite);
+        var (area, sprite) = (Area, ShownSprite);
         if (area.IsEmpty || (Fill != Fill.None && FillAmount == 0))
             return;
 
@@ -77,6 +74,9 @@ public class Image : Graphic, IHasPreferredSize
         }
 
         var picture = sprite?.Rasterise(sharpness.For(list.PixelsPerUnit * Larger(area.Size / sprite.Size)));
+        if (picture is not null)
+            area = list.Snap(area);
+
         if (isRadial && FillAmount < 1)
             DrawFan(list, picture, area);
         else
@@ -112,6 +112,7 @@ public class Image : Graphic, IHasPreferredSize
         var scale = MathF.Min(BorderScale, Smaller(area.Size / sprite.Border.Total));
         var (texture, uv) = sprite.Rasterise(sharpness.For(list.PixelsPerUnit * scale));
 
+        area = list.Snap(area);
         var whole = new Rect(Vector2.Zero, sprite.Size);
         var innerUv = uv.Part(whole.FractionOf(whole.Inset(sprite.Border)));
         var (inner, filled) = (area.Inset(sprite.Border * scale), Filled(area));

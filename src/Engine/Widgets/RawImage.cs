@@ -14,8 +14,8 @@ public class RawImage : Graphic
     {
         var upsideDown = new Rect(0, 1, 1, -1);
         if (Texture is null)
-            list.Fill(Node.Rect.Area, Color);
+            list.Fill(Area, Color);
         else
-            list.Draw(new(Texture, upsideDown.Part(UvRect)), Node.Rect.Area, Color);
+            list.Draw(new(Texture, upsideDown.Part(UvRect)), Area, Color);
     }
 }

@@ -22,10 +22,6 @@ public static class WidgetSpace
         /// <summary>Where a point of the world that this node lies in shows on the screen.</summary>
         public Vector2 WorldToScreen(Vector3 world) => Vector2.Transform(world.XY, Canvas.ViewOf(node));
 
-        /// <summary>Whether a point of the screen is inside its rectangle, masks aside.</summary>
-        public bool CoversScreenPoint(Vector2 screen) =>
-            node.IsWidget && !ToScreen(node).IsFlat && node.Rect.Area.Contains(node.ScreenToLocal(screen));
-
         /// <summary>Its rectangle in the space of another node. For an ancestor, that holds even at scale 0.</summary>
         public Rect AreaIn(Node other)
         {

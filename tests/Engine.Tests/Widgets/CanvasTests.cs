@@ -35,6 +35,20 @@ public sealed class CanvasTests : WidgetTest
     }
 
     [Fact]
+    public void A_nested_canvas_keeps_its_shape_while_its_clone_waits_for_a_parent()
+    {
+        var template = Widget(new Node(), 200, 100);
+        Widget(template, 50, 50, new Canvas());
+
+        var row = template.Clone();
+        Layout.Rebuild(row);
+        Root.Add(row);
+        Host.Step();
+
+        AssertNear(Rect.Around(Middle, new(50)), row[0].ScreenArea);
+    }
+
+    [Fact]
     public void Drawing_and_hits_share_one_order_by_canvas_and_then_by_tree()
     {
         var panel = Solid(Root, 100, 100, new Canvas { SortOrder = 4 });

@@ -36,9 +36,6 @@ public static class Layout
 
     internal static void Settle()
     {
-        foreach (var canvas in Canvas.All)
-            canvas.FitScreen();
-
         for (var round = 0; round < MaxRounds && Stale.Count > 0; round++)
         {
             foreach (var top in Stale)

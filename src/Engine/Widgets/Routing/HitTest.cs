@@ -35,6 +35,6 @@ public static class HitTest
     static bool Catches(in ShownGraphic shown, Vector2 point) =>
         shown.Clip.Contains(point)
         && !shown.ToScreen.IsFlat
-        && shown.Graphic.Node.Rect.Area.Contains(shown.ToScreen.Undo(point))
+        && shown.Graphic.Area.Contains(shown.ToScreen.Undo(point))
         && (shown.Filter is not { } filter || (filter.Enabled && filter.Accepts(shown.Graphic, point)));
 }
