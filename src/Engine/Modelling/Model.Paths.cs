@@ -22,7 +22,7 @@ public sealed partial class Model
         Shape(
             () =>
             {
-                var stations = Stations([.. Points(path).Where((_, i) => i == 0 || path[i] != path[i - 1])]);
+                var stations = Stations([.. Points(path).Where((at, i) => i == 0 || !IsSame(at, path[i - 1]))]);
                 return Tessellation.Skin(
                     [.. stations.Select(station => Array.ConvertAll(section, station.Place))],
                     paint,
@@ -32,9 +32,31 @@ public sealed partial class Model
             Matrix4x4.Identity
         );
 
+    public Model Extrude(Pair[] section, Spline path, Paint paint) =>
+        Extrude(section, [.. path.Samples.Select(sample => sample.Position)], paint);
+
+    /// <summary>
+    /// Upright copies of all that it holds so far, facing along a path and as near to a spacing apart as fills it. Each
+    /// stands in the middle of its stretch.
+    /// </summary>
+    public Model Along(Spline path, float spacing)
+    {
+        var count = Math.Max(1, (int)MathF.Round(path.Length / spacing));
+        return new Model().Each(count, (row, i) => row.Add(At(path, (i + 0.5f) * path.Length / count)));
+    }
+
+    /// <summary>All that it holds so far, moved to a distance along a path: upright, and facing along it.</summary>
+    public Model At(Spline path, float distance)
+    {
+        var (at, direction) = path.At(distance);
+        return new Model().Add(this, at.X, at.Y, at.Z, Quaternion.Looking(direction).EulerAngles.Y);
+    }
+
+    static bool IsSame(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;
+
     static List<Station> Stations(Vector3[] path)
     {
-        var isLoop = path[0] == path[^1];
+        var isLoop = IsSame(path[0], path[^1]);
         var stations = new List<Station>();
         var (right, distance) = (Vector3.Right, 0f);
         for (var i = 0; i < path.Length; i++)

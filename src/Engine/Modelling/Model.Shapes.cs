@@ -143,6 +143,10 @@ public sealed partial class Model
             Place(x, y, z, turn)
         );
 
+    /// <summary>A part named "Sea": water at y = 0 over at least an area, lapping at the outlines of the lands in it.</summary>
+    public Model Sea(Rect area, params Pair[][] lands) =>
+        Part("Sea", new Model().Shape(() => new SeaMesh(lands).Cover(area), Matrix4x4.Identity), surface: Surface.Sea);
+
     Model Solid(Func<IEnumerable<Triple[]>> rings, Paint paint, Matrix4x4 place) =>
         Shape(() => Tessellation.Skin([.. rings().Select(Points)], paint), place);
 

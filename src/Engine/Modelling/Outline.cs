@@ -53,9 +53,33 @@ public static class Outline
 
         Vector2 Left(int edge)
         {
-            var along = ((Vector2)outline[(edge + 1) % outline.Length] - outline[edge % outline.Length]).Normalized;
+            var along = (outline.After(edge) - outline[edge % outline.Length]).Normalized;
             return new(-along.Y, along.X);
         }
+    }
+
+    /// <summary>Cuts off every corner, again and again: a few points make a natural coast or a pond.</summary>
+    public static Pair[] Softened(this Pair[] outline, int times = 2) =>
+        times == 0
+            ? outline
+            : outline
+                .SelectMany((point, i) => (Pair[])[Vector2.Lerp(point, outline.After(i), 0.25f), Vector2.Lerp(point, outline.After(i), 0.75f)])
+                .ToArray()
+                .Softened(times - 1);
+
+    /// <summary>How far a point is from its edge; negative inside it.</summary>
+    public static float DistanceTo(this Pair[] outline, Vector2 point)
+    {
+        var (nearest, isInside) = (float.MaxValue, false);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (edge, offset) = (outline.After(i) - outline[i], point - outline[i]);
+            var along = Scalar.InverseLerp(0, edge.LengthSquared(), Vector2.Dot(offset, edge));
+            nearest = MathF.Min(nearest, Vector2.Distance(offset, edge * along));
+            if (outline[i].Y > point.Y != outline.After(i).Y > point.Y && offset.X < edge.X * offset.Y / edge.Y)
+                isInside = !isInside;
+        }
+        return isInside ? -nearest : nearest;
     }
 
     /// <summary>Lays the outline flat at a height: its y becomes z.</summary>
@@ -68,7 +92,9 @@ public static class Outline
 
     /// <summary>Positive when it runs anticlockwise.</summary>
     static float Area(this Pair[] outline) =>
-        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum() / 2;
+        outline.Select((point, i) => Vector2.Cross(point, outline.After(i))).Sum() / 2;
+
+    static Vector2 After(this Pair[] outline, int index) => outline[(index + 1) % outline.Length];
 
     static Vector2 Heading(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau));
 }

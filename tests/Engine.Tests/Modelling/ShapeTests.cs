@@ -26,6 +26,10 @@ public class ShapeTests : EngineTest
             ["rod"] = (Empty.Rod((1, 1, 1), (1, -2, 5), 1, Red, sides: 60), 5 * MathF.PI),
             ["up and over"] = (Empty.Extrude(Square, [(0, 0, 0), (0, 3, 0), (3, 3, 0), (3, 3, 3), (3, 0, 3)], Red), 12),
             ["loop"] = (Empty.Extrude(Square, [(0, 0, 0), (4, 0, 0), (4, 0, 4), (0, 0, 4), (0, 0, 0)], Red), 16),
+            ["round a spline"] = (
+                Empty.Extrude(Square, Spline.Rounded([new(0, 0, 0), new(8, 0, 0), new(8, 0, 8), new(0, 0, 8)], 2, closed: true), Red),
+                16 + 4 * MathF.PI
+            ),
             ["mirrored twice"] = (Empty.Prism(Ell, 1, Red, x: 1, z: 1).MirrorX().MirrorZ(), 12),
             ["nested and stretched"] = (Empty.Add(Empty.Prism(Ell, 1, Red, turn: 30), scale: (2, -1, 3)), 18),
         };

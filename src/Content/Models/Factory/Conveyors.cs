@@ -1,0 +1,48 @@
+using static Korvallo.Content.Palette;
+
+namespace Korvallo.Content;
+
+[Kept]
+public static class Conveyors
+{
+    /// <summary>How high above the floor cases ride.</summary>
+    public const float Height = 0.9f;
+
+    const float Width = 1.3f;
+
+    /// <summary>A tub of ice and fish, for the head of a belt.</summary>
+    public static Model IceTub =>
+        field ??= Cases
+            .Tray(2.4f, 1.15f, White, Glass.Lighter(0.3f))
+            .Box((2.42f, 0.22f, 2.42f), Blue, y: 0.6f)
+            .Add(new Model().Box(0.3f, White, 0.9f, 1, turn: (20, 30, 10)).Around(9))
+            .Add(Seafood.Heap(16, 0.75f), y: 1.08f);
+
+    /// <summary>A hood along z that cases go into as one thing and come out of as another.</summary>
+    public static Model Hood(Color color) =>
+        new Model()
+            .Plate(Outline.Rounded(2, 2.1f, 0.4f, steps: 2), 1.9f, color, y: 1.15f, bevel: 0.1f)
+            .Box((2.1f, 0.45f, 2), Slate)
+            .Add(new Model().Box((0.24f, 0.95f, 1.96f), Navy, y: Height, bevel: 0).Repeat(5, x: 0.27f))
+            .Box((1, 0.14f, 1.2f), White, y: 2.2f)
+            .Dome((0.2f, 0.3f, 0.2f), Yellow, y: 2.34f, sides: 8)
+            .Add(Fittings.Buttons, 1, 1.35f, turn: 90);
+
+    /// <summary>A belt on legs under the path that the cases follow. Its part "Band" scrolls by its texture offset.</summary>
+    public static Model Belt(Spline path, Color rails)
+    {
+        var legs = new Model()
+            .Box((0.16f, Height - 0.3f, 0.16f), Steel.Darker(0.15f), Width / 2, -Height, bevel: 0)
+            .Box((0.32f, 0.08f, 0.32f), Slate, Width / 2, -Height, bevel: 0)
+            .Rod((Width / 2, -0.15f, 0), (Width / 2 + 0.2f, -0.15f, 0), 0.09f, White)
+            .MirrorX();
+        var end = new Model().Rod((-Width / 2, -0.17f, 0), (Width / 2, -0.17f, 0), 0.17f, Steel, sides: 8);
+        Pair[] Rail(int side) => [.. Outline.Rounded(0.18f, 0.46f, 0.05f, steps: 1).Select(at => new Pair(at.X + side * (Width / 2 + 0.07f), at.Y - 0.13f))];
+        return legs.Along(path, 2)
+            .Extrude(Rail(-1), path, rails)
+            .Extrude(Rail(1), path, rails)
+            .Add(end.At(path, 0))
+            .Add(end.At(path, path.Length))
+            .Part("Band", new Model().Extrude(Outline.Rectangle(Width, 0.3f, y: -0.15f), path, Slate.Lighter(0.08f)), surface: Surface.Belt);
+    }
+}

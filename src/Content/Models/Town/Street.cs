@@ -1,0 +1,81 @@
+using static Korvallo.Content.Palette;
+
+namespace Korvallo.Content;
+
+[Kept]
+public static class Street
+{
+    public const float RoadWidth = 6;
+    public const float PavementWidth = 1.4f;
+
+    public static Model Lamp =>
+        field ??= new Model()
+            .Lathe([(0.26f, 0), (0.22f, 0.35f), (0.09f, 0.55f), (0.07f, 3), (0.2f, 3.12f)], Navy, sides: 6)
+            .Cone((0.2f, 0.32f), 0.5f, Yellow.Lighter(0.55f), y: 3.12f, sides: 6)
+            .Lathe([(0.42f, 0), (0.1f, 0.26f), (0, 0.45f)], Navy, y: 3.62f, sides: 6);
+
+    /// <summary>One who sits on it faces +z.</summary>
+    public static Model Bench =>
+        field ??= new Model()
+            .Plate([(-0.3f, 0), (0.3f, 0), (0.3f, 0.42f), (-0.22f, 0.42f), (-0.3f, 1), (-0.4f, 1)], 0.1f, Navy, 0.7f, turn: -90)
+            .MirrorX()
+            .Add(new Model().Box((1.9f, 0.09f, 0.26f), Wood).Repeat(2, z: 0.3f), y: 0.42f, z: 0.06f)
+            .Add(new Model().Box((1.9f, 0.2f, 0.08f), Wood).Repeat(2, y: 0.25f), y: 0.72f, z: -0.22f);
+
+    public static Model Planter =>
+        field ??= new Model()
+            .Box((1.5f, 0.5f, 1.5f), White, taper: 1.1f)
+            .Patch(1.35f, Timber, y: 0.51f)
+            .Add(Nature.Bush, y: 0.55f, scale: 0.62f)
+            .Add(Nature.Poppies, 0.2f, 0.85f, 0.2f);
+
+    public static Model Parasol =>
+        field ??= new Model()
+            .Cone(0.05f, 2.3f, White, sides: 5)
+            .Lathe([(1.45f, 0), (1.45f, 0.14f), (0.8f, 0.55f), (0, 0.75f)], Paint.Sides(Coral, White), y: 2)
+            .Lathe([(0.3f, 0), (0.08f, 0.1f), (0.08f, 0.7f), (0.65f, 0.72f), (0.65f, 0.82f)], White)
+            .Add(new Model().Cone((0.22f, 0.28f), 0.45f, Wood, x: 1.1f, sides: 7).Around(3));
+
+    /// <summary>A fishmonger's counter under a striped awning, with its customers' side to +z.</summary>
+    public static Model Stall(Color color)
+    {
+        Pair[] canvas = [(-1.1f, 2.95f), (1, 2.45f), (1, 2.15f), (0.93f, 2.15f), (0.93f, 2.38f), (-1.1f, 2.85f)];
+        return new Model()
+            .Box((0.12f, 2.85f, 0.12f), Timber, 1.6f, z: -0.9f)
+            .Box((0.12f, 2.45f, 0.12f), Timber, 1.6f, z: 0.7f)
+            .MirrorX()
+            .Add(new Model().Box((0.5f, 0.8f, 1.1f), Wood).Repeat(6, x: 0.52f), z: 0.55f)
+            .Box((3.5f, 0.12f, 1.4f), White, y: 0.8f, z: 0.6f)
+            .Add(Cases.Raw, -1.05f, 0.92f, 0.7f, scale: 0.9f)
+            .Add(Cases.Sliced, 0, 0.92f, 0.7f, scale: 0.9f)
+            .Add(Cases.Raw, 1.05f, 0.92f, 0.7f, scale: 0.9f)
+            .Each(7, (stall, i) => stall.Plate(canvas, 0.52f, i % 2 == 0 ? color : White, (i - 3) * 0.52f, z: -0.15f, turn: -90));
+    }
+
+    /// <summary>Two lanes between raised pavements.</summary>
+    public static Model Road(Spline path) =>
+        new Model()
+            .Extrude(Outline.Rectangle(RoadWidth, Terrain.Layer, y: -1.5f * Terrain.Layer), path, Palette.Road)
+            .Add(new Model().Patch((0.18f, 1.4f), White).Along(path, 3.2f))
+            .Each(
+                [-1, 1],
+                (road, side) =>
+                    road.Extrude(Outline.Rectangle(0.25f, 0.24f, side * RoadWidth / 2), path, White)
+                        .Extrude(Outline.Rectangle(PavementWidth, 0.2f, side * (RoadWidth + PavementWidth) / 2), path, Steel)
+            );
+
+    /// <summary>Across a road that runs along z.</summary>
+    public static Model Crossing =>
+        field ??= new Model()
+            .Patch((RoadWidth - 0.4f, 3.4f), Palette.Road, y: Terrain.Layer / 2)
+            .Add(new Model().Patch((0.45f, 2.2f), White, y: Terrain.Layer).Repeat(6, x: 0.9f));
+
+    public static Model Fence(Spline path, Color color) =>
+        new Model()
+            .Plate([(-0.13f, -0.1f), (0.13f, -0.1f), (0.13f, 0.9f), (0, 1.05f), (-0.13f, 0.9f)], 0.1f, color, turn: 90)
+            .Along(path, 0.6f)
+            .Each([0.3f, 0.7f], (fence, y) => fence.Extrude(Outline.Rectangle(0.06f, 0.12f, y: y), path, color.Darker(0.06f)));
+
+    public static Model Hedge(Spline path) =>
+        new Model().Box((0.95f, 1, 1.7f), Color.Lerp(Green, Fir, 0.3f), y: -0.1f, bevel: 0.25f).Along(path, 1.5f);
+}
