@@ -15,7 +15,11 @@ public static class Fittings
     public static Model Tyre => field ??= new Model().Torus(0.27f, 0.24f, Slate, turn: Outwards, sides: 8);
 
     public static Model Porthole =>
-        field ??= new Model().Lathe([(0.28f, 0), (0.28f, 0.07f), (0.19f, 0.07f)], Paint.Bands(White, White, Glass.Darker(0.1f)), turn: Outwards);
+        field ??= new Model().Lathe(
+            [(0.28f, 0), (0.28f, 0.07f), (0.19f, 0.07f)],
+            Paint.Bands(White, White, Glass.Darker(0.1f)),
+            turn: Outwards
+        );
 
     /// <summary>Half a unit in radius.</summary>
     public static Model Wheel =>
@@ -37,6 +41,7 @@ public static class Fittings
             .Box((0.95f, 0.36f, 0.12f), Navy, y: -0.18f)
             .Each(
                 new[] { Green, Yellow, Coral }.Index(),
-                (panel, lamp) => panel.Dome(0.1f, lamp.Item, (lamp.Index - 1) * 0.28f, z: 0.06f, turn: Outwards, sides: 6)
+                (panel, lamp) =>
+                    panel.Dome(0.1f, lamp.Item, (lamp.Index - 1) * 0.28f, z: 0.06f, turn: Outwards, sides: 6)
             );
 }

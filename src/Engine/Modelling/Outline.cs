@@ -63,7 +63,11 @@ public static class Outline
         times == 0
             ? outline
             : outline
-                .SelectMany((point, i) => (Pair[])[Vector2.Lerp(point, outline.After(i), 0.25f), Vector2.Lerp(point, outline.After(i), 0.75f)])
+                .SelectMany(
+                    (point, i) =>
+                        (Pair[])
+                            [Vector2.Lerp(point, outline.After(i), 0.25f), Vector2.Lerp(point, outline.After(i), 0.75f)]
+                )
                 .ToArray()
                 .Softened(times - 1);
 

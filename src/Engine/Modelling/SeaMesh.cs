@@ -41,7 +41,9 @@ sealed class SeaMesh(Pair[][] lands)
         var error = Edges(ring)
             .Append((ring[0], ring[2]))
             .Append((ring[1], ring[3]))
-            .Max(line => MathF.Abs(Distance((line.Item1 + line.Item2) / 2) * 2 - Distance(line.Item1) - Distance(line.Item2)) / 2);
+            .Max(line =>
+                MathF.Abs(Distance((line.Item1 + line.Item2) / 2) * 2 - Distance(line.Item1) - Distance(line.Item2)) / 2
+            );
         if (square.Width > Finest && error > Tolerance + TolerancePerUnit * MathF.Abs(distance))
         {
             foreach (var corner in ring)

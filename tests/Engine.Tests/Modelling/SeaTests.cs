@@ -6,7 +6,13 @@ public class SeaTests : EngineTest
     static Pair[] Islet => Outline.Rectangle(2, 2, x: 21, y: 3);
 
     static MeshVertex[][] Triangles =>
-        [.. new Model().Sea(new(-32, -32, 64, 64), Cove, Islet).ToNode("World").Require<MeshView>("Sea").Mesh.Vertices.Chunk(3)];
+        [
+            .. new Model()
+                .Sea(new(-32, -32, 64, 64), Cove, Islet)
+                .ToNode("World")
+                .Require<MeshView>("Sea")
+                .Mesh.Vertices.Chunk(3),
+        ];
 
     [Theory]
     [InlineData(1.3f, -20.2f, 1.3f)]
@@ -35,13 +41,18 @@ public class SeaTests : EngineTest
         Assert.All(triangles, corners => Assert.Equal(Vector3.Up, corners[0].Normal));
         Assert.All(
             edges.Where(edge => !edges.Contains((edge.To, edge.From))).Select(edge => edge.From),
-            loose => Assert.True(loose.Uv.X < 0 || MathF.Abs(loose.Position.X) == 32 || MathF.Abs(loose.Position.Z) == 32)
+            loose =>
+                Assert.True(loose.Uv.X < 0 || MathF.Abs(loose.Position.X) == 32 || MathF.Abs(loose.Position.Z) == 32)
         );
     }
 
     static Vector3 Weights(MeshVertex[] corners, Vector2 point)
     {
-        var (a, b, c) = (corners[0].Position.XZ - point, corners[1].Position.XZ - point, corners[2].Position.XZ - point);
+        var (a, b, c) = (
+            corners[0].Position.XZ - point,
+            corners[1].Position.XZ - point,
+            corners[2].Position.XZ - point
+        );
         var areas = new Vector3(Vector2.Cross(b, c), Vector2.Cross(c, a), Vector2.Cross(a, b));
         return areas / Vector3.Sum(areas);
     }

@@ -27,7 +27,11 @@ public class ShapeTests : EngineTest
             ["up and over"] = (Empty.Extrude(Square, [(0, 0, 0), (0, 3, 0), (3, 3, 0), (3, 3, 3), (3, 0, 3)], Red), 12),
             ["loop"] = (Empty.Extrude(Square, [(0, 0, 0), (4, 0, 0), (4, 0, 4), (0, 0, 4), (0, 0, 0)], Red), 16),
             ["round a spline"] = (
-                Empty.Extrude(Square, Spline.Rounded([new(0, 0, 0), new(8, 0, 0), new(8, 0, 8), new(0, 0, 8)], 2, closed: true), Red),
+                Empty.Extrude(
+                    Square,
+                    Spline.Rounded([new(0, 0, 0), new(8, 0, 0), new(8, 0, 8), new(0, 0, 8)], 2, closed: true),
+                    Red
+                ),
                 16 + 4 * MathF.PI
             ),
             ["mirrored twice"] = (Empty.Prism(Ell, 1, Red, x: 1, z: 1).MirrorX().MirrorZ(), 12),

@@ -37,12 +37,21 @@ public static class Conveyors
             .Rod((Width / 2, -0.15f, 0), (Width / 2 + 0.2f, -0.15f, 0), 0.09f, White)
             .MirrorX();
         var end = new Model().Rod((-Width / 2, -0.17f, 0), (Width / 2, -0.17f, 0), 0.17f, Steel, sides: 8);
-        Pair[] Rail(int side) => [.. Outline.Rounded(0.18f, 0.46f, 0.05f, steps: 1).Select(at => new Pair(at.X + side * (Width / 2 + 0.07f), at.Y - 0.13f))];
+        Pair[] Rail(int side) =>
+            [
+                .. Outline
+                    .Rounded(0.18f, 0.46f, 0.05f, steps: 1)
+                    .Select(at => new Pair(at.X + side * (Width / 2 + 0.07f), at.Y - 0.13f)),
+            ];
         return legs.Along(path, 2)
             .Extrude(Rail(-1), path, rails)
             .Extrude(Rail(1), path, rails)
             .Add(end.At(path, 0))
             .Add(end.At(path, path.Length))
-            .Part("Band", new Model().Extrude(Outline.Rectangle(Width, 0.3f, y: -0.15f), path, Slate.Lighter(0.08f)), surface: Surface.Belt);
+            .Part(
+                "Band",
+                new Model().Extrude(Outline.Rectangle(Width, 0.3f, y: -0.15f), path, Slate.Lighter(0.08f)),
+                surface: Surface.Belt
+            );
     }
 }

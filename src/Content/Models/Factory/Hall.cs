@@ -24,13 +24,20 @@ public static class Hall
     public static Model Wall(float length, Color trim)
     {
         var bays = (int)MathF.Round(length / Bay);
-        var pillar = new Model().Box((0.5f, Height + 0.1f, Thickness + 0.3f), White).Box((0.7f, 0.36f, Thickness + 0.5f), trim, y: Height, bevel: 0.1f);
+        var pillar = new Model()
+            .Box((0.5f, Height + 0.1f, Thickness + 0.3f), White)
+            .Box((0.7f, 0.36f, Thickness + 0.5f), trim, y: Height, bevel: 0.1f);
         return new Model()
             .Box((length, Height, Thickness), Cream, bevel: 0)
             .Box((length, 1.1f, Thickness + 0.1f), Teal, bevel: 0)
             .Box((length, 0.12f, Thickness + 0.18f), White, y: 1.1f, bevel: 0)
             .Box((length, 0.26f, Thickness + 0.3f), trim, y: Height)
-            .Add(new Model().Add(Buildings.Window(1.9f, 1.3f), y: 1.85f, z: Thickness / 2).MirrorZ().Repeat(bays, x: length / bays))
+            .Add(
+                new Model()
+                    .Add(Buildings.Window(1.9f, 1.3f), y: 1.85f, z: Thickness / 2)
+                    .MirrorZ()
+                    .Repeat(bays, x: length / bays)
+            )
             .Add(pillar.Repeat(bays + 1, x: length / bays));
     }
 

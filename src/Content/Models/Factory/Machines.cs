@@ -12,10 +12,34 @@ public static class Machines
     public static Model Slicer =>
         field ??= Bench
             .Box((3.7f, 0.08f, 0.95f), Slate, y: Top)
-            .Plate([(-0.92f, 0), (-0.55f, 0), (-0.55f, 0.6f), (0.55f, 0.6f), (0.55f, 0), (0.92f, 0), (0.92f, 1.1f), (0.55f, 1.5f), (-0.55f, 1.5f), (-0.92f, 1.1f)], 1.15f, Coral, -0.15f, Top, turn: 90, bevel: 0.08f)
+            .Plate(
+                [
+                    (-0.92f, 0),
+                    (-0.55f, 0),
+                    (-0.55f, 0.6f),
+                    (0.55f, 0.6f),
+                    (0.55f, 0),
+                    (0.92f, 0),
+                    (0.92f, 1.1f),
+                    (0.55f, 1.5f),
+                    (-0.55f, 1.5f),
+                    (-0.92f, 1.1f),
+                ],
+                1.15f,
+                Coral,
+                -0.15f,
+                Top,
+                turn: 90,
+                bevel: 0.08f
+            )
             .Box((0.8f, 0.12f, 0.9f), White, -0.15f, Top + 1.48f)
             .Add(Fittings.Gauge, -0.15f, Top + 0.6f, 0.92f)
-            .Part("Beacon", new Model().Cone(0.2f, 0.1f, Slate, sides: 8).Dome((0.17f, 0.3f, 0.17f), Yellow, y: 0.1f, sides: 8), -0.25f, Top + 1.6f)
+            .Part(
+                "Beacon",
+                new Model().Cone(0.2f, 0.1f, Slate, sides: 8).Dome((0.17f, 0.3f, 0.17f), Yellow, y: 0.1f, sides: 8),
+                -0.25f,
+                Top + 1.6f
+            )
             .Part("Blade", Blade, 0.55f, Top + 1.1f, turn: 90)
             .Part("Fish", new Model().Add(Seafood.Fish, turn: -90, scale: 1.45f), 1.3f, Top + 0.08f)
             .Part("Slices", Cases.Sliced, -1.35f, Top + 0.08f);
@@ -33,13 +57,24 @@ public static class Machines
     /// <summary>A kettle with a rattling lid. Steam leaves it at "Vent".</summary>
     public static Model Steamer =>
         field ??= Bench
-            .Lathe([(0.7f, 0), (0.88f, 0.2f), (0.88f, 0.35f), (0.88f, 1.05f), (0.94f, 1.08f), (0.94f, 1.22f)], Paint.Bands(Slate, White, Teal, White, White, Slate), -0.5f, Top, sides: 12)
+            .Lathe(
+                [(0.7f, 0), (0.88f, 0.2f), (0.88f, 0.35f), (0.88f, 1.05f), (0.94f, 1.08f), (0.94f, 1.22f)],
+                Paint.Bands(Slate, White, Teal, White, White, Slate),
+                -0.5f,
+                Top,
+                sides: 12
+            )
             .Pipe([(-1.2f, Top + 0.5f, 0), (-1.68f, Top + 0.5f, 0), (-1.68f, Top + 2.1f, 0)], 0.15f, Steel, sides: 8)
             .Cone((0.17f, 0.27f), 0.3f, Coral, -1.68f, Top + 2, sides: 8)
             .Pipe([(0.3f, Top + 0.8f, 0.2f), (0.6f, Top + 0.8f, 0.6f), (0.6f, Top, 0.6f)], 0.09f, Yellow)
             .Add(Fittings.Gauge, -0.5f, Top + 0.7f, 0.85f)
             .Add(Cases.Sliced, 1.25f, Top)
-            .Part("Lid", new Model().Dome((0.86f, 0.5f, 0.86f), Steel, sides: 12).Ball(0.17f, Coral, y: 0.46f, sides: 6), -0.5f, Top + 1.22f)
+            .Part(
+                "Lid",
+                new Model().Dome((0.86f, 0.5f, 0.86f), Steel, sides: 12).Ball(0.17f, Coral, y: 0.46f, sides: 6),
+                -0.5f,
+                Top + 1.22f
+            )
             .Marker("Vent", -1.68f, Top + 2.3f);
 
     public static Clip Steaming =>

@@ -9,7 +9,11 @@ public static class Cargo
     public static Model Crate =>
         field ??= new Model()
             .Box((0.17f, 1.2f, 0.17f), Wood.Lighter(0.2f), 0.52f, z: 0.52f, bevel: 0)
-            .Add(new Model().Box((0.87f, 0.17f, 0.15f), Wood.Lighter(0.2f), bevel: 0).Repeat(2, y: 1.03f), y: 0.515f, z: 0.52f)
+            .Add(
+                new Model().Box((0.87f, 0.17f, 0.15f), Wood.Lighter(0.2f), bevel: 0).Repeat(2, y: 1.03f),
+                y: 0.515f,
+                z: 0.52f
+            )
             .Box((0.16f, 1.3f, 0.06f), Wood.Lighter(0.12f), -0.46f, 0.14f, 0.55f, (0, 0, -45), bevel: 0)
             .Around(4)
             .Box((1.08f, 1.12f, 1.08f), Wood.Darker(0.1f), bevel: 0)
@@ -17,7 +21,17 @@ public static class Cargo
 
     public static Model Barrel =>
         field ??= new Model().Lathe(
-            [(0.38f, 0), (0.45f, 0.2f), (0.48f, 0.3f), (0.51f, 0.58f), (0.48f, 0.86f), (0.45f, 0.96f), (0.38f, 1.15f), (0.32f, 1.15f), (0.32f, 1.09f)],
+            [
+                (0.38f, 0),
+                (0.45f, 0.2f),
+                (0.48f, 0.3f),
+                (0.51f, 0.58f),
+                (0.48f, 0.86f),
+                (0.45f, 0.96f),
+                (0.38f, 1.15f),
+                (0.32f, 1.15f),
+                (0.32f, 1.09f),
+            ],
             Paint.Bands(Wood, Slate, Wood, Wood, Slate, Wood, Wood.Lighter(0.3f), Timber, Wood.Lighter(0.1f))
         );
 
@@ -37,7 +51,10 @@ public static class Cargo
 
     /// <summary>So many cases on a pallet, four to a layer.</summary>
     public static Model Stack(Model goods, int count, float layer = 0.73f) =>
-        Pallet.Each(count, (stack, i) => stack.Add(goods, i % 2 - 0.5f, 0.24f + i / 4 * layer, i / 2 % 2 - 0.5f, turn: i * 5 % 7 - 3));
+        Pallet.Each(
+            count,
+            (stack, i) => stack.Add(goods, i % 2 - 0.5f, 0.24f + i / 4 * layer, i / 2 % 2 - 0.5f, turn: i * 5 % 7 - 3)
+        );
 
     /// <summary>A ribbed shipping container, 6 long in z and 2.5 high.</summary>
     public static Model Container(Color color) =>

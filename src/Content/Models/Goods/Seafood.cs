@@ -40,7 +40,12 @@ public static class Seafood
             (heap, i) =>
             {
                 var outwards = MathF.Sqrt((i + 0.5f) / count);
-                var fish = new Model().Add(Fish, y: radius * 0.6f * (1 - outwards), z: radius * outwards, turn: (15, i * 53, i % 3 * 12));
+                var fish = new Model().Add(
+                    Fish,
+                    y: radius * 0.6f * (1 - outwards),
+                    z: radius * outwards,
+                    turn: (15, i * 53, i % 3 * 12)
+                );
                 return heap.Add(fish, turn: i * GoldenAngle);
             }
         );

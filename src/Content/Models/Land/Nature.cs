@@ -15,7 +15,11 @@ public static class Nature
                 3,
                 (tree, tier) =>
                     tree.Lathe(
-                        [(1.3f - 0.38f * tier, 0), (1.55f - 0.38f * tier, 0.18f), (tier < 2 ? 0.55f - 0.2f * tier : 0, 1.6f)],
+                        [
+                            (1.3f - 0.38f * tier, 0),
+                            (1.55f - 0.38f * tier, 0.18f),
+                            (tier < 2 ? 0.55f - 0.2f * tier : 0, 1.6f),
+                        ],
                         Fir.Lighter(0.07f * tier),
                         y: 0.8f + 1.1f * tier,
                         turn: 25 * tier,
@@ -25,7 +29,11 @@ public static class Nature
 
     public static Model Poplar =>
         field ??= Trunk(1)
-            .Lathe([(0.4f, 0.8f), (0.95f, 1.5f), (1, 2.5f), (0.6f, 3.9f), (0, 4.8f)], Color.Lerp(Green, Fir, 0.4f), sides: 7);
+            .Lathe(
+                [(0.4f, 0.8f), (0.95f, 1.5f), (1, 2.5f), (0.6f, 3.9f), (0, 4.8f)],
+                Color.Lerp(Green, Fir, 0.4f),
+                sides: 7
+            );
 
     public static Model Bush =>
         field ??= new Model()
@@ -53,7 +61,13 @@ public static class Nature
         {
             var wing = new Model()
                 .Prism([(0, -0.16f), (0.5f, -0.1f), (0.5f, 0.24f), (0, 0.18f)], 0.04f, White)
-                .Prism([(0, -0.1f), (0.5f, -0.16f), (0, 0.24f)], 0.04f, Steel.Darker(0.25f), x: 0.5f, turn: (0, 0, -20));
+                .Prism(
+                    [(0, -0.1f), (0.5f, -0.16f), (0, 0.24f)],
+                    0.04f,
+                    Steel.Darker(0.25f),
+                    x: 0.5f,
+                    turn: (0, 0, -20)
+                );
             return field ??= new Model()
                 .Ball((0.17f, 0.16f, 0.42f), White, sides: 6)
                 .Ball(0.13f, White, y: 0.12f, z: 0.38f, sides: 6)
@@ -64,7 +78,8 @@ public static class Nature
         }
     }
 
-    static Model Trunk(float height) => new Model().Lathe([(0.38f, -0.1f), (0.24f, 0.3f), (0.18f, height)], Timber, sides: 5);
+    static Model Trunk(float height) =>
+        new Model().Lathe([(0.38f, -0.1f), (0.24f, 0.3f), (0.18f, height)], Timber, sides: 5);
 
     static Model Tree(Color leaves) =>
         Trunk(1.8f)
@@ -77,7 +92,14 @@ public static class Nature
         Tuft.Each<Triple>(
             [(0.4f, 0.2f, 0.1f), (-0.25f, 0.3f, 0.35f), (-0.1f, 0.15f, -0.4f)],
             (clump, at) =>
-                clump.Lathe([(0, -0.25f), (0.17f, 0), (0.06f, 0.05f)], Paint.Bands(Green, petals, Yellow), at.X, at.Y, at.Z, sides: 5)
+                clump.Lathe(
+                    [(0, -0.25f), (0.17f, 0), (0.06f, 0.05f)],
+                    Paint.Bands(Green, petals, Yellow),
+                    at.X,
+                    at.Y,
+                    at.Z,
+                    sides: 5
+                )
         );
 
     static Model Boulder(Color color) =>

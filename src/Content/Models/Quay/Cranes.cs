@@ -16,7 +16,11 @@ public static class Cranes
         field ??= new Model()
             .Box((2, 0.3f, 2), Slate, bevel: 0.1f)
             .Cone(0.85f, 0.35f, Paint.Sides(Yellow, Navy), y: 0.3f, sides: 16)
-            .Lathe([(0.6f, 0), (0.42f, 0.4f), (0.42f, 1.3f), (0.7f, 1.45f), (0.7f, 1.6f)], Paint.Bands(Yellow, Yellow, Slate, Slate), y: 0.65f)
+            .Lathe(
+                [(0.6f, 0), (0.42f, 0.4f), (0.42f, 1.3f), (0.7f, 1.45f), (0.7f, 1.6f)],
+                Paint.Bands(Yellow, Yellow, Slate, Slate),
+                y: 0.65f
+            )
             .Part("Arm", Arm, y: 2.25f);
 
     static Model Arm
@@ -43,14 +47,25 @@ public static class Cranes
             .Lathe([(0, -0.35f), (0.17f, -0.2f), (0.12f, 0.05f)], Coral, sides: 6)
             .Add(new Model().Rod((0, -0.3f, 0), (0.62f, -1, 0), 0.025f, Cream, sides: 3).Around(4))
             .Torus(0.64f, 0.12f, White, y: -1.05f)
-            .Dome((0.64f, 0.6f, 0.64f), new Paint((band, side) => Teal.Darker((band + side) % 2 * 0.18f)), y: -1, turn: (180, 0, 0), sides: 12)
+            .Dome(
+                (0.64f, 0.6f, 0.64f),
+                new Paint((band, side) => Teal.Darker((band + side) % 2 * 0.18f)),
+                y: -1,
+                turn: (180, 0, 0),
+                sides: 12
+            )
             .Part("Catch", Seafood.Heap(7, 0.35f), y: -1.05f);
 
     /// <summary>A lattice of two chords, narrowing to the tip.</summary>
     static Model Jib(Vector3 heel, Vector3 tip)
     {
         const int Rungs = 7;
-        Vector3 On(int rung, int side) => Vector3.Lerp(heel + new Vector3(side * 0.55f, 0, 0), tip + new Vector3(side * 0.16f, 0, 0), (float)rung / Rungs);
+        Vector3 On(int rung, int side) =>
+            Vector3.Lerp(
+                heel + new Vector3(side * 0.55f, 0, 0),
+                tip + new Vector3(side * 0.16f, 0, 0),
+                (float)rung / Rungs
+            );
         return new Model()
             .Rod(On(0, 1), On(Rungs, 1), (0.15f, 0.11f), Yellow, sides: 4)
             .MirrorX()

@@ -11,7 +11,12 @@ public static class Buildings
     public static Model Lighthouse =>
         field ??= new Model()
             .Cone((2.1f, 1.9f), 0.6f, Stone.Lighter(0.3f), y: -0.1f, sides: 12)
-            .Lathe([.. Enumerable.Range(0, 6).Select(i => new Pair(1.6f - 0.11f * i, 1.25f * i))], Paint.Bands(White, Coral), y: 0.5f, sides: 12)
+            .Lathe(
+                [.. Enumerable.Range(0, 6).Select(i => new Pair(1.6f - 0.11f * i, 1.25f * i))],
+                Paint.Bands(White, Coral),
+                y: 0.5f,
+                sides: 12
+            )
             .Lathe([(1.05f, 0), (1.6f, 0.35f), (1.6f, 0.5f)], Navy, y: 6.6f, sides: 12)
             .Add(new Model().Cone(0.04f, 0.6f, White, x: 1.48f, sides: 4).Around(12), y: 7.1f)
             .Torus(1.48f, 0.11f, White, y: 7.65f)
@@ -26,7 +31,10 @@ public static class Buildings
         new Model()
             .Box((width + 0.2f, height + 0.2f, 0.12f), White, y: -0.1f, bevel: 0)
             .Add(
-                new Model().Patch((width / 2 - 0.04f, height / 2 - 0.04f), Glass.Darker(0.06f), turn: (90, 0, 0)).Repeat(2, x: width / 2 + 0.03f).Repeat(2, y: height / 2 + 0.03f),
+                new Model()
+                    .Patch((width / 2 - 0.04f, height / 2 - 0.04f), Glass.Darker(0.06f), turn: (90, 0, 0))
+                    .Repeat(2, x: width / 2 + 0.03f)
+                    .Repeat(2, y: height / 2 + 0.03f),
                 y: height / 2,
                 z: 0.07f
             )
@@ -37,11 +45,18 @@ public static class Buildings
         var (half, eaves, rise) = (width / 2, storeys * Storey + 0.4f, width * 0.42f);
         var window = Window(0.9f, 1);
         var side = new Model().Add(window.Repeat(2, x: depth * 0.45f), half, turn: 90).MirrorX();
-        var flowerBox = new Model().Box((1.2f, 0.26f, 0.36f), Timber).Add(new Model().Ball(0.17f, Blossom, y: 0.16f, sides: 5).Repeat(3, x: 0.36f));
+        var flowerBox = new Model()
+            .Box((1.2f, 0.26f, 0.36f), Timber)
+            .Add(new Model().Ball(0.17f, Blossom, y: 0.16f, sides: 5).Repeat(3, x: 0.36f));
         return new Model()
             .Box((width + 0.16f, 0.5f, depth + 0.16f), Stone.Lighter(0.25f), y: -0.1f)
             .Plate([(-half, 0), (half, 0), (half, eaves), (0, eaves + rise), (-half, eaves)], depth, walls)
-            .Add(new Model().Box((0.24f, eaves, 0.24f), White, half - 0.07f, z: depth / 2 - 0.07f, bevel: 0).MirrorX().MirrorZ())
+            .Add(
+                new Model()
+                    .Box((0.24f, eaves, 0.24f), White, half - 0.07f, z: depth / 2 - 0.07f, bevel: 0)
+                    .MirrorX()
+                    .MirrorZ()
+            )
             .Add(Roof(half, rise, depth, roof), y: eaves)
             .Box((0.7f, rise + 0.2f, 0.7f), Cream, half * 0.45f, eaves + 0.3f, -depth * 0.22f)
             .Box((0.9f, 0.2f, 0.9f), Slate, half * 0.45f, eaves + rise + 0.45f, -depth * 0.22f)
@@ -50,7 +65,11 @@ public static class Buildings
             .Add(window, half * 0.42f, 1.2f, depth / 2)
             .Add(flowerBox, half * 0.42f, 0.75f, depth / 2 + 0.22f)
             .Each(storeys, (house, floor) => house.Add(side, y: 1.2f + floor * Storey))
-            .Each(storeys - 1, (house, floor) => house.Add(window.Repeat(2, x: half * 0.84f), y: 1.2f + (floor + 1) * Storey, z: depth / 2))
+            .Each(
+                storeys - 1,
+                (house, floor) =>
+                    house.Add(window.Repeat(2, x: half * 0.84f), y: 1.2f + (floor + 1) * Storey, z: depth / 2)
+            )
             .Add(Fittings.Porthole, y: eaves + rise * 0.35f, z: depth / 2, scale: 1.4f);
     }
 
@@ -69,7 +88,13 @@ public static class Buildings
         var course = (new Vector2(half, rise).Length() + 0.5f) / Courses;
         var pitch = new Model().Each(
             Courses,
-            (tiles, i) => tiles.Box((course + 0.1f, 0.2f, depth + 0.7f), color.Lighter(i % 2 * 0.07f), (i + 0.5f) * course, turn: (0, 0, 7))
+            (tiles, i) =>
+                tiles.Box(
+                    (course + 0.1f, 0.2f, depth + 0.7f),
+                    color.Lighter(i % 2 * 0.07f),
+                    (i + 0.5f) * course,
+                    turn: (0, 0, 7)
+                )
         );
         return new Model()
             .Add(pitch, y: rise, turn: (0, 0, -slope))

@@ -17,7 +17,13 @@ public static class Street
     /// <summary>One who sits on it faces +z.</summary>
     public static Model Bench =>
         field ??= new Model()
-            .Plate([(-0.3f, 0), (0.3f, 0), (0.3f, 0.42f), (-0.22f, 0.42f), (-0.3f, 1), (-0.4f, 1)], 0.1f, Navy, 0.7f, turn: -90)
+            .Plate(
+                [(-0.3f, 0), (0.3f, 0), (0.3f, 0.42f), (-0.22f, 0.42f), (-0.3f, 1), (-0.4f, 1)],
+                0.1f,
+                Navy,
+                0.7f,
+                turn: -90
+            )
             .MirrorX()
             .Add(new Model().Box((1.9f, 0.09f, 0.26f), Wood).Repeat(2, z: 0.3f), y: 0.42f, z: 0.06f)
             .Add(new Model().Box((1.9f, 0.2f, 0.08f), Wood).Repeat(2, y: 0.25f), y: 0.72f, z: -0.22f);
@@ -49,7 +55,11 @@ public static class Street
             .Add(Cases.Raw, -1.05f, 0.92f, 0.7f, scale: 0.9f)
             .Add(Cases.Sliced, 0, 0.92f, 0.7f, scale: 0.9f)
             .Add(Cases.Raw, 1.05f, 0.92f, 0.7f, scale: 0.9f)
-            .Each(7, (stall, i) => stall.Plate(canvas, 0.52f, i % 2 == 0 ? color : White, (i - 3) * 0.52f, z: -0.15f, turn: -90));
+            .Each(
+                7,
+                (stall, i) =>
+                    stall.Plate(canvas, 0.52f, i % 2 == 0 ? color : White, (i - 3) * 0.52f, z: -0.15f, turn: -90)
+            );
     }
 
     /// <summary>Two lanes between raised pavements.</summary>
@@ -61,7 +71,11 @@ public static class Street
                 [-1, 1],
                 (road, side) =>
                     road.Extrude(Outline.Rectangle(0.25f, 0.24f, side * RoadWidth / 2), path, White)
-                        .Extrude(Outline.Rectangle(PavementWidth, 0.2f, side * (RoadWidth + PavementWidth) / 2), path, Steel)
+                        .Extrude(
+                            Outline.Rectangle(PavementWidth, 0.2f, side * (RoadWidth + PavementWidth) / 2),
+                            path,
+                            Steel
+                        )
             );
 
     /// <summary>Across a road that runs along z.</summary>
@@ -74,7 +88,10 @@ public static class Street
         new Model()
             .Plate([(-0.13f, -0.1f), (0.13f, -0.1f), (0.13f, 0.9f), (0, 1.05f), (-0.13f, 0.9f)], 0.1f, color, turn: 90)
             .Along(path, 0.6f)
-            .Each([0.3f, 0.7f], (fence, y) => fence.Extrude(Outline.Rectangle(0.06f, 0.12f, y: y), path, color.Darker(0.06f)));
+            .Each(
+                [0.3f, 0.7f],
+                (fence, y) => fence.Extrude(Outline.Rectangle(0.06f, 0.12f, y: y), path, color.Darker(0.06f))
+            );
 
     public static Model Hedge(Spline path) =>
         new Model().Box((0.95f, 1, 1.7f), Color.Lerp(Green, Fir, 0.3f), y: -0.1f, bevel: 0.25f).Along(path, 1.5f);

@@ -11,7 +11,12 @@ public static class Boats
     public static Model Dinghy =>
         field ??= Hull(3.6f, 1.7f, 0.25f, Yellow)
             .Add(new Model().Box((1.4f, 0.08f, 0.36f), Wood.Lighter(0.25f), y: 0.42f).Repeat(2, z: 1.1f), z: -0.4f)
-            .Add(new Model().Rod((0.3f, 0.55f, -0.2f), (1.5f, 0.62f, -0.9f), 0.04f, Timber).Box((0.55f, 0.05f, 0.22f), Wood, 1.55f, 0.6f, -0.93f, 30).MirrorX());
+            .Add(
+                new Model()
+                    .Rod((0.3f, 0.55f, -0.2f), (1.5f, 0.62f, -0.9f), 0.04f, Timber)
+                    .Box((0.55f, 0.05f, 0.22f), Wood, 1.55f, 0.6f, -0.93f, 30)
+                    .MirrorX()
+            );
 
     public static Model Sloop =>
         field ??= Hull(5.4f, 2, 0.55f, Navy.Lighter(0.15f))
@@ -42,7 +47,17 @@ public static class Boats
     public static Model Hull(float length, float beam, float deck, Color color)
     {
         // From the stern to the bow: how far along, and how wide.
-        Pair[] plan = [(0, 0.6f), (0.05f, 0.84f), (0.22f, 0.98f), (0.5f, 1), (0.68f, 0.9f), (0.82f, 0.67f), (0.93f, 0.35f), (1, 0.04f)];
+        Pair[] plan =
+        [
+            (0, 0.6f),
+            (0.05f, 0.84f),
+            (0.22f, 0.98f),
+            (0.5f, 1),
+            (0.68f, 0.9f),
+            (0.82f, 0.67f),
+            (0.93f, 0.35f),
+            (1, 0.04f),
+        ];
         var (rail, sheer) = (deck + 0.3f, length * 0.09f);
 
         Triple[] Waterline(float y, float fullness, float rise, float inset = 0)
@@ -52,7 +67,11 @@ public static class Boats
             [
                 .. from at in plan
                 let curve = MathF.Pow((at.X - 0.3f) / 0.7f, 2)
-                select new Triple(at.Y * (beam / 2 * fullness - inset), y + rise * sheer * curve, float.Lerp(stern, bow, at.X)),
+                select new Triple(
+                    at.Y * (beam / 2 * fullness - inset),
+                    y + rise * sheer * curve,
+                    float.Lerp(stern, bow, at.X)
+                ),
             ];
             return [.. side, .. side.Reverse().Select(at => at with { X = -at.X })];
         }
@@ -75,7 +94,8 @@ public static class Boats
             .Loft([Waterline(0, 0.8f, 0, -0.16f), Waterline(0.05f, 0.8f, 0, -0.1f)], White);
     }
 
-    static Model Pennant(Color color) => new Model().Plate([(0, 0), (0.75f, 0.17f), (0, 0.36f)], 0.04f, color, turn: 100);
+    static Model Pennant(Color color) =>
+        new Model().Plate([(0, 0), (0.75f, 0.17f), (0, 0.36f)], 0.04f, color, turn: 100);
 
     static Model Wheelhouse(Color roof) =>
         new Model()
@@ -85,6 +105,11 @@ public static class Boats
             .MirrorX()
             .Box((1.8f, 1.85f, 1.8f), White, bevel: 0.12f)
             .Box((2.15f, 0.24f, 2.25f), roof, y: 1.82f, z: 0.08f, bevel: 0.1f)
-            .Lathe([(0.36f, 0), (0.33f, 0.55f), (0.32f, 0.75f), (0.31f, 1), (0.22f, 1)], Paint.Bands(Yellow, White, Navy, Navy, Slate), y: 2.05f, z: -0.4f)
+            .Lathe(
+                [(0.36f, 0), (0.33f, 0.55f), (0.32f, 0.75f), (0.31f, 1), (0.22f, 1)],
+                Paint.Bands(Yellow, White, Navy, Navy, Slate),
+                y: 2.05f,
+                z: -0.4f
+            )
             .Rod((0, 2.25f, 0.55f), (0, 2.25f, 0.9f), (0.12f, 0.2f), Paint.Bands(Steel, Cream), sides: 8);
 }

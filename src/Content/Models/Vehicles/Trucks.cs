@@ -11,7 +11,12 @@ public static class Trucks
             .Add(Axle(0.62f, 0.7f).Repeat(2, z: 1.15f))
             .Add(
                 new Model()
-                    .Pipe([(0.5f, 0.9f, -0.6f), (0.5f, 2.1f, -0.55f), (0.5f, 2.1f, 0.35f), (0.5f, 0.9f, 0.65f)], 0.06f, Navy, sides: 4)
+                    .Pipe(
+                        [(0.5f, 0.9f, -0.6f), (0.5f, 2.1f, -0.55f), (0.5f, 2.1f, 0.35f), (0.5f, 0.9f, 0.65f)],
+                        0.06f,
+                        Navy,
+                        sides: 4
+                    )
                     .Box((0.12f, 2.3f, 0.14f), Slate, 0.35f, 0.15f, 1, bevel: 0)
                     .Box((0.16f, 0.06f, 1.2f), Steel, 0.3f, 0.45f, 1.6f, bevel: 0)
                     .MirrorX()
@@ -25,7 +30,19 @@ public static class Trucks
     /// <summary>A refrigerated lorry, six long, with a fish on its side.</summary>
     public static Model Lorry(Color color)
     {
-        Pair[] emblem = [(0.95f, 0), (0.6f, 0.34f), (0.1f, 0.42f), (-0.5f, 0.1f), (-0.9f, 0.4f), (-0.78f, 0), (-0.9f, -0.4f), (-0.5f, -0.1f), (0.1f, -0.42f), (0.6f, -0.34f)];
+        Pair[] emblem =
+        [
+            (0.95f, 0),
+            (0.6f, 0.34f),
+            (0.1f, 0.42f),
+            (-0.5f, 0.1f),
+            (-0.9f, 0.4f),
+            (-0.78f, 0),
+            (-0.9f, -0.4f),
+            (-0.5f, -0.1f),
+            (0.1f, -0.42f),
+            (0.6f, -0.34f),
+        ];
         return Axle(1, 1.05f)
             .Repeat(2, z: 3.6f)
             .Box((1.9f, 0.35f, 5.7f), Slate, y: 0.45f)
@@ -41,14 +58,25 @@ public static class Trucks
     }
 
     public static Model Car(Color color) =>
-        Axle(0.78f, 0.8f).Repeat(2, z: 2.1f).Add(Body(1.8f, 0.75f, 3.5f, color), y: 0.3f).Add(Cab(1.65f, 2.1f, White), y: 0.98f, z: -0.25f);
+        Axle(0.78f, 0.8f)
+            .Repeat(2, z: 2.1f)
+            .Add(Body(1.8f, 0.75f, 3.5f, color), y: 0.3f)
+            .Add(Cab(1.65f, 2.1f, White), y: 0.98f, z: -0.25f);
 
     static Model Axle(float track, float diameter) =>
         new Model().Add(Fittings.Wheel, track, diameter / 2, turn: 90, scale: diameter).MirrorX();
 
     static Model Body(float width, float height, float length, Color color) =>
         new Model()
-            .Dome((0.17f, 0.08f, 0.17f), Yellow.Lighter(0.6f), width * 0.31f, height * 0.55f, length / 2, Fittings.Outwards, sides: 8)
+            .Dome(
+                (0.17f, 0.08f, 0.17f),
+                Yellow.Lighter(0.6f),
+                width * 0.31f,
+                height * 0.55f,
+                length / 2,
+                Fittings.Outwards,
+                sides: 8
+            )
             .MirrorX()
             .Box((width, height, length), color, bevel: 0.2f)
             .Box((width * 0.36f, 0.24f, 0.1f), Slate, y: height * 0.4f, z: length / 2, bevel: 0)
@@ -56,7 +84,13 @@ public static class Trucks
 
     static Model Cab(float width, float length, Color roof) =>
         new Model()
-            .Rod((width / 2 - 0.08f, 0, length / 2 - 0.08f), (width * 0.44f - 0.06f, 0.72f, length * 0.39f - 0.06f), 0.09f, roof, sides: 4)
+            .Rod(
+                (width / 2 - 0.08f, 0, length / 2 - 0.08f),
+                (width * 0.44f - 0.06f, 0.72f, length * 0.39f - 0.06f),
+                0.09f,
+                roof,
+                sides: 4
+            )
             .MirrorX()
             .MirrorZ()
             .Box((width - 0.08f, 0.7f, length - 0.08f), Glass.Darker(0.08f), bevel: 0, taper: (0.88f, 0.78f))

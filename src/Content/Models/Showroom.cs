@@ -1,0 +1,49 @@
+using static Korvallo.Content.Palette;
+
+namespace Korvallo.Content;
+
+/// <summary>The props that are worth a look by themselves, as templates.</summary>
+static class Showroom
+{
+    static Spline Bend =>
+        Spline.Rounded(
+            [new(4, Conveyors.Height, -2), new(-2, Conveyors.Height, -2), new(-2, Conveyors.Height, 3)],
+            1.5f
+        );
+
+    [ResourceFamily]
+    static void Enter(Catalogue catalogue)
+    {
+        (string Name, Model Model)[] props =
+        [
+            ("Oak", Nature.Oak),
+            ("Pine", Nature.Pine),
+            ("Rock", Nature.Rock),
+            ("Gull", Nature.Gull),
+            ("House", Buildings.House(Cream, Coral, storeys: 2)),
+            ("Lighthouse", Buildings.Lighthouse),
+            ("Stall", Street.Stall(Coral)),
+            ("Bench", Street.Bench),
+            ("Pier", Quayside.Pier(9, 3)),
+            ("Buoy", Quayside.Buoy),
+            ("Crane", Cranes.Quay),
+            ("Crate", Cargo.Crate),
+            ("Barrel", Cargo.Barrel),
+            ("Container", Cargo.Container(Teal)),
+            ("RawCase", Cases.Raw),
+            ("SlicedCase", Cases.Sliced),
+            ("PackedCase", Cases.Packed),
+            ("IceTub", Conveyors.IceTub),
+            ("Belt", Conveyors.Belt(Bend, Yellow)),
+            ("Slicer", Machines.Slicer),
+            ("Steamer", Machines.Steamer),
+            ("FishingBoat", Boats.FishingBoat(Coral)),
+            ("Sloop", Boats.Sloop),
+            ("Lorry", Trucks.Lorry(Blue)),
+            ("Car", Trucks.Car(Coral)),
+            ("Forklift", Trucks.Forklift),
+        ];
+        foreach (var (name, model) in props)
+            catalogue.Add($"Template/Props/{name}", () => model.ToNode(name));
+    }
+}
