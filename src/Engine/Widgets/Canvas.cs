@@ -6,8 +6,6 @@ namespace Korvallo.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
-    const float UsualViewHeight = 10;
-
     static readonly Roster<Canvas> Running = new();
 
     /// <summary>Larger is in front, whatever the nesting. Among equals the order of the tree holds.</summary>
@@ -26,6 +24,11 @@ public sealed class Canvas : Component
     public Canvas Root => Node.Parent?.GetInParents<Canvas>()?.Root ?? this;
 
     internal static Roster<Canvas> All => Running;
+
+    static (Vector2 Center, float Height) UsualView => (Vector2.Zero, 10);
+
+    /// <summary>The part of the world that fills the screen.</summary>
+    (Vector2 Center, float Height) View => Camera.IsAlive() ? (Camera.Node.Position.XY, 2 * Camera.Size) : UsualView;
 
     /// <summary>Adds every widget in view to the list, in screen units, back to front.</summary>
     public static void DrawAll(DrawList list)
@@ -51,10 +54,7 @@ public sealed class Canvas : Component
     /// <summary>From the world in which the widgets below a node lie, seen along z, to the screen.</summary>
     internal static Matrix3x2 ViewOf(Node node)
     {
-        var camera = node.GetInParents<Canvas>()?.Root.Camera;
-        var (center, height) = camera.IsAlive()
-            ? (camera.Node.Position.XY, 2 * camera.Size)
-            : (default, UsualViewHeight);
+        var (center, height) = node.GetInParents<Canvas>()?.Root.View ?? UsualView;
         return Matrix3x2.CreateTranslation(-center)
             * Matrix3x2.CreateScale(Display.Height / height)
             * Matrix3x2.CreateTranslation(Display.Size / 2);
@@ -82,10 +82,9 @@ public sealed class Canvas : Component
         if (!IsRoot)
             return;
 
-        var view = ViewOf(Node);
         var zoom = Node.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.Zoom : 1;
-        var position = new Vector3(view.Undo(Display.Size / 2), Node.Position.Z);
-        var scale = new Vector3(zoom / view.M11);
+        var position = new Vector3(View.Center, Node.Position.Z);
+        var scale = new Vector3(zoom * View.Height / Display.Height);
 
         // Writing a pose makes the whole tree below work out its own again.
         if (Node.Position != position)

@@ -4,7 +4,7 @@ public sealed class CanvasTests : WidgetTest
 {
     [Theory]
     [InlineData(1280)]
-    [InlineData(1600)]
+    [InlineData(1373)]
     public void A_root_canvas_follows_the_window_and_agrees_with_its_camera(float height)
     {
         var camera = Root.Require<Canvas>().Camera = Root.AddChild("Camera").Add<Camera>();
@@ -14,6 +14,7 @@ public sealed class CanvasTests : WidgetTest
         Display.Fit(new(720, height));
         Host.Step();
 
+        Assert.Equal(Vector3.Zero, Root.Position);
         AssertNear(new Rect(620, height - 100, 100, 100), corner.ScreenArea);
         AssertNear(new(3600 / height, 5, 0), corner.Position);
         AssertNear(Display.Size, camera.WorldToScreen(corner.Position).XY, 0.01f);
