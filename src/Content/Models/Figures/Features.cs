@@ -1,0 +1,67 @@
+namespace Korvallo.Content;
+
+/// <summary>Whiskers, glasses and the other things that tell one face from the next.</summary>
+public static class Features
+{
+    public static Model Beard(Color color) =>
+        Skull
+            .Jaw(color, [-38, -30, -22, -8, -14, -50, -75, -80, -80], 0.06f)
+            .Blob((0.27f, 0.19f, 0.17f), color, y: -0.45f, z: 0.31f, sides: 8)
+            .Add(Moustache(color));
+
+    public static Model Stubble(Color color) => Skull.Jaw(color, [-34, -28, -22, -10, -14, -50, -75, -80, -80], 0.014f);
+
+    public static Model Goatee(Color color) => new Model().OnFace(new Model().Blob((0.1f, 0.11f, 0.07f), color), 0, -0.36f);
+
+    public static Model Moustache(Color color) => Whiskers(color, droop: 16).MirrorX();
+
+    public static Model Handlebar(Color color) =>
+        Whiskers(color, droop: 4)
+            .OnFace(new Model().Cone((0.04f, 0), 0.13f, color, sides: 5), 0.2f, -0.18f, lift: 0.035f, roll: -40)
+            .MirrorX();
+
+    public static Model Glasses(Color frame) => Spectacles(frame, Rim(frame));
+
+    public static Model Sunglasses(Color frame) =>
+        Spectacles(
+            frame,
+            Rim(frame)
+                .Add(Faces.Spot(0.13f, 0.13f, Palette.Navy.Darker(0.2f)), z: -0.012f)
+                .Plate([(-0.07f, -0.03f), (-0.04f, -0.05f), (0.06f, 0.06f), (0.02f, 0.075f)], 0.04f, Palette.Glass)
+        );
+
+    public static Model Monocle() => OverEye(Rim(Palette.Yellow));
+
+    public static Model EyePatch() =>
+        OverEye(new Model().Add(Faces.Spot(0.125f, 0.125f, Hair.Black), z: -0.02f))
+            .Add(new Model().Cone(0.52f, 0.04f, Hair.Black, sides: 16), y: 0.12f, turn: (0, 0, -22), scale: (1.04f, 1, 0.95f));
+
+    public static Model Freckles() =>
+        new Model()
+            .Each<Pair>(
+                [(0.26f, -0.14f), (0.33f, -0.115f), (0.32f, -0.18f)],
+                (cheek, at) => cheek.OnFace(Faces.Spot(0.015f, 0.015f, Hair.Chestnut, 4), at.X, at.Y, lift: -0.008f)
+            )
+            .MirrorX();
+
+    public static Model Earrings(Color color) => new Model().Blob(0.055f, color, 0.53f, -0.2f, 0.03f).MirrorX();
+
+    public static Model Pipe() =>
+        new Model()
+            .Rod((0.06f, -0.22f, 0.42f), (0.23f, -0.29f, 0.64f), 0.022f, Hair.Black, sides: 4)
+            .Cone((0.05f, 0.075f), 0.14f, Paint.Bands(Hair.Chestnut, Hair.Black), 0.25f, -0.32f, 0.66f, sides: 6);
+
+    static Model Whiskers(Color color, float droop) =>
+        new Model().OnFace(new Model().Blob((0.125f, 0.052f, 0.05f), color), 0.1f, -0.165f, lift: 0.02f, roll: -droop);
+
+    static Model Rim(Color color) =>
+        new Model().Lathe([(0.12f, 0), (0.152f, 0), (0.136f, 0.03f), (0.12f, 0)], color, turn: (90, 0, 0));
+
+    static Model OverEye(Model lens) => new Model().OnFace(lens, Faces.EyeSpread, Faces.EyeLevel, lift: 0.03f);
+
+    static Model Spectacles(Color frame, Model lens) =>
+        OverEye(lens)
+            .Pipe([(0.34f, 0.01f, 0.43f), (0.49f, 0.02f, 0.27f), (0.53f, 0.02f, 0.02f)], 0.018f, frame, sides: 4)
+            .MirrorX()
+            .Rod((-0.07f, 0, 0.5f), (0.07f, 0, 0.5f), 0.018f, frame, sides: 4);
+}

@@ -1,0 +1,55 @@
+namespace Korvallo.Content;
+
+/// <summary>People: about 2.3 high, standing on their origin and facing +z.</summary>
+[Kept]
+public static class Figure
+{
+    static readonly Dictionary<Skin, Model> Models = [];
+
+    /// <summary>
+    /// An animated skeleton with a child for each skin, of which the first is shown. A skin is one node with one mesh
+    /// that all its wearers share, so a figure may well have twenty.
+    /// </summary>
+    public static Node Wearing(params IReadOnlyList<Skin> skins)
+    {
+        var figure = ModelOf(skins[0]).ToNode("Model");
+        var view = figure.Require<MeshView>();
+        view.DestroyNow();
+
+        foreach (var (index, skin) in skins.Index())
+        {
+            var child = figure.AddChild(skin.Name).With(new MeshView { Mesh = ModelOf(skin).Mesh, Parts = view.Parts });
+            child.SetActive(index == 0);
+        }
+        return figure.With(new Animator { Repertoire = FigureClips.Everyday, StartClip = FigureClips.Idle.Name });
+    }
+
+    /// <summary>Gives a figure more clips, each started by the trigger of its name unless one of the rules says otherwise.</summary>
+    public static Node Knowing(this Node figure, Repertoire repertoire)
+    {
+        figure.Require<Animator>().Repertoire = repertoire;
+        return figure;
+    }
+
+    /// <summary>Puts a prop in a hand, hidden until the game asks for it by name. The prop's origin is its grip.</summary>
+    public static Node Holding(this Node figure, Hand hand, string name, Model prop)
+    {
+        var held = prop.ToNode(name, y: -0.06f);
+        held.SetActive(false);
+        figure[hand == Hand.Left ? "body/arm_L/arm_L_2/arm_L_3" : "body/arm_R/arm_R_2/arm_R_3"].Add(held);
+        return figure;
+    }
+
+    static Model ModelOf(Skin skin)
+    {
+        if (!Models.TryGetValue(skin, out var model))
+            Models[skin] = model = Anatomy.Of(skin);
+        return model;
+    }
+}
+
+public enum Hand
+{
+    Left,
+    Right,
+}

@@ -1,0 +1,134 @@
+using static Korvallo.Content.Clothes;
+using static Korvallo.Content.Features;
+using static Korvallo.Content.Palette;
+
+namespace Korvallo.Content;
+
+[Kept]
+public static class Skins
+{
+    public static readonly Skin Workman = new("R1_m", Tones.Peach, Hair.Short(Hair.Brown))
+    {
+        Mouth = Mouth.Grin,
+        Head = [Hats.HardHat(Yellow)],
+        HasShortSleeves = true,
+        Trousers = Blue,
+        Shoes = Hair.Brown,
+        Wears = [Dungarees(Blue)],
+    };
+
+    public static readonly Skin Workwoman = new("R1_w", Tones.Fair, Hair.Pigtails(Hair.Ginger, Teal))
+    {
+        Eyes = Eyes.Lashes,
+        Head = [Hats.Kerchief(Coral), Freckles()],
+        Shirt = Blue,
+        Gloves = Yellow,
+        Shoes = Yellow,
+        HasBoots = true,
+        Wears = [Apron(White, Coral)],
+        Girth = 0.92f,
+    };
+
+    public static readonly Skin Fisherman = new("Fisherman", Tones.Tan, Hair.Cropped(Hair.White))
+    {
+        Nose = 1.5f,
+        Head = [Hats.RainHat(Yellow), Beard(Hair.White), Pipe()],
+        Sleeves = Yellow,
+        Trousers = Navy,
+        Shoes = Teal,
+        HasBoots = true,
+        Wears = [Stripes(Navy), Coat(Yellow)],
+        Girth = 1.12f,
+    };
+
+    public static readonly Skin Cook = new("Cooker", Tones.Peach, Hair.Cropped(Hair.Black))
+    {
+        Eyes = Eyes.Laughing,
+        Mouth = Mouth.Laugh,
+        Nose = 1.3f,
+        Head = [Hats.Toque(Coral), Handlebar(Hair.Black)],
+        Wears = [DoubleButtons(Navy), Neckerchief(Coral)],
+        Girth = 1.25f,
+    };
+
+    public static readonly Skin[] Residents =
+    [
+        new("resident01", Tones.Fair, Hair.Bun(Hair.Grey))
+        {
+            Frown = -16,
+            Head = [Glasses(Coral), Earrings(White)],
+            Shirt = Cream,
+            Sleeves = Gem,
+            Wears = [Skirt(Teal, White), Jacket(Gem), Necklace(White)],
+        },
+        new("resident02", Tones.Deep, Hair.Curly(Hair.Black))
+        {
+            Mouth = Mouth.Grin,
+            Shirt = Yellow,
+            HasShortSleeves = true,
+            Trousers = Teal,
+            Shoes = White,
+            Wears = [Stripes(White), Backpack(Coral)],
+        },
+        new("resident03", Tones.Peach, Hair.Long(Hair.Blond))
+        {
+            Eyes = Eyes.Lashes,
+            Mouth = Mouth.Lipstick,
+            Head = [Hats.SunHat(Cream, Coral)],
+            Shirt = Coral,
+            HasShortSleeves = true,
+            Trousers = Tones.Peach,
+            Shoes = White,
+            Wears = [Skirt(Coral, White), Collar(White)],
+            Girth = 0.9f,
+        },
+        new("resident04", Tones.Tan, Hair.Cropped(Hair.Grey))
+        {
+            Eyes = Eyes.Sleepy,
+            Nose = 1.4f,
+            Head = [Hats.FlatCap(Wood), Moustache(Hair.White)],
+            Shoes = Hair.Brown,
+            Wears = [Waistcoat(Green.Darker(0.2f)), BowTie(Coral)],
+            Girth = 1.15f,
+        },
+        new("resident05", Tones.Brown, Hair.Bob(Hair.Black))
+        {
+            Eyes = Eyes.Lashes,
+            Mouth = Mouth.Laugh,
+            Head = [Hats.Flower(White), Earrings(Yellow)],
+            Shirt = Teal,
+            Trousers = White,
+            Shoes = Coral,
+            Wears = [Belt(Coral), Necklace(Yellow)],
+        },
+        new("resident06", Tones.Fair, Hair.Short(Hair.Ginger))
+        {
+            Eyes = Eyes.Winking,
+            Mouth = Mouth.Smirk,
+            Head = [Hats.Beanie(Teal, White), Freckles()],
+            Shirt = Navy.Lighter(0.15f),
+            Trousers = Sand,
+            Wears = [Scarf(Coral)],
+        },
+        new("resident07", Tones.Peach, Hair.Balding(Hair.Chestnut))
+        {
+            Frown = 12,
+            Mouth = Mouth.Straight,
+            Head = [Hats.Bowler(Slate, Coral), Monocle(), Goatee(Hair.Chestnut)],
+            Sleeves = Slate,
+            Wears = [Tie(Coral), Jacket(Slate), Badge(Yellow)],
+        },
+        new("resident08", Tones.Tan, Hair.Quiff(Hair.Brown))
+        {
+            Mouth = Mouth.Grin,
+            Head = [Sunglasses(White), Stubble(Color.Lerp(Tones.Tan, Hair.Brown, 0.35f))],
+            Shirt = Salmon,
+            HasShortSleeves = true,
+            Trousers = Navy,
+            Shoes = White,
+            Wears = [Braces(Cream)],
+        },
+    ];
+
+    public static IEnumerable<Skin> All => [Workman, Workwoman, Fisherman, Cook, .. Residents];
+}
