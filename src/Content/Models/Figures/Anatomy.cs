@@ -62,6 +62,9 @@ static class Anatomy
         var leg = new Model()
             .Cone((0.125f, 0.155f), HipHeight - 0.1f, skin.Trousers, y: 0.1f, sides: 6)
             .Dome((0.155f, 0.2f, 0.225f), skin.Shoes, z: 0.06f, sides: 8);
-        return new Model().Add(skin.HasBoots ? leg.Cone((0.14f, 0.17f), 0.22f, skin.Shoes, y: 0.08f, sides: 6) : leg, y: -HipHeight);
+        return new Model().Add(
+            skin.HasBoots ? leg.Cone((0.14f, 0.17f), 0.22f, skin.Shoes, y: 0.08f, sides: 6) : leg,
+            y: -HipHeight
+        );
     }
 }

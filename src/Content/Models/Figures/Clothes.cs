@@ -11,7 +11,8 @@ public static class Clothes
     public static Model Belt(Color color) =>
         Wrap(color, 0.06f, 0.15f).Pin(Faces.Spot(0.08f, 0.07f, Palette.Yellow, 4), 0.105f);
 
-    public static Model Skirt(Color color, Color hem) => Wrap(color, -0.22f, 0.14f).Add(Wrap(hem, -0.28f, -0.2f, layer: 1.5f));
+    public static Model Skirt(Color color, Color hem) =>
+        Wrap(color, -0.22f, 0.14f).Add(Wrap(hem, -0.28f, -0.2f, layer: 1.5f));
 
     public static Model Apron(Color color, Color pocket) =>
         Panel(color, 2.5f, (-0.22f, -52, 52), (0.18f, -58, 58), (0.26f, -36, 36), (0.44f, -30, 30))
@@ -29,7 +30,8 @@ public static class Clothes
     public static Model Braces(Color color) => Straps(color, Waist);
 
     public static Model Waistcoat(Color color) =>
-        Panel(color, 1, (0.04f, 0, 360), (0.28f, 0, 360), (Neck - 0.02f, 48, 312)).Add(Buttons(Palette.Yellow, 0, 0.12f, 0.23f));
+        Panel(color, 1, (0.04f, 0, 360), (0.28f, 0, 360), (Neck - 0.02f, 48, 312))
+            .Add(Buttons(Palette.Yellow, 0, 0.12f, 0.23f));
 
     public static Model SafetyVest(Color color) =>
         Panel(color, 1, (0.06f, 10, 350), (0.3f, 10, 350), (Neck - 0.02f, 45, 315))
@@ -53,15 +55,27 @@ public static class Clothes
         Collar(color).Add(Panel(color, 3.6f, (0.32f, -2, 2), (0.54f, -48, 48)));
 
     public static Model Scarf(Color color) =>
-        Collar(color).Add(Panel(color, 4, (0.16f, 14, 40), (0.54f, 14, 50))).Add(Panel(Palette.White, 4.5f, (0.2f, 14, 41), (0.25f, 14, 42)));
+        Collar(color)
+            .Add(Panel(color, 4, (0.16f, 14, 40), (0.54f, 14, 50)))
+            .Add(Panel(Palette.White, 4.5f, (0.2f, 14, 41), (0.25f, 14, 42)));
 
     public static Model Collar(Color color) =>
         new Model().Add(new Model().Torus(0.27f, 0.15f, color, sides: 8), y: 0.48f, scale: (1.05f, 1, 0.95f));
 
     public static Model Necklace(Color color) =>
-        new Model().Each(5, (beads, i) => beads.Pin(new Model().Blob(0.045f, color, sides: 4), 0.39f + 0.02f * (i - 2) * (i - 2), 17 * (i - 2), layer: 2));
+        new Model().Each(
+            5,
+            (beads, i) =>
+                beads.Pin(
+                    new Model().Blob(0.045f, color, sides: 4),
+                    0.39f + 0.02f * (i - 2) * (i - 2),
+                    17 * (i - 2),
+                    layer: 2
+                )
+        );
 
-    public static Model Badge(Color color) => new Model().Pin(Faces.Spot(0.06f, 0.06f, color, 6), 0.32f, -42, layer: 2.5f);
+    public static Model Badge(Color color) =>
+        new Model().Pin(Faces.Spot(0.06f, 0.06f, color, 6), 0.32f, -42, layer: 2.5f);
 
     public static Model Backpack(Color color) =>
         Straps(color.Darker(0.2f), Waist)
@@ -69,7 +83,9 @@ public static class Clothes
             .Box((0.32f, 0.2f, 0.1f), color.Lighter(0.3f), y: 0.1f, z: -0.54f, bevel: 0);
 
     static Model Straps(Color color, float from) =>
-        Panel(color, 1.8f, (from, 18, 31), (Neck - 0.02f, 34, 56)).MirrorX().Add(Panel(color, 1.8f, (Waist, 158, 171), (Neck - 0.02f, 124, 146)).MirrorX());
+        Panel(color, 1.8f, (from, 18, 31), (Neck - 0.02f, 34, 56))
+            .MirrorX()
+            .Add(Panel(color, 1.8f, (Waist, 158, 171), (Neck - 0.02f, 124, 146)).MirrorX());
 
     static Model Buttons(Color color, float bearing, params float[] heights) =>
         new Model().Each(heights, (row, y) => row.Pin(Faces.Spot(0.034f, 0.034f, color, 6), y, bearing, layer: 1.3f));

@@ -21,7 +21,11 @@ static class Faces
             .OnFace(Spot(0.078f, 0.05f, flush), 0.315f, -0.145f, lift: -0.016f)
             .OnFace(brow, EyeSpread, 0.145f, lift: -0.008f, roll: skin.Frown)
             .MirrorX()
-            .OnFace(new Model().Blob(new Vector3(0.055f, 0.042f, 0.05f) * skin.Nose, Color.Lerp(skin.Tone, flush, 0.5f)), 0, -0.095f)
+            .OnFace(
+                new Model().Blob(new Vector3(0.055f, 0.042f, 0.05f) * skin.Nose, Color.Lerp(skin.Tone, flush, 0.5f)),
+                0,
+                -0.095f
+            )
             .OnFace(MouthOf(skin.Mouth), 0, MouthLevel, lift: -0.012f);
     }
 
@@ -73,7 +77,11 @@ static class Faces
 
     static Model Open(float halfWidth, float depth, Color color) =>
         new Model().Plate(
-            [.. Enumerable.Range(0, 7).Select(i => new Pair(halfWidth * float.CosPi(i / 6f), -depth * float.SinPi(i / 6f)))],
+            [
+                .. Enumerable
+                    .Range(0, 7)
+                    .Select(i => new Pair(halfWidth * float.CosPi(i / 6f), -depth * float.SinPi(i / 6f))),
+            ],
             Relief,
             color,
             y: 0.025f

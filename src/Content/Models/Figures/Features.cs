@@ -11,7 +11,8 @@ public static class Features
 
     public static Model Stubble(Color color) => Skull.Jaw(color, [-34, -28, -22, -10, -14, -50, -75, -80, -80], 0.014f);
 
-    public static Model Goatee(Color color) => new Model().OnFace(new Model().Blob((0.1f, 0.11f, 0.07f), color), 0, -0.36f);
+    public static Model Goatee(Color color) =>
+        new Model().OnFace(new Model().Blob((0.1f, 0.11f, 0.07f), color), 0, -0.36f);
 
     public static Model Moustache(Color color) => Whiskers(color, droop: 16).MirrorX();
 
@@ -34,7 +35,12 @@ public static class Features
 
     public static Model EyePatch() =>
         OverEye(new Model().Add(Faces.Spot(0.125f, 0.125f, Hair.Black), z: -0.02f))
-            .Add(new Model().Cone(0.52f, 0.04f, Hair.Black, sides: 16), y: 0.12f, turn: (0, 0, -22), scale: (1.04f, 1, 0.95f));
+            .Add(
+                new Model().Cone(0.52f, 0.04f, Hair.Black, sides: 16),
+                y: 0.12f,
+                turn: (0, 0, -22),
+                scale: (1.04f, 1, 0.95f)
+            );
 
     public static Model Freckles() =>
         new Model()

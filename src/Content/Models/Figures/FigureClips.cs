@@ -5,9 +5,21 @@ namespace Korvallo.Content;
 public static class FigureClips
 {
     public static readonly Stance Standing = new();
-    public static readonly Stance Carrying = new() { Lean = -3, Nod = -3, Arms = new(Raise: 58, Spread: 6, Bend: 24) };
+    public static readonly Stance Carrying = new()
+    {
+        Lean = -3,
+        Nod = -3,
+        Arms = new(Raise: 58, Spread: 6, Bend: 24),
+    };
 
-    static readonly Stance Striding = new() { Hop = -0.03f, LeftLeg = 38, RightLeg = -38, Sway = 3, Tilt = -3 };
+    static readonly Stance Striding = new()
+    {
+        Hop = -0.03f,
+        LeftLeg = 38,
+        RightLeg = -38,
+        Sway = 3,
+        Tilt = -3,
+    };
 
     public static readonly Clip Idle = new Clip("Idle", 4.8f, Loops: true)
         .Through(
@@ -21,8 +33,21 @@ public static class FigureClips
 
     public static readonly Clip Walk = Gait(
         "Walk",
-        stride: Striding with { Lean = 5, Twist = -7, Look = 5, Nod = -3, Left = new(-38, Bend: 20), Right = new(36, Bend: 48) },
-        passing: new() { Lean = 4, Nod = -5, Arms = new(Spread: 22, Bend: 28) }
+        stride: Striding with
+        {
+            Lean = 5,
+            Twist = -7,
+            Look = 5,
+            Nod = -3,
+            Left = new(-38, Bend: 20),
+            Right = new(36, Bend: 48),
+        },
+        passing: new()
+        {
+            Lean = 4,
+            Nod = -5,
+            Arms = new(Spread: 22, Bend: 28),
+        }
     );
 
     public static readonly Clip CarryIdle = new Clip("CarryIdle", 2.4f, Loops: true)
@@ -31,7 +56,12 @@ public static class FigureClips
 
     public static readonly Clip CarryWalk = Gait(
         "CarryWalk",
-        stride: Striding with { Lean = Carrying.Lean, Sway = 1.5f, Arms = Carrying.Left },
+        stride: Striding with
+        {
+            Lean = Carrying.Lean,
+            Sway = 1.5f,
+            Arms = Carrying.Left,
+        },
         passing: Carrying
     );
 
@@ -41,7 +71,13 @@ public static class FigureClips
     public static readonly Clip Doze = Dozing("animation_doze");
 
     /// <summary>In the order of LazyState, which counts from 1.</summary>
-    static readonly Clip[] Fidgets = [Doze, Yawning("animation_stretch"), Twisting("animation_twist"), Drooping("animation_doze_1")];
+    static readonly Clip[] Fidgets =
+    [
+        Doze,
+        Yawning("animation_stretch"),
+        Twisting("animation_twist"),
+        Drooping("animation_doze_1"),
+    ];
 
     public static readonly Repertoire Everyday = With(Chop);
 
@@ -68,7 +104,15 @@ public static class FigureClips
 
     public static Clip Chopping(string name, float seconds, int strokes)
     {
-        var down = new Stance { Lean = 12, Nod = 8, Twist = -8, Stretch = -0.025f, Left = new(58, 4, 28, Across: 14), Right = new(62, 4, 14, Across: 10, Wrist: -70) };
+        var down = new Stance
+        {
+            Lean = 12,
+            Nod = 8,
+            Twist = -8,
+            Stretch = -0.025f,
+            Left = new(58, 4, 28, Across: 14),
+            Right = new(62, 4, 14, Across: 10, Wrist: -70),
+        };
         var up = down with { Lean = 0, Nod = 5, Twist = 10, Stretch = 0.02f, Right = new(112, 26, 46, Wrist: -45) };
         return new Clip(name, seconds, Loops: true).Through([
             .. from stroke in Enumerable.Range(0, strokes)
@@ -80,36 +124,110 @@ public static class FigureClips
     static Clip Gait(string name, Stance stride, Stance passing)
     {
         var aloft = passing with { Hop = 0.06f };
-        return new Clip(name, 0.56f, Loops: true).Through((0, stride), (0.25f, aloft), (0.5f, stride.Mirrored()), (0.75f, aloft));
+        return new Clip(name, 0.56f, Loops: true).Through(
+            (0, stride),
+            (0.25f, aloft),
+            (0.5f, stride.Mirrored()),
+            (0.75f, aloft)
+        );
     }
 
     static Clip Dozing(string name)
     {
-        var heavy = new Stance { EyesShut = 1, Nod = 6, Tilt = 10, Lean = 3, Stretch = -0.01f, Arms = new(4, 12, 4) };
+        var heavy = new Stance
+        {
+            EyesShut = 1,
+            Nod = 6,
+            Tilt = 10,
+            Lean = 3,
+            Stretch = -0.01f,
+            Arms = new(4, 12, 4),
+        };
         var gone = heavy with { Nod = 17, Tilt = 17, Lean = 8, Sway = 4, Stretch = -0.04f };
-        var startled = new Stance { Hop = 0.14f, Nod = -10, Lean = -5, Arms = new(20, 55, 40) };
+        var startled = new Stance
+        {
+            Hop = 0.14f,
+            Nod = -10,
+            Lean = -5,
+            Arms = new(20, 55, 40),
+        };
         return new Clip(name, 4.5f)
-            .Through((0, Standing), (0.12f, heavy), (0.32f, gone), (0.46f, heavy), (0.8f, gone), (0.85f, startled), (0.91f, Standing), (1, Standing))
+            .Through(
+                (0, Standing),
+                (0.12f, heavy),
+                (0.32f, gone),
+                (0.46f, heavy),
+                (0.8f, gone),
+                (0.85f, startled),
+                (0.91f, Standing),
+                (1, Standing)
+            )
             .Send(0.12f, "ShowDozeItem");
     }
 
     static Clip Drooping(string name)
     {
-        var left = new Stance { EyesShut = 1, Sway = -8, Tilt = -14, Nod = 8, Arms = new(Spread: 12) };
+        var left = new Stance
+        {
+            EyesShut = 1,
+            Sway = -8,
+            Tilt = -14,
+            Nod = 8,
+            Arms = new(Spread: 12),
+        };
         var shake = Standing with { Look = 22 };
-        return new Clip(name, 4).Through((0, Standing), (0.25f, left), (0.55f, left.Mirrored()), (0.78f, left), (0.85f, shake), (0.92f, shake.Mirrored()), (1, Standing));
+        return new Clip(name, 4).Through(
+            (0, Standing),
+            (0.25f, left),
+            (0.55f, left.Mirrored()),
+            (0.78f, left),
+            (0.85f, shake),
+            (0.92f, shake.Mirrored()),
+            (1, Standing)
+        );
     }
 
     static Clip Yawning(string name)
     {
-        var gathered = new Stance { Lean = 5, Stretch = -0.03f, Arms = new(30, 30, 110) };
-        var tall = new Stance { EyesShut = 1, Lean = -9, Nod = -12, Stretch = 0.06f, Sway = 6, Arms = new(-10, 125, 10) };
-        return new Clip(name, 2.6f).Through((0, Standing), (0.18f, gathered), (0.42f, tall), (0.72f, tall.Mirrored()), (1, Standing));
+        var gathered = new Stance
+        {
+            Lean = 5,
+            Stretch = -0.03f,
+            Arms = new(30, 30, 110),
+        };
+        var tall = new Stance
+        {
+            EyesShut = 1,
+            Lean = -9,
+            Nod = -12,
+            Stretch = 0.06f,
+            Sway = 6,
+            Arms = new(-10, 125, 10),
+        };
+        return new Clip(name, 2.6f).Through(
+            (0, Standing),
+            (0.18f, gathered),
+            (0.42f, tall),
+            (0.72f, tall.Mirrored()),
+            (1, Standing)
+        );
     }
 
     static Clip Twisting(string name)
     {
-        var right = new Stance { Twist = 38, Look = 16, Arms = new(10, 70, 85) };
-        return new Clip(name, 2.8f).Through((0, Standing), (0.2f, right), (0.4f, right.Mirrored()), (0.6f, right), (0.8f, right.Mirrored()), (1, Standing));
+        var right = new Stance
+        {
+            Twist = 38,
+            Look = 16,
+            Arms = new(10, 70, 85),
+        };
+        return new Clip(name, 2.8f).Through(
+            (0, Standing),
+            (0.2f, right),
+            (0.4f, right.Mirrored()),
+            (0.6f, right),
+            (0.8f, right.Mirrored()),
+            (1, Standing)
+        );
     }
 }

@@ -27,7 +27,11 @@ public sealed record Hair(Color Color, Model Model)
     public static Hair Spiky(Color color) =>
         Short(color)
             .And(hair =>
-                hair.Add(new Model().Cone((0.17f, 0), 0.34f, color, y: 0.33f, z: 0.2f, turn: (32, 0, 0), sides: 4).Around(6))
+                hair.Add(
+                        new Model()
+                            .Cone((0.17f, 0), 0.34f, color, y: 0.33f, z: 0.2f, turn: (32, 0, 0), sides: 4)
+                            .Around(6)
+                    )
                     .Cone((0.18f, 0), 0.32f, color, y: 0.44f, sides: 4)
             );
 
@@ -61,7 +65,8 @@ public sealed record Hair(Color Color, Model Model)
         Tied(color).And(hair => hair.Add(Tail(color, ribbon), y: 0.02f, z: -0.53f, turn: (28, 0, 0), scale: 1.25f));
 
     public static Hair Pigtails(Color color, Color ribbon) =>
-        Tied(color).And(hair => hair.Add(new Model().Add(Tail(color, ribbon), 0.51f, -0.06f, -0.16f, (0, 0, 28)).MirrorX()));
+        Tied(color)
+            .And(hair => hair.Add(new Model().Add(Tail(color, ribbon), 0.51f, -0.06f, -0.16f, (0, 0, 28)).MirrorX()));
 
     static Hair Tied(Color color) =>
         new(
@@ -74,7 +79,13 @@ public sealed record Hair(Color Color, Model Model)
     static Model Fringe(Color color, params (float X, float Roll)[] locks) =>
         new Model().Each(
             locks,
-            (fringe, each) => fringe.OnFace(new Model().Blob((0.21f, 0.095f, 0.08f), color, sides: 8), each.X, 0.275f, roll: each.Roll)
+            (fringe, each) =>
+                fringe.OnFace(
+                    new Model().Blob((0.21f, 0.095f, 0.08f), color, sides: 8),
+                    each.X,
+                    0.275f,
+                    roll: each.Roll
+                )
         );
 
     static Model Tail(Color color, Color ribbon) =>

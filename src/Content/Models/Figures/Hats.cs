@@ -23,7 +23,11 @@ public static class Hats
     public static Model Toque(Color band) =>
         Worn(
             new Model()
-                .Lathe([(Band, 0), (Band - 0.02f, 0.09f), (0.5f, 0.36f)], Paint.Bands(band, Palette.White), sides: Sides)
+                .Lathe(
+                    [(Band, 0), (Band - 0.02f, 0.09f), (0.5f, 0.36f)],
+                    Paint.Bands(band, Palette.White),
+                    sides: Sides
+                )
                 .Add(new Model().Blob(0.28f, Palette.White, y: 0.47f, z: 0.34f, sides: 8).Around(5))
                 .Dome((0.4f, 0.25f, 0.4f), Palette.White, y: 0.56f, sides: 8)
         );
@@ -32,7 +36,13 @@ public static class Hats
         Worn(
             Crown(color, 0.43f)
                 .Add(Cuff(color.Darker(0.14f), 0.1f))
-                .Lathe([(0.76f, -0.1f), (0.77f, -0.06f), (Band - 0.04f, 0.07f)], color, z: -0.07f, turn: (-7, 0, 0), sides: Sides)
+                .Lathe(
+                    [(0.76f, -0.1f), (0.77f, -0.06f), (Band - 0.04f, 0.07f)],
+                    color,
+                    z: -0.07f,
+                    turn: (-7, 0, 0),
+                    sides: Sides
+                )
         );
 
     public static Model Captain(Color top, Color band) =>
@@ -44,27 +54,45 @@ public static class Hats
         );
 
     public static Model Sailor(Color band) =>
-        Worn(Crown(Palette.White, 0.38f).Lathe([(Band, 0), (0.62f, 0.06f), (0.7f, 0.22f), (Band - 0.05f, 0.1f)], Paint.Bands(band, Palette.White, Palette.White), sides: Sides));
+        Worn(
+            Crown(Palette.White, 0.38f)
+                .Lathe(
+                    [(Band, 0), (0.62f, 0.06f), (0.7f, 0.22f), (Band - 0.05f, 0.1f)],
+                    Paint.Bands(band, Palette.White, Palette.White),
+                    sides: Sides
+                )
+        );
 
-    public static Model SunHat(Color color, Color ribbon) => Worn(Brimmed(color, ribbon, 0.86f).Add(Crown(color, 0.42f)));
+    public static Model SunHat(Color color, Color ribbon) =>
+        Worn(Brimmed(color, ribbon, 0.86f).Add(Crown(color, 0.42f)));
 
-    public static Model Bowler(Color color, Color ribbon) => Worn(Brimmed(color, ribbon, 0.72f).Add(Crown(color, 0.52f)));
+    public static Model Bowler(Color color, Color ribbon) =>
+        Worn(Brimmed(color, ribbon, 0.72f).Add(Crown(color, 0.52f)));
 
     public static Model TopHat(Color color, Color ribbon) =>
         Worn(Brimmed(color, ribbon, 0.76f).Cone((0.53f, 0.57f), 0.72f, color, sides: Sides));
 
     public static Model FlatCap(Color color) =>
-        Worn(Cuff(color.Darker(0.15f), 0.08f).Add(Peak(color.Darker(0.15f), 0.2f)).Add(Pancake(color), z: 0.04f, turn: (8, 0, 0)));
+        Worn(
+            Cuff(color.Darker(0.15f), 0.08f)
+                .Add(Peak(color.Darker(0.15f), 0.2f))
+                .Add(Pancake(color), z: 0.04f, turn: (8, 0, 0))
+        );
 
     public static Model Beret(Color color) =>
-        Worn(Cuff(color.Darker(0.15f), 0.08f).Add(Pancake(color).Cone(0.03f, 0.12f, color, y: 0.38f, sides: 4), x: 0.06f, turn: (0, 0, -10)));
+        Worn(
+            Cuff(color.Darker(0.15f), 0.08f)
+                .Add(Pancake(color).Cone(0.03f, 0.12f, color, y: 0.38f, sides: 4), x: 0.06f, turn: (0, 0, -10))
+        );
 
     public static Model Kerchief(Color color) =>
         Worn(Crown(color, 0.39f).Add(Cuff(color.Lighter(0.5f), 0.06f)).Add(Knot(color), y: 0.04f, z: -0.62f));
 
-    public static Model Headband(Color color) => Worn(Cuff(color, 0.11f).Add(Knot(color), 0.4f, 0.1f, 0.46f, turn: (0, 42, 25)));
+    public static Model Headband(Color color) =>
+        Worn(Cuff(color, 0.11f).Add(Knot(color), 0.4f, 0.1f, 0.46f, turn: (0, 42, 25)));
 
-    public static Model Bow(Color color) => new Model().Add(Knot(color), 0.3f, 0.43f, 0.2f, (-25, 15, -30), scale: 1.2f);
+    public static Model Bow(Color color) =>
+        new Model().Add(Knot(color), 0.3f, 0.43f, 0.2f, (-25, 15, -30), scale: 1.2f);
 
     public static Model Flower(Color color) =>
         new Model().Add(
@@ -78,27 +106,44 @@ public static class Hats
     static Model Worn(Model hat) => new Model().Add(hat, y: 0.21f, z: -0.03f, turn: (-15, 0, 0), scale: (1, 1, 0.95f));
 
     static Model Crown(Color color, float height) =>
-        new Model().Lathe([(Band, 0), (0.55f, 0.4f * height), (0.42f, 0.75f * height), (0.2f, 0.96f * height), (0, height)], color, sides: Sides);
+        new Model().Lathe(
+            [(Band, 0), (0.55f, 0.4f * height), (0.42f, 0.75f * height), (0.2f, 0.96f * height), (0, height)],
+            color,
+            sides: Sides
+        );
 
     static Model Cuff(Color color, float height) =>
         new Model().Cone((Band + 0.025f, Band + 0.005f), height, color, y: -0.01f, sides: Sides);
 
     static Model Brimmed(Color color, Color ribbon, float radius) =>
-        Cuff(ribbon, 0.16f).Lathe([(Band - 0.05f, -0.03f), (radius, 0), (radius, 0.04f), (Band - 0.05f, 0.03f)], color, sides: 14);
+        Cuff(ribbon, 0.16f)
+            .Lathe([(Band - 0.05f, -0.03f), (radius, 0), (radius, 0.04f), (Band - 0.05f, 0.03f)], color, sides: 14);
 
     static Model Pancake(Color color) =>
-        new Model().Lathe([(0.54f, 0.04f), (0.66f, 0.17f), (0.56f, 0.31f), (0.3f, 0.39f), (0, 0.41f)], color, sides: Sides);
+        new Model().Lathe(
+            [(0.54f, 0.04f), (0.66f, 0.17f), (0.56f, 0.31f), (0.3f, 0.39f), (0, 0.41f)],
+            color,
+            sides: Sides
+        );
 
     static Model Peak(Color color, float length) =>
         new Model().Prism(
-            [(-0.44f, -0.1f), (-0.38f, length * 0.65f), (-0.18f, length), (0.18f, length), (0.38f, length * 0.65f), (0.44f, -0.1f)],
+            [
+                (-0.44f, -0.1f),
+                (-0.38f, length * 0.65f),
+                (-0.18f, length),
+                (0.18f, length),
+                (0.38f, length * 0.65f),
+                (0.44f, -0.1f),
+            ],
             0.045f,
             color,
             z: Band - 0.09f,
             turn: (-4, 0, 0)
         );
 
-    static Model Badge(Color color) => new Model().Add(Faces.Spot(0.09f, 0.08f, color, 6), y: 0.18f, z: 0.53f, turn: (-16, 0, 0));
+    static Model Badge(Color color) =>
+        new Model().Add(Faces.Spot(0.09f, 0.08f, color, 6), y: 0.18f, z: 0.53f, turn: (-16, 0, 0));
 
     static Model Knot(Color color) =>
         new Model().Blob((0.13f, 0.09f, 0.05f), color, x: 0.14f).MirrorX().Blob(0.06f, color.Darker(0.12f));

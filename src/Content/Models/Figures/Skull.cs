@@ -9,7 +9,11 @@ public static class Skull
     public static Vector3 Radii => new(0.51f, 0.45f, 0.46f);
 
     public static Model Bare(Color tone) =>
-        new Model().Loft(from latitude in (float[])[-90, -62, -36, -12, 12, 40, 68] select Ring(_ => latitude, 0), tone);
+        new Model().Loft(
+            from latitude in (float[])[-90, -62, -36, -12, 12, 40, 68]
+            select Ring(_ => latitude, 0),
+            tone
+        );
 
     /// <summary>A layer from an edge up over the crown. The edge is its latitude at even steps from brow to nape.</summary>
     /// <param name="flare">How much further its edge stands off, where that is below the ears.</param>
@@ -25,7 +29,10 @@ public static class Skull
     public static Model OnFace(this Model face, Model feature, float x, float y, float lift = 0, float roll = 0)
     {
         var across = new Vector2(x, y) / Radii.XY;
-        var depth = Bend(1 - Bend(MathF.Abs(across.X), Squareness) - Bend(MathF.Abs(across.Y), Squareness), 1 / Squareness);
+        var depth = Bend(
+            1 - Bend(MathF.Abs(across.X), Squareness) - Bend(MathF.Abs(across.Y), Squareness),
+            1 / Squareness
+        );
         var normal = (Bend(new Vector3(across, depth), Squareness - 1) / Radii).Normalized;
         var (at, aim) = (new Vector3(x, y, depth * Radii.Z) + normal * lift, Quaternion.Looking(normal).EulerAngles);
         return face.Add(feature, at.X, at.Y, at.Z, (aim.X, aim.Y, roll));
@@ -49,8 +56,7 @@ public static class Skull
         Triple[] core = [.. Enumerable.Repeat<Triple>(0, Sides)];
         return new Model().Loft([core, Band(0, flare), Band(0.22f, flare), Band(0.45f), Band(0.7f), Band(1)], paint);
 
-        Triple[] Band(float way, float extra = 0) =>
-            Ring(side => float.Lerp(edge(side), pole, way), thickness, extra);
+        Triple[] Band(float way, float extra = 0) => Ring(side => float.Lerp(edge(side), pole, way), thickness, extra);
     }
 
     static Triple[] Ring(Func<int, float> latitude, float thickness, float flare = 0) =>

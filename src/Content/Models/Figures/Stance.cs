@@ -1,7 +1,13 @@
 namespace Korvallo.Content;
 
 /// <summary>An arm in degrees, the same for either side: forwards, out from the body, at the elbow, across the chest, and at the wrist.</summary>
-public readonly record struct Arm(float Raise = 0, float Spread = 16, float Bend = 12, float Across = 0, float Wrist = 0)
+public readonly record struct Arm(
+    float Raise = 0,
+    float Spread = 16,
+    float Bend = 12,
+    float Across = 0,
+    float Wrist = 0
+)
 {
     public static Arm Hanging => new(Raise: 0);
 }
@@ -80,7 +86,10 @@ public static class Stances
 
         Clip Limbs(string side, int outwards, (float, Stance)[] poses, Func<Stance, (Arm Arm, float Leg)> limbs)
         {
-            return clip.Turn($"arm_{side}", ArmKeys(arm => new(-arm.Raise, -outwards * arm.Across, outwards * arm.Spread)))
+            return clip.Turn(
+                    $"arm_{side}",
+                    ArmKeys(arm => new(-arm.Raise, -outwards * arm.Across, outwards * arm.Spread))
+                )
                 .Turn($"arm_{side}_2", ArmKeys(arm => new(-arm.Bend, 0, 0)))
                 .Turn($"arm_{side}_3", ArmKeys(arm => new(-arm.Wrist, 0, 0)))
                 .Turn($"leg_{side}", poses.Keys(pose => new(-limbs(pose).Leg, 0, 0)))

@@ -10,7 +10,8 @@ public static class Trunk
     const float Depth = 0.8f;
     const float DegreesPerFacet = 30;
 
-    static (float Y, float Radius)[] Profile => [(Seat, 0.3f), (-0.04f, 0.385f), (Waist, 0.395f), (0.45f, 0.345f), (Neck, 0.2f)];
+    static (float Y, float Radius)[] Profile =>
+        [(Seat, 0.3f), (-0.04f, 0.385f), (Waist, 0.395f), (0.45f, 0.345f), (Neck, 0.2f)];
 
     /// <summary>Cloth all the way round, between two heights. Below the seat it flares.</summary>
     public static Model Wrap(Paint paint, float from, float to, float layer = 1) =>
@@ -23,7 +24,10 @@ public static class Trunk
         var from = Curve.Linear([.. rows.Select(row => (row.Y, row.From))]);
         var to = Curve.Linear([.. rows.Select(row => (row.Y, row.To))]);
         var levels = Levels(rows[0].Y, rows[^1].Y).Union(rows.Select(row => row.Y)).Order();
-        return new Model().Loft(levels.Select(Triple[] (y) => [.. Arc(y, from.At(y), to.At(y), facets, layer), (0, y, 0)]), paint);
+        return new Model().Loft(
+            levels.Select(Triple[] (y) => [.. Arc(y, from.At(y), to.At(y), facets, layer), (0, y, 0)]),
+            paint
+        );
     }
 
     /// <summary>Pins something made round the origin, facing +z, to the cloth.</summary>
@@ -46,7 +50,9 @@ public static class Trunk
 
         // Only the body itself tucks in under the seat: cloth hangs.
         var hangs = layer > 0 && y < Waist;
-        var radius = (hangs ? Curve.Linear(Profile).At(Waist) + (Waist - y) * Flare : Curve.Linear(Profile).At(y)) + layer * ClothThickness;
+        var radius =
+            (hangs ? Curve.Linear(Profile).At(Waist) + (Waist - y) * Flare : Curve.Linear(Profile).At(y))
+            + layer * ClothThickness;
         return (radius * float.SinPi(bearing / 180), y, radius * Depth * float.CosPi(bearing / 180));
     }
 }

@@ -1,0 +1,49 @@
+namespace Korvallo.Workbench;
+
+/// <summary>Every skin, large and at the size of the game, and the clips that all figures share.</summary>
+static class FigureExhibits
+{
+    [ExhibitFamily]
+    static IEnumerable<Exhibit> EachSkin() =>
+        Skins.All.Select(skin => new Exhibit($"Skins/{skin.Name}", studio => Show(studio, skin)));
+
+    [Exhibit("Figures/Clips")]
+    static void Clips(Studio studio)
+    {
+        studio.Boot();
+        var figure = Figure.Wearing(Skins.Workman).Holding(Hand.Right, "Cleaver", HandProps.Cleaver);
+        figure.LocalEulerAngles = new(0, 90, 0);
+        var stand = new ModelStand(studio, figure);
+        foreach (var clip in FigureClips.Everyday.Clips)
+        {
+            stand.Model.Subtree().First(node => node.Name == "Cleaver").SetActive(clip == FigureClips.Chop);
+            stand.ShootClip(stand.Model.Require<Animator>(), clip);
+        }
+    }
+
+    [Exhibit("Figures/Crowd")]
+    static void Crowd(Studio studio)
+    {
+        const int PerRow = 4;
+        const float Spacing = 2.6f;
+
+        studio.Boot();
+        var crowd = new Node();
+        foreach (var (i, skin) in Skins.All.Index())
+        {
+            var figure = Figure.Wearing(skin);
+            figure.LocalPosition = new(i % PerRow * Spacing, 0, i / PerRow * Spacing);
+            figure.LocalEulerAngles = new(0, i % 5 == 4 ? 180 : i % 2 * 90, 0);
+            crowd.Add(figure);
+        }
+        new ModelStand(studio, crowd).Shoot();
+    }
+
+    static void Show(Studio studio, Skin skin)
+    {
+        studio.Boot();
+        var figure = Figure.Wearing(skin);
+        figure.LocalEulerAngles = new(0, 22, 0);
+        new ModelStand(studio, figure).Shoot();
+    }
+}
