@@ -6,16 +6,6 @@ record struct ClipRun(Clip Clip, double Seconds, float Weight, float FadeSeconds
     public readonly float Fraction => (float)(Seconds / Clip.Length);
 }
 
-readonly record struct Pose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
-{
-    public static Pose Lerp(in Pose from, in Pose to, float t) =>
-        new(
-            Vector3.Lerp(from.Position, to.Position, t),
-            Quaternion.Lerp(from.Rotation, to.Rotation, t),
-            Vector3.Lerp(from.Scale, to.Scale, t)
-        );
-}
-
 /// <summary>
 /// The nodes that an animator moves. They are posed only when somebody asks where one of them is, be it the renderer or
 /// the game, and the pose follows from the runs alone: so it makes no difference who asked, or how often.

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Korvallo.Workbench;
 
 /// <summary>One line of the bench, and the most that we allow it to be.</summary>
-readonly record struct Figure(string Name, double Value, double Limit = double.PositiveInfinity);
+readonly record struct Reading(string Name, double Value, double Limit = double.PositiveInfinity);
 
 /// <summary>Measures something. The bench finds every class that derives from this.</summary>
 abstract class Benchmark
@@ -20,7 +20,7 @@ abstract class Benchmark
             .OrderBy(type => type.Name)
             .Select(type => (Benchmark)Activator.CreateInstance(type)!);
 
-    public abstract IEnumerable<Figure> Measure();
+    public abstract IEnumerable<Reading> Measure();
 
     /// <summary>What one call costs. The time is that of the median batch, so a busy machine disturbs it little.</summary>
     protected static (double Milliseconds, double Bytes) CostOf(Action work, int callsInBatch = 100)

@@ -3,7 +3,7 @@ namespace Korvallo.Workbench;
 /// <summary>A frame of the <see cref="BusyScene"/>, without drawing.</summary>
 sealed class EngineBenchmark : Benchmark
 {
-    public override IEnumerable<Figure> Measure()
+    public override IEnumerable<Reading> Measure()
     {
         using var host = new HeadlessHost();
         Scene.Add(BusyScene.Build());
