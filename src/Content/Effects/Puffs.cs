@@ -56,7 +56,15 @@ public static class Puffs
 
     /// <summary>For the mouth of a chimney or a pot.</summary>
     [Resource("Effect/Steam")]
-    public static Node Steam() => new Node("Steam").With(new Emitter { Spray = Rising, Rate = 3.5f, StartSpeed = 1.9f });
+    public static Node Steam() =>
+        new Node("Steam").With(
+            new Emitter
+            {
+                Spray = Rising,
+                Rate = 3.5f,
+                StartSpeed = 1.9f,
+            }
+        );
 
     /// <summary>For something that appears or lands.</summary>
     [Resource("Effect/Puff")]

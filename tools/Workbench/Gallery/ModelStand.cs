@@ -51,6 +51,17 @@ public sealed class ModelStand
         void Pose(int frame) => animator.Hold(clip.Name, (float)frame / (FramesInStrip - (clip.Loops ? 0 : 1)));
     }
 
+    /// <summary>The first moments of an effect, as a strip of frames.</summary>
+    public void ShootParticles(HeadlessHost host)
+    {
+        const float Room = 4;
+        var emitter = model.GetInChildren<Emitter>()!;
+        var seconds = emitter.Spray.Duration + emitter.Spray.Life.Y;
+        var square = Frame(Bounds.Around(Vector3.Up, new(Room)), FrameSide);
+        emitter.Play();
+        studio.ShootStrip(null, FramesInStrip, _ => host.Run(seconds / (FramesInStrip + 1)), square);
+    }
+
     static bool IsGameLogic(Component component) => component.GetType().Assembly == GameAssemblies.Game;
 
     /// <summary>The box round all that shows, along the axes of a view.</summary>

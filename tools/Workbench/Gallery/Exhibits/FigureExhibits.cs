@@ -14,10 +14,11 @@ static class FigureExhibits
         var figure = Figure.Wearing(Skins.Workman).Holding(Hand.Right, "Cleaver", HandProps.Cleaver);
         figure.LocalEulerAngles = new(0, 90, 0);
         var stand = new ModelStand(studio, figure);
-        foreach (var clip in FigureClips.Everyday.Clips)
+        var animator = stand.Animators.Single();
+        foreach (var clip in animator.Repertoire.Clips)
         {
-            stand.Model.Subtree().First(node => node.Name == "Cleaver").SetActive(clip == FigureClips.Chop);
-            stand.ShootClip(stand.Model.Require<Animator>(), clip);
+            animator.Node["body/arm_R/arm_R_2/arm_R_3/Cleaver"].SetActive(clip == FigureClips.Chop);
+            stand.Shoot(animator, clip);
         }
     }
 

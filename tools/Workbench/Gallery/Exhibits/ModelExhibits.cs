@@ -1,6 +1,6 @@
 namespace Korvallo.Workbench;
 
-/// <summary>Every template of the world that has meshes, with a strip for each of its clips.</summary>
+/// <summary>Every template of the world that has meshes or particles, with a strip for each of its clips.</summary>
 static class ModelExhibits
 {
     static readonly string[] Folders = ["Template", "Character", "Effect"];
@@ -18,10 +18,14 @@ static class ModelExhibits
 
     static void Show(Studio studio, string path, HashSet<Clip> shownClips)
     {
-        studio.Boot();
+        var host = studio.Boot();
         var template = Resources.Require<Node>(path);
         if (template.GetInChildren<MeshView>() is null)
+        {
+            if (template.GetInChildren<Emitter>() is not null)
+                new ModelStand(studio, template).ShootParticles(host);
             return;
+        }
 
         var stand = new ModelStand(studio, template);
         stand.Shoot();
