@@ -13,6 +13,7 @@ public sealed unsafe class OffscreenTarget : IDisposable
     }
 
     public uint Framebuffer => buffers.Id;
+    public Raylib_cs.Texture2D Picture => buffers.Texture;
 
     /// <summary>Its pixels, top row first and opaque. This waits until all drawing is done.</summary>
     public uint[] Read()

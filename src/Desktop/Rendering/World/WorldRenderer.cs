@@ -18,7 +18,7 @@ public sealed class WorldRenderer : IDisposable
     readonly MeshBuffers meshes = new(shapeOnly: false);
     readonly MeshBuffers casters = new(shapeOnly: true);
     readonly WorldShaders shaders;
-    readonly MultisampleTarget? multisampling;
+    readonly IEdgeSmoother smoother;
     readonly bool isFine;
     ShaderProgram? shaderInUse;
     float pixelSize;
@@ -27,7 +27,7 @@ public sealed class WorldRenderer : IDisposable
     {
         (this.flat, this.stats, this.isFine) = (flat, stats, isFine);
         shaders = new(isFine);
-        multisampling = isFine ? new() : null;
+        smoother = isFine ? new Multisampler() : new EdgeFilter(stats);
     }
 
     public int MeshCount => meshes.Count + casters.Count;
@@ -44,7 +44,9 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.DisableColorBlend();
         DrawShadows();
 
-        var canvas = multisampling?.StandIn(target) ?? target;
+        // With pixels this small the steps hardly show, and in software each of them counts.
+        var smooths = isFine || target.Area.Width < 2 * Display.Width;
+        var canvas = smooths ? smoother.StandIn(target) : target;
         canvas.Bind();
         canvas.Clear(camera.Background);
         shadowMap.BindForReading();
@@ -57,10 +59,11 @@ public sealed class WorldRenderer : IDisposable
 
         DrawGraphics(camera, canvas, amongMeshes: true);
         Rlgl.DisableDepthTest();
-        DrawGraphics(camera, canvas, amongMeshes: false);
-
-        multisampling?.Resolve(target);
+        if (smooths)
+            smoother.Resolve(target);
         target.Bind();
+        DrawGraphics(camera, target, amongMeshes: false);
+
         meshes.EndFrame();
         casters.EndFrame();
         shaderInUse = null;
@@ -68,7 +71,7 @@ public sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        multisampling?.Dispose();
+        smoother.Dispose();
         shaders.Dispose();
         casters.Dispose();
         meshes.Dispose();

@@ -42,7 +42,7 @@ sealed class WorldShaders(bool fine) : IDisposable
 
     static string Define(object? name) => name is null ? "" : $"#define {name}\n";
 
-    static string Source(string file)
+    public static string Source(string file)
     {
         using var reader = new StreamReader(typeof(WorldShaders).Assembly.GetManifestResourceStream(file)!);
         return reader.ReadToEnd();

@@ -36,7 +36,7 @@ sealed class StillScenery
     public bool Takes(MeshView view)
     {
         if (
-            view is not { IsStill: true, Parts: [], Material: { Surface: Surface.Lit or Surface.Unlit, Color.A: >= 1 } }
+            view is not { IsStill: true, Parts: [], Material: { Surface: not Surface.Belt, Color.A: >= 1 } }
         )
             return false;
 

@@ -98,12 +98,11 @@ public sealed class WorldFrame
                 ? 0
                 : Vector3.Distance(box.Center, view.Node.WorldMatrix.Translation) + box.Size.Length() / 2;
 
-        var casts = view.CastsShadow && material.Surface != Surface.Sea;
-        if (material.Color.A <= 0 || !(casts ? Sees(box) : lens.Sees(box)))
+        if (material.Color.A <= 0 || !(view.CastsShadow ? Sees(box) : lens.Sees(box)))
             return;
 
         Meshes.Add(
-            new(mesh, material.Surface, casts),
+            new(mesh, material.Surface, view.CastsShadow),
             CollectionsMarshal.AsSpan(pose),
             material.Color,
             material.TextureOffset,

@@ -27,9 +27,6 @@ void main()
 #ifdef Merged
     vec3 facing = normal;
     vec4 paint = color;
-#elif defined Sea
-    vec3 facing = vec3(0.0, 1.0, 0.0);
-    vec4 paint = record(0);
 #else
     vec3 facing = worldNormal(mat3(matrix));
     vec4 paint = color * record(0);

@@ -3,14 +3,13 @@ using Raylib_cs;
 namespace Korvallo.Desktop;
 
 /// <summary>Smooths edges by drawing with four samples to a pixel, which a graphics card does almost for free.</summary>
-sealed unsafe class MultisampleTarget : IDisposable
+sealed unsafe class Multisampler : IEdgeSmoother
 {
     const int Samples = 4;
 
     RenderTarget own;
     uint color;
 
-    /// <summary>The target to draw to in place of the given one.</summary>
     public RenderTarget StandIn(RenderTarget target)
     {
         if (own.Area.Size == target.Area.Size)
