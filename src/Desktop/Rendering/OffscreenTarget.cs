@@ -15,6 +15,9 @@ public sealed unsafe class OffscreenTarget : IDisposable
     public uint Framebuffer => buffers.Id;
     public Raylib_cs.Texture2D Picture => buffers.Texture;
 
+    /// <summary>Waits until all drawing is done.</summary>
+    public void Finish() => Gl.Finish();
+
     /// <summary>Its pixels, top row first and opaque. This waits until all drawing is done.</summary>
     public uint[] Read()
     {

@@ -20,7 +20,7 @@ public sealed partial class Model
     {
         var root = ToNode(name, x, y, z, turn, scale);
         foreach (var view in root.GetAllInChildren<MeshView>(includeInactive: true))
-            view.IsStill = view.Material.Surface == Surface.Lit;
+            view.IsStill = view.Material.Surface is Surface.Lit or Surface.Sea;
         return root;
     }
 
