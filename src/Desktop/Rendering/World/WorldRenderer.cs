@@ -28,6 +28,8 @@ public sealed class WorldRenderer : IDisposable
         (this.flat, this.stats, this.isFine) = (flat, stats, isFine);
         shaders = new(isFine);
         smoother = isFine ? new Multisampler() : new EdgeFilter(stats);
+        if (!isFine)
+            NativeHeap.KeepFreedMemory();
     }
 
     public int MeshCount => meshes.Count + casters.Count;

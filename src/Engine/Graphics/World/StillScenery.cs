@@ -35,9 +35,7 @@ sealed class StillScenery
     /// <summary>Offer each view in each picture. True if the solid triangles of this one are in the chunks.</summary>
     public bool Takes(MeshView view)
     {
-        if (
-            view is not { IsStill: true, Parts: [], Material: { Surface: not Surface.Belt, Color.A: >= 1 } }
-        )
+        if (view is not { IsStill: true, Parts: [], Material: { Surface: not Surface.Belt, Color.A: >= 1 } })
             return false;
 
         var fixture = new Fixture(
