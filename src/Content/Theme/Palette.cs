@@ -33,4 +33,10 @@ public static class Palette
     public static Color FloorDark => Color.Hex(0xC3D7E4);
     public static Color Road => Color.Hex(0x7C879B);
     public static Color Skin => Color.Hex(0xFFCFA6);
+
+    // Inks for cream and white, where the colours above are too light to read.
+    public static Color MutedInk => Color.Hex(0x6B7FA3);
+    public static Color BrownInk => Color.Hex(0x8F6A3C);
+    public static Color GreenInk => Color.Hex(0x27963F);
+    public static Color RedInk => Color.Hex(0xE0403A);
 }

@@ -11,6 +11,9 @@ public abstract class Sprite(string name, Vector2 size, Edges border = default)
     /// <summary>The rim that keeps its thickness when the picture is stretched as nine slices.</summary>
     public Edges Border => border;
 
+    /// <summary>How it looks on a button that is held, unless the button has a picture of its own for that.</summary>
+    public Sprite? Pressed { get; init; }
+
     /// <summary>Its pixels, sharp at that many to a unit of <see cref="Size"/>. Ask each frame: they may move.</summary>
     public abstract TextureRegion Rasterise(float pixelsPerUnit);
 

@@ -25,6 +25,7 @@ public static class Loop
 
         InputQueue.Deliver();
         PointerRouter.Route();
+        Gestures.Recognise();
 
         Scene.AdvanceLoads();
         Stepping.StartPending();

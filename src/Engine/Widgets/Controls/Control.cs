@@ -65,7 +65,7 @@ public abstract class Control : Component, IHandlesPress, IHandlesRelease
         var isHeld = IsHeld;
         Image?.Swapped =
             !Interactable ? DisabledSprite
-            : isHeld ? PressedSprite
+            : isHeld ? PressedSprite ?? Image.Sprite?.Pressed
             : null;
 
         if (Sink == 0)
