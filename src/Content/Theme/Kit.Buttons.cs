@@ -14,7 +14,14 @@ public static partial class Kit
             .On(tone.Button)
             .Solid()
             .With(new Button { Sink = Plates.Lip - 2, DisabledSprite = Tone.Grey.Button })
-            .With(new LayoutItem { MinWidth = LeastButtonWidth, MinHeight = ButtonHeight, FlexWidth = 0 });
+            .With(
+                new LayoutItem
+                {
+                    MinWidth = LeastButtonWidth,
+                    MinHeight = ButtonHeight,
+                    FlexWidth = 0,
+                }
+            );
 
     public static Node TextButton(string path, Tone tone, string? key = null, string label = "Text") =>
         PushButton(path, tone, Heading(label, key).Outlined());
@@ -32,11 +39,12 @@ public static partial class Kit
         key is null
             ? PushButton(path, tone ?? Tone.Green, Amount("Price", currency).Outlined())
             : PushButton(
-                path,
-                tone ?? Tone.Green,
-                Caption("Title", key).Outlined().Height(36).Along(Anchor.Top, y: -Unit, margin: 12),
-                PriceTag("Price", currency).Along(Anchor.Bottom, y: 2 * Unit, margin: 2 * Unit)
-            ).Size(192, 108);
+                    path,
+                    tone ?? Tone.Green,
+                    Caption("Title", key).Outlined().Height(36).Along(Anchor.Top, y: -Unit, margin: 12),
+                    PriceTag("Price", currency).Along(Anchor.Bottom, y: 2 * Unit, margin: 2 * Unit)
+                )
+                .Size(192, 108);
 
     /// <summary>An amount in the dark groove of a button.</summary>
     public static Node PriceTag(string path, Sprite? currency, string label = "Text") =>
@@ -48,7 +56,7 @@ public static partial class Kit
             .Height(42);
 
     public static Node IconButton(string path, Sprite? icon, Tone tone, float size = 72) =>
-        PushButton(path, tone, Icon("Icon", icon, size * 0.56f).At(Anchor.Center, y: Plates.Lip / 2)).Size(size);
+        PushButton(path, tone, Icon("Icon", icon, size * 0.62f).At(Anchor.Center, y: Plates.Lip / 2)).Size(size);
 
     /// <summary>In the upper right corner of a sheet or a dialog.</summary>
     public static Node CloseButton(string path = "CloseBtn") =>

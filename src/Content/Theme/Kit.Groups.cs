@@ -18,15 +18,25 @@ public static partial class Kit
 
     /// <summary>A bare rectangle whose children are placed by hand.</summary>
     public static Node Box(string path, params ReadOnlySpan<Node> pieces) =>
-        new Node(path) { Layer = Layers.UI }.With(new WidgetRect()).Holding(pieces);
+        new Node(path) { Layer = Layers.UI }
+            .With(new WidgetRect())
+            .Holding(pieces);
 
     public static Node Row(string path, params ReadOnlySpan<Node> pieces) => Line<RowLayout>(path).Holding(pieces);
 
-    public static Node Column(string path, params ReadOnlySpan<Node> pieces) => Line<ColumnLayout>(path).Holding(pieces);
+    public static Node Column(string path, params ReadOnlySpan<Node> pieces) =>
+        Line<ColumnLayout>(path).Holding(pieces);
 
     public static Node Grid(string path, int columns, Vector2 cell, params ReadOnlySpan<Node> pieces) =>
         Box(path)
-            .With(new GridLayout { Columns = columns, CellSize = cell, Spacing = new(2 * Unit) })
+            .With(
+                new GridLayout
+                {
+                    Columns = columns,
+                    CellSize = cell,
+                    Spacing = new(2 * Unit),
+                }
+            )
             .Gathered(Anchor.Top)
             .Holding(pieces);
 
@@ -42,7 +52,13 @@ public static partial class Kit
             .Wide()
             .With(
                 new Image { Color = Color.Clear, CatchesTaps = true },
-                new ScrollView { Content = content, Viewport = view, Horizontal = sideways, Vertical = !sideways }
+                new ScrollView
+                {
+                    Content = content,
+                    Viewport = view,
+                    Horizontal = sideways,
+                    Vertical = !sideways,
+                }
             );
     }
 

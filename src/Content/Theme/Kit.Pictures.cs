@@ -21,7 +21,12 @@ public static partial class Kit
     public static Node Rays(string path, float size) =>
         Icon(path, Art("Theme/rays"), size)
             .At(Anchor.Center)
-            .With(new TweenPlayer { Make = rays => rays.TweenSpin(Vector3.Back, 360, 18).Ease(Ease.Linear).Repeat().InRealTime() });
+            .With(
+                new TweenPlayer
+                {
+                    Make = rays => rays.TweenSpin(Vector3.Back, 360, 18).Ease(Ease.Linear).Repeat().InRealTime(),
+                }
+            );
 
     extension(Node piece)
     {

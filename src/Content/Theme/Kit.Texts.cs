@@ -12,7 +12,8 @@ public static partial class Kit
     public static Node Caption(string path, string? key = null) => Lettering(path, key, 24, Palette.Navy);
 
     /// <summary>Sentences, which wrap.</summary>
-    public static Node Body(string path, string? key = null) => Lettering(path, key, 24, Palette.Slate).Wrapping().Wide();
+    public static Node Body(string path, string? key = null) =>
+        Lettering(path, key, 24, Palette.Slate).Wrapping().Wide();
 
     public static Node Note(string path, string? key = null) => Lettering(path, key, 20, Palette.MutedInk);
 
@@ -48,7 +49,15 @@ public static partial class Kit
 
     static Node Lettering(string path, string? key, float size, Color color)
     {
-        var text = Box(path).With(new Label { FontSize = size, MinFontSize = LeastFontSize, Color = color });
+        var text = Box(path)
+            .With(
+                new Label
+                {
+                    FontSize = size,
+                    MinFontSize = LeastFontSize,
+                    Color = color,
+                }
+            );
         return key is null ? text : text.With(new UILocalizationCom { key = key });
     }
 }

@@ -23,9 +23,8 @@ public static class Placement
     extension(Node piece)
     {
         /// <summary>
-        /// Appends pieces. A name with slashes makes the plain nodes in between, or goes into those that exist. They
-        /// carry on the row or column for a piece that flows, and cover their parent for one that floats: the first
-        /// piece to name one decides.
+        /// Appends pieces. A name with slashes goes into the nodes in between, and makes those that are missing. What it
+        /// makes has no say in the layout: the piece sits as if it were a direct child, next to those that share its path.
         /// </summary>
         public Node Holding(params ReadOnlySpan<Node> children)
         {
@@ -33,7 +32,11 @@ public static class Placement
             {
                 var (parent, names) = (piece, child.Name.Split('/'));
                 foreach (var name in names[..^1])
-                    parent = parent.Find(name) ?? Between(parent, name, child);
+                {
+                    if (parent.Find(name) is null)
+                        parent.Add(PassThrough.Named(name));
+                    parent = parent[name];
+                }
 
                 child.Name = names[^1];
                 parent.Add(child);
@@ -154,17 +157,5 @@ public static class Placement
     extension(Anchor anchor)
     {
         Vector2 Fraction => new Vector2((int)anchor % 3, (int)anchor / 3) / 2;
-    }
-
-    static Node Between(Node parent, string name, Node child)
-    {
-        var line = child.Get<LayoutItem>() is { IsIgnored: true } ? null : parent.Get<LineLayout>();
-        var between = line is null
-            ? Box(name).Filling()
-            : (line is RowLayout ? Row(name) : Column(name))
-                .Gap(line.Spacing)
-                .Change<LayoutGroup>(group => group.Alignment = line.Alignment);
-        parent.Add(between);
-        return between;
     }
 }

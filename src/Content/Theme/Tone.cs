@@ -6,9 +6,9 @@ public sealed class Tone
 {
     Tone(string name, uint top, uint bottom, uint lip)
     {
-        var paint = new Paint(Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
-        Button = Plates.Button($"btn_{name}", paint);
-        Bar = Plates.Bar($"bar_{name}", paint);
+        var glaze = new Glaze(Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
+        Button = Plates.Button($"btn_{name}", glaze);
+        Bar = Plates.Bar($"bar_{name}", glaze);
     }
 
     /// <summary>Buys.</summary>
@@ -42,4 +42,4 @@ public sealed class Tone
 }
 
 /// <summary>A gradient, and the darker edge below it that makes a plate look thick.</summary>
-public readonly record struct Paint(Color Top, Color Bottom, Color Lip);
+public readonly record struct Glaze(Color Top, Color Bottom, Color Lip);

@@ -94,17 +94,20 @@ public class Image : Graphic, IHasPreferredSize
         return new(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
     }
 
-    Rect Filled(Rect area) =>
-        area.Part(
+    Rect Filled(Rect area, Vector2 least = default)
+    {
+        var (across, up) = (MathF.Max(FillAmount, least.X / area.Width), MathF.Max(FillAmount, least.Y / area.Height));
+        return area.Part(
             Fill switch
             {
-                Fill.Rightward => new(0, 0, FillAmount, 1),
-                Fill.Leftward => new(1 - FillAmount, 0, FillAmount, 1),
-                Fill.Upward => new(0, 0, 1, FillAmount),
-                Fill.Downward => new(0, 1 - FillAmount, 1, FillAmount),
+                Fill.Rightward => new(0, 0, across, 1),
+                Fill.Leftward => new(1 - across, 0, across, 1),
+                Fill.Upward => new(0, 0, 1, up),
+                Fill.Downward => new(0, 1 - up, 1, up),
                 _ => Rect.Unit,
             }
         );
+    }
 
     void DrawSliced(DrawList list, Sprite sprite, Rect area)
     {
@@ -115,11 +118,14 @@ public class Image : Graphic, IHasPreferredSize
         area = list.Snap(area);
         var whole = new Rect(Vector2.Zero, sprite.Size);
         var innerUv = uv.Part(whole.FractionOf(whole.Inset(sprite.Border)));
-        var (inner, filled) = (area.Inset(sprite.Border * scale), Filled(area));
+
+        // A part-filled bar keeps its round end, and is only cut where it is too short for both.
+        var (body, filled) = (Filled(area, least: sprite.Border.Total * scale), Filled(area));
+        var inner = body.Inset(sprite.Border * scale);
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                DrawPart(list, new(texture, Slice(uv, innerUv, column, row)), Slice(area, inner, column, row), filled);
+                DrawPart(list, new(texture, Slice(uv, innerUv, column, row)), Slice(body, inner, column, row), filled);
         }
     }
 

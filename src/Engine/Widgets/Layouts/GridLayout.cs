@@ -36,11 +36,8 @@ public sealed class GridLayout : LayoutGroup
     {
         var (columns, index) = (ColumnCount, 0);
         var start = Start(axis, MeasureChildren(axis).Preferred);
-        foreach (var child in Node.ChildSpan)
+        foreach (var child in Members())
         {
-            if (!TakesPart(child))
-                continue;
-
             var (row, column) = Math.DivRem(index++, columns);
             Place(child, axis, start + (new Vector2(column, row) * Pitch).Along(axis), CellSize.Along(axis));
         }
@@ -48,9 +45,7 @@ public sealed class GridLayout : LayoutGroup
 
     private protected override Room MeasureChildren(Axis axis)
     {
-        var count = 0;
-        foreach (var child in Node.ChildSpan)
-            count += TakesPart(child) ? 1 : 0;
+        var count = Members().Count;
         if (count == 0)
             return default;
 

@@ -62,10 +62,15 @@ public static class Layout
 
     static void Enlist(Node node)
     {
-        while (node.Parent is { } parent && LayoutGroup.On(parent) is not null && LayoutGroup.TakesPart(node))
-            node = parent;
+        while (GroupPlacing(node) is { } group)
+            node = group;
 
         if (node != arranging && (LayoutGroup.On(node) is not null || node.Get<FitToContent>() is not null))
             Stale.Add(node);
     }
+
+    static Node? GroupPlacing(Node node) =>
+        node.Parent is not { } parent || !LayoutGroup.TakesPart(node) ? null
+        : PassThrough.IsOn(parent) ? GroupPlacing(parent)
+        : LayoutGroup.On(parent)?.Node;
 }

@@ -5,6 +5,8 @@ public abstract class LayoutGroup : LayoutComponent
 {
     static readonly Vector2 UpperLeft = new(0, 1);
 
+    readonly List<Node> members = [];
+
     private protected LayoutGroup() { }
 
     [Authored]
@@ -36,6 +38,14 @@ public abstract class LayoutGroup : LayoutComponent
 
     private protected abstract Room MeasureChildren(Axis axis);
 
+    /// <summary>The widgets that it places, in a list that the next call fills anew.</summary>
+    private protected List<Node> Members()
+    {
+        members.Clear();
+        Gather(Node);
+        return members;
+    }
+
     /// <summary>The length inside the padding.</summary>
     private protected float Space(Axis axis) => (Node.Rect.Size - Padding.Total).Along(axis);
 
@@ -56,5 +66,19 @@ public abstract class LayoutGroup : LayoutComponent
         rect.SizeDelta = size;
         rect.AnchoredPosition = rect.AnchoredPosition.With(axis, position);
         On(child)?.Arrange(axis);
+    }
+
+    void Gather(Node parent)
+    {
+        foreach (var child in parent.ChildSpan)
+        {
+            if (!TakesPart(child))
+                continue;
+
+            if (PassThrough.IsOn(child))
+                Gather(child);
+            else
+                members.Add(child);
+        }
     }
 }

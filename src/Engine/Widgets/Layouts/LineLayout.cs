@@ -63,11 +63,8 @@ public abstract class LineLayout : LayoutGroup
     private protected override Room MeasureChildren(Axis axis)
     {
         Room? total = null;
-        foreach (var child in Node.ChildSpan)
+        foreach (var child in Members())
         {
-            if (!TakesPart(child))
-                continue;
-
             var room = RoomFor(child, axis);
             total =
                 total is not { } others ? room
@@ -84,11 +81,8 @@ public abstract class LineLayout : LayoutGroup
         var perFlex = total.Flex > 0 ? MathF.Max(0, space - total.Preferred) / total.Flex : 0;
 
         var start = Start(axis, Length(total));
-        foreach (var child in Node.ChildSpan)
+        foreach (var child in Members())
         {
-            if (!TakesPart(child))
-                continue;
-
             var length = Length(RoomFor(child, axis));
             Place(child, axis, start, length);
             start += length + Spacing;
@@ -100,11 +94,8 @@ public abstract class LineLayout : LayoutGroup
     void ArrangeAcross(Axis axis)
     {
         var space = Space(axis);
-        foreach (var child in Node.ChildSpan)
+        foreach (var child in Members())
         {
-            if (!TakesPart(child))
-                continue;
-
             var room = RoomFor(child, axis);
             var length = MathF.Max(room.Min, room.Flex > 0 ? space : MathF.Min(space, room.Preferred));
             Place(child, axis, Start(axis, length), length);
