@@ -29,6 +29,8 @@ public sealed partial class Model
     {
         readonly List<(NamedPart Part, int Parent, Vector3 Position, Quaternion Rotation)> joints = [default];
 
+        readonly Dictionary<int, (Corners[] Floors, Corners[] Obstacles)> footprints = [];
+
         public Blueprint(Model model) => Gather(model, Matrix4x4.Identity, 0, NewView(0, Surface.Lit));
 
         public List<View> Views { get; } = [];
@@ -57,6 +59,8 @@ public sealed partial class Model
                         }
                     );
             }
+            foreach (var (joint, (floors, obstacles)) in footprints)
+                nodes[joint].Add(new Footprint { Floors = floors, Obstacles = obstacles });
             return nodes[0];
         }
 
@@ -72,6 +76,8 @@ public sealed partial class Model
         {
             if (!model.shapes.IsEmpty)
                 view.Pieces.Add((model, baked, joint));
+            if (!model.plots.IsEmpty)
+                footprints[joint] = (model.Patches(baked, floor: true), model.Patches(baked, floor: false));
 
             foreach (var part in model.parts)
             {

@@ -12,11 +12,13 @@ public sealed partial class Model
 {
     readonly ImmutableList<Shapes> shapes;
     readonly ImmutableList<NamedPart> parts;
+    readonly ImmutableList<Plot> plots;
 
     public Model()
-        : this([], []) { }
+        : this([], [], []) { }
 
-    Model(ImmutableList<Shapes> shapes, ImmutableList<NamedPart> parts) => (this.shapes, this.parts) = (shapes, parts);
+    Model(ImmutableList<Shapes> shapes, ImmutableList<NamedPart> parts, ImmutableList<Plot> plots) =>
+        (this.shapes, this.parts, this.plots) = (shapes, parts, plots);
 
     /// <summary>Makes the faces of one shape or of many, each moved by the matrix.</summary>
     delegate IEnumerable<Face[]> Shapes(Matrix4x4 place);
@@ -30,7 +32,8 @@ public sealed partial class Model
         var place = Place(x, y, z, turn, scale);
         return new(
             other.shapes.IsEmpty ? shapes : shapes.Add(outer => other.Faces(place * outer)),
-            parts.AddRange(other.parts.Select(part => part with { Place = part.Place * place }))
+            parts.AddRange(other.parts.Select(part => part with { Place = part.Place * place })),
+            plots.AddRange(other.plots.Select(plot => plot with { Place = plot.Place * place }))
         );
     }
 
@@ -68,7 +71,7 @@ public sealed partial class Model
         Turn turn = default,
         bool hidden = false,
         Surface? surface = null
-    ) => new(shapes, parts.Add(new(name, model, Place(x, y, z, turn), hidden, surface)));
+    ) => new(shapes, parts.Add(new(name, model, Place(x, y, z, turn), hidden, surface)), plots);
 
     /// <summary>An empty, named child node: where a worker stands, or smoke comes out.</summary>
     public Model Marker(string name, float x = 0, float y = 0, float z = 0, Turn turn = default) =>
@@ -88,7 +91,8 @@ public sealed partial class Model
                     [.. faces().Select(face => face.Transformed(place * outer))],
                 ]
             ),
-            parts
+            parts,
+            plots
         );
 
     sealed record NamedPart(string Name, Model Model, Matrix4x4 Place, bool IsHidden, Surface? Surface);

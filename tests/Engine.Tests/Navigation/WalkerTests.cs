@@ -90,6 +90,23 @@ public sealed class WalkerTests : EngineTest
         AssertNear(At(-0.5f, 0), walker.Node.Position, within: 0.3f);
     }
 
+    [Fact]
+    public void A_models_footprints_follow_its_nesting_mirroring_and_parts()
+    {
+        var stall = new Model().Obstacle(1, 4, x: 3, turn: 90);
+        var square = new Model().Walkable(20, 20).Add(stall, z: 5).MirrorX().Part("Cart", stall, z: -5);
+        var node = Scene.Add(square.ToNode("Square", x: 100));
+        static bool IsFree(float x, float z) => Floor.Snap(At(100 + x, z)) == At(100 + x, z);
+
+        Assert.Equal(
+            [false, false, true, true, false],
+            [IsFree(4.5f, 5), IsFree(-4.5f, 5), IsFree(3, 6), IsFree(0, 5), IsFree(3, -5)]
+        );
+
+        node["Cart"].SetActive(false);
+        Assert.True(IsFree(3, -5));
+    }
+
     static Vector3 At(float x, float z) => new(x, Height, z);
 
     List<(Vector3 Place, Quaternion Turn)> Track()
