@@ -13,8 +13,13 @@ public sealed class VirtualScreen : IDisposable
     {
         // With -displayfd the server finds a free number, and prints it once it is ready.
         string[] all = ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", $"{width}x{height}x24", .. arguments];
-        server = Process.Start(new ProcessStartInfo("Xvfb", all) { RedirectStandardOutput = true })!;
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new DisplayException("Xvfb did not start."));
+        var start = new ProcessStartInfo("Xvfb", all) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
+
+        // It complains of every number that is taken.
+        var complaints = server.StandardError.ReadToEndAsync();
+        Name =
+            ":" + (server.StandardOutput.ReadLine() ?? throw new DisplayException($"Xvfb failed: {complaints.Result}"));
     }
 
     /// <summary>The value for DISPLAY.</summary>

@@ -50,7 +50,7 @@ static partial class Harbour
                 ),
                 Boats.Sloop.ToNode("Sloop", 48, z: 58, turn: 130)
             );
-        return new Node().Add(Viewpoint(), land, sea);
+        return new Node().Add(Viewpoint(), land, sea, NamePlate());
     }
 
     static Node Viewpoint()

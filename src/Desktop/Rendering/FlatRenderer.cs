@@ -67,6 +67,14 @@ public sealed unsafe class FlatRenderer : IDisposable
 
     public TextureCache Textures { get; } = new();
 
+    /// <summary>Draws a list in screen units over all that is in the bound target.</summary>
+    public void DrawOnScreen(DrawList list, RenderTarget target)
+    {
+        var flatten = Matrix4x4.CreateScale(2 / Display.Width, 2 / Display.Height, 0);
+        Rlgl.DisableDepthTest();
+        Draw(list, flatten * Matrix4x4.CreateTranslation(-1, -1, 0), target);
+    }
+
     /// <summary>Draws into the bound target. The matrix takes the list's units to OpenGL's clip space.</summary>
     public void Draw(DrawList list, in Matrix4x4 toClip, RenderTarget target)
     {

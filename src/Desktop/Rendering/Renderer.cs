@@ -18,9 +18,6 @@ public sealed class Renderer : IDisposable
     public int TextureCount => flat.Textures.Count;
     public int MeshCount => world.MeshCount;
 
-    static Matrix4x4 ScreenToClip =>
-        Matrix4x4.CreateScale(2 / Display.Width, 2 / Display.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
-
     /// <summary>Whatever lies outside the target's area becomes the side bars.</summary>
     public void Draw(RenderTarget target)
     {
@@ -33,8 +30,7 @@ public sealed class Renderer : IDisposable
 
         widgets.Clear();
         Canvas.DrawAll(widgets);
-        Rlgl.DisableDepthTest();
-        flat.Draw(widgets, ScreenToClip, target);
+        flat.DrawOnScreen(widgets, target);
         flat.Textures.EndFrame();
     }
 

@@ -69,7 +69,12 @@ public sealed class Window : IDisposable
         Rl.SwapScreenBuffer();
     }
 
-    public void Dispose() => Rl.CloseWindow();
+    public void Dispose()
+    {
+        // Raylib would remember ours beyond this context, and never set it in the next.
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        Rl.CloseWindow();
+    }
 
     static void FitMonitor()
     {

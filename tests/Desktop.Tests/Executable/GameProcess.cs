@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Korvallo.Workbench;
+
+namespace Korvallo.Desktop.Tests;
+
+/// <summary>The real executable, as a player starts it.</summary>
+sealed class GameProcess : IDisposable
+{
+    readonly Process process;
+    readonly Task<string> errors;
+
+    public GameProcess(string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, .. arguments])
+        {
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public void AssertRunning()
+    {
+        if (process.HasExited)
+            Assert.Fail($"The game ended with {process.ExitCode}: {errors.Result}");
+    }
+
+    /// <summary>It ends with a failure, and one line that holds the text.</summary>
+    public void AssertRefuses(string text)
+    {
+        Assert.InRange(WaitForExit(), 1, 2);
+        Assert.Contains(text, Assert.Single(errors.Result.TrimEnd().Split('\n')));
+    }
+
+    /// <summary>Returns its exit code.</summary>
+    public int Terminate()
+    {
+        process.Terminate();
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience.Limit), "The game did not end");
+        return process.ExitCode;
+    }
+}

@@ -1,0 +1,16 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Korvallo.Desktop.Tests;
+
+/// <summary>Other processes run on the real clock. Nothing is timed: a wait ends as soon as it can, and gives up very late.</summary>
+static class Patience
+{
+    public static TimeSpan Limit => TimeSpan.FromMinutes(2);
+
+    public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(25))
+            Assert.True(waited.Elapsed < Limit, $"Never came true: {what}");
+    }
+}
