@@ -1,0 +1,16 @@
+using System.Runtime.CompilerServices;
+
+namespace Korvallo.State;
+
+/// <summary>Keys and addresses stay out of the source: each is the environment variable KORVALLO_ and its name.</summary>
+static class Configured
+{
+    /// <summary>Without a setting, zeros: they pass for digits, hexadecimal and letters alike, and open nothing.</summary>
+    public static string Key(int length, [CallerMemberName] string name = "") => Text(new('0', length), name);
+
+    /// <summary>Without a setting there is none.</summary>
+    public static string Address([CallerMemberName] string name = "") => Text("", name);
+
+    public static string Text(string placeholder, [CallerMemberName] string name = "") =>
+        Environment.GetEnvironmentVariable($"KORVALLO_{name}") is { Length: > 0 } setting ? setting : placeholder;
+}

@@ -1,0 +1,55 @@
+namespace Korvallo.State;
+
+public static partial class Const
+{
+    public const float INT_GAP = 150f;
+    public const string INT_ID = "";
+    public const string BNR_ID = "";
+    public const float TOTAL_ADS_REVENUE_THRESHOLD = 0.01f;
+    public const bool ADMOB_REPORT = false;
+
+    // What holds until the remote configuration says otherwise.
+    public const int AB_TEST = 1;
+    public const long AB_TEST_IAP = 1;
+    public const int NOAD_POP_TIME = 0;
+    public const int INSTER_CD = -1;
+    public const int AD_BUTTON_LIGHT = 0;
+    public const int REDPOINT_SHOP = 0;
+    public const int app_MixRevenueThreshold = 1;
+    public const int app_SeafoodRecycling = 1;
+    public const int app_OpenOrder = 5;
+    public const int app_CheckNetwork = 1;
+
+    /// <summary>The sums of advert revenue at which an event is sent.</summary>
+    public const string TAICHIV5 =
+        """{"thresholds":[{"threshold":0.1,"event_name":"qe_revenue"},"""
+        + """{"threshold":0.3,"event_name":"taichi05_0300"},"""
+        + """{"threshold":0.5,"event_name":"taichi05_0500"},"""
+        + """{"threshold":0.8,"event_name":"taichi05_0800"},"""
+        + """{"threshold":1,"event_name":"taichi05_1000"}]}""";
+    public const string TAICHIV5_Name = "thresholds";
+    public const string TAICHIV5_KeyId = "threshold";
+    public const string TAICHIV5_KeyEventName = "event_name";
+
+    // The shares of revenue that are reported. The remote configuration may replace them.
+    public static float FIREBASE_REVENUE_PER = 1;
+    public static float ADJUST_REVENUE_PER = 0.85f;
+
+    public static string EMAIL => Configured.Address();
+    public static string PRIVACY_URL => Configured.Address();
+
+    /// <summary>The key of the file cipher.</summary>
+    public static string APP_SECRET => Configured.Key(length: 32);
+    public static string IOS_ID => Configured.Key(length: 10);
+    public static string RV_ID => Configured.Key(length: 16);
+    public static string APPLOVIN_ID => Configured.Key(length: 86);
+    public static string ADJUST_ID => Configured.Key(length: 12);
+    public static string FACEBOOK_ID => Configured.Key(length: 15);
+
+    /// <summary>The attribution service's token for each event that it is told of.</summary>
+    public static string APPADJUSTEVENTS =>
+        Configured.Text(
+            """{"taichi05_0300":"000001","taichi05_0500":"000002","taichi05_0800":"000003","taichi05_1000":"000004","""
+                + """ "mix_revenue":"000005","qe_revenue":"000006","iap_noad":"000007","in_app_purchase":"000008"}"""
+        );
+}

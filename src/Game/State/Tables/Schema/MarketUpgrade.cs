@@ -1,0 +1,9 @@
+namespace Korvallo.State;
+
+public enum MarketUpgrade
+{
+    Profit,
+    Capacity,
+    Efficiency,
+    Queue,
+}

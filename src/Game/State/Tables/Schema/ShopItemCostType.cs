@@ -1,0 +1,10 @@
+namespace Korvallo.State;
+
+public enum ShopItemCostType
+{
+    Money = 1,
+    Star,
+    Gem,
+    Ad,
+    Iap,
+}

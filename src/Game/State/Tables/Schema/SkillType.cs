@@ -1,0 +1,32 @@
+namespace Korvallo.State;
+
+public enum SkillType
+{
+    Default = -1,
+    None,
+    Outputplus,
+    CarrySpeedPlus,
+    TransSpeedPlus,
+    OrderGap,
+    CarryNum,
+    ShipSpeed,
+    SellPlus,
+    ClickNum,
+    OrderRewardPlus,
+    OrderStarPlus,
+    OrderCDReduce,
+    MarketCarrySpeed,
+    MarketCarryCapacity,
+    MarketWorkerCapacity,
+    MarketSellPlus,
+    MarketSellTime,
+    MarketCashPlus,
+    CarryPorterNum,
+    ShipFishExtraNum,
+    SellingConveyorSkill,
+    RestaurantPrice,
+    RestaurantCapacity,
+    RestaurantTip,
+    RestaurantAuto,
+    Crit = 101,
+}

@@ -1,0 +1,7 @@
+namespace Korvallo.State;
+
+public enum eChapterType
+{
+    Normal = 1,
+    Limit,
+}
