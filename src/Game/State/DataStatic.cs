@@ -3,5 +3,6 @@ namespace Korvallo.State;
 // PENDING
 public static class DataStatic
 {
+    public static PlayerModel player;
     public static bool isSceneChange;
 }

@@ -37,9 +37,11 @@ public sealed class StaticProtoDataManager : IProtoManager, IMgr
         m_data = null;
     }
 
-    static void InitPath() => (PROTO_PATH, EMF_PATH) = (Locate(AssetConst.PROTO_FILE_PATH), Locate(AssetConst.EXTERNAL_FILE_PATH));
+    static void InitPath() =>
+        (PROTO_PATH, EMF_PATH) = (Locate(AssetConst.PROTO_FILE_PATH), Locate(AssetConst.EXTERNAL_FILE_PATH));
 
-    static string Locate(string file) => (File.Exists(App.DataFolder + file) ? App.DataFolder : App.InstallFolder) + file;
+    static string Locate(string file) =>
+        (File.Exists(App.DataFolder + file) ? App.DataFolder : App.InstallFolder) + file;
 
     IEnumerable<Wait> LoadProtoFiles()
     {
@@ -56,7 +58,10 @@ public sealed class StaticProtoDataManager : IProtoManager, IMgr
         catch (Exception error)
         {
             // The decoder has no exception of its own: bad bytes can make it throw nearly anything.
-            Log.Error($"The game's tables in {PROTO_PATH} are damaged. Remove that file, or install the game again.", error);
+            Log.Error(
+                $"The game's tables in {PROTO_PATH} are damaged. Remove that file, or install the game again.",
+                error
+            );
         }
     }
 

@@ -49,7 +49,11 @@ public static partial class Const
     /// <summary>The attribution service's token for each event that it is told of.</summary>
     public static string APPADJUSTEVENTS =>
         Configured.Text(
-            """{"taichi05_0300":"000001","taichi05_0500":"000002","taichi05_0800":"000003","taichi05_1000":"000004","""
-                + """ "mix_revenue":"000005","qe_revenue":"000006","iap_noad":"000007","in_app_purchase":"000008"}"""
+            """
+            {
+              "taichi05_0300": "000001", "taichi05_0500": "000002", "taichi05_0800": "000003", "taichi05_1000": "000004",
+              "mix_revenue": "000005", "qe_revenue": "000006", "iap_noad": "000007", "in_app_purchase": "000008"
+            }
+            """
         );
 }

@@ -102,7 +102,12 @@ public static partial class Const
     public static readonly int[] LEGENDARYCHEST_Probability = [20, 25, 55];
 
     /// <summary>By chapter, how far along the end belt each wharf's cases join it.</summary>
-    public static readonly float[][] ENDBELT_IN_POS = [[10.7f, 10.7f], [40, 52.9f, 66.4f], [47.7f, 60, 72.6f, 79.3f, 91.8f, 104.3f]];
+    public static readonly float[][] ENDBELT_IN_POS =
+    [
+        [10.7f, 10.7f],
+        [40, 52.9f, 66.4f],
+        [47.7f, 60, 72.6f, 79.3f, 91.8f, 104.3f],
+    ];
 
     /// <summary>By chapter, the x at which a finished case leaves the end belt.</summary>
     public static readonly float[] ENDPOINT = [-21.09f, -1.28f, -1.5f];

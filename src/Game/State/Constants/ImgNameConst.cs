@@ -82,39 +82,173 @@ public static class ImgNameConst
     public static readonly string[] OrderTitleBgImg = ["Common/title_order_blue", "Order/title_order_purple"];
 
     /// <summary>By section of the shop.</summary>
-    public static readonly string[] ShopNodeTitleBg = ["Shop/shop_title_cash", "Shop/shop_title_star", "Shop/shop_title_diamond", "Shop/shop_title_chest", "Shop/shop_title_chest", "Shop/shop_title_chest", "Shop/shop_title_chest", "Shop/shop_title_diamond", "Shop/shop_title_diamond"];
+    public static readonly string[] ShopNodeTitleBg =
+    [
+        "Shop/shop_title_cash",
+        "Shop/shop_title_star",
+        "Shop/shop_title_diamond",
+        "Shop/shop_title_chest",
+        "Shop/shop_title_chest",
+        "Shop/shop_title_chest",
+        "Shop/shop_title_chest",
+        "Shop/shop_title_diamond",
+        "Shop/shop_title_diamond",
+    ];
 
-    public static readonly string[] ShopItemIconUrl = ["Common/ic_money_blackborder", "Common/ic_star_blackborder", "Common/ic_dem_blackborder", "Common/ic_money_blackborder", "Common/chest_01", "Common/ic_money_blackborder", "Common/ic_coupon"];
+    public static readonly string[] ShopItemIconUrl =
+    [
+        "Common/ic_money_blackborder",
+        "Common/ic_star_blackborder",
+        "Common/ic_dem_blackborder",
+        "Common/ic_money_blackborder",
+        "Common/chest_01",
+        "Common/ic_money_blackborder",
+        "Common/ic_coupon",
+    ];
 
     /// <summary>This and the next two go by stage, and take a number.</summary>
-    public static readonly string[] MachineIconAndBg = ["MachineVechicles/pic_washing_machine_0{0}", "MachineVechicles/pic_slicing_machine_0{0}", "MachineVechicles/pic_frying_machine_0{0}", "MachineVechicles/pic_packing_machine_0{0}"];
+    public static readonly string[] MachineIconAndBg =
+    [
+        "MachineVechicles/pic_washing_machine_0{0}",
+        "MachineVechicles/pic_slicing_machine_0{0}",
+        "MachineVechicles/pic_frying_machine_0{0}",
+        "MachineVechicles/pic_packing_machine_0{0}",
+    ];
 
     public static readonly string[] MachineIconAndBg_dis = [.. MachineIconAndBg.Select(name => name + "_dis")];
 
-    public static readonly string[] MachineIcon = ["MachineIcon/washing_machine_0{0}", "MachineIcon/slicing_machine_0{0}", "MachineIcon/frying_machine_0{0}", "MachineIcon/packing_machine_0{0}"];
+    public static readonly string[] MachineIcon =
+    [
+        "MachineIcon/washing_machine_0{0}",
+        "MachineIcon/slicing_machine_0{0}",
+        "MachineIcon/frying_machine_0{0}",
+        "MachineIcon/packing_machine_0{0}",
+    ];
 
     /// <summary>By family of advanced skill.</summary>
-    public static readonly string[] eAdvancedModelImg = ["", "ManagerTC/manager_order_star", "ManagerTC/ic_data_outputPlus", "ManagerTC/conveyor_belt", "ManagerTC/manager_order_profit", "ManagerTC/manager_order_star", "ManagerTC/manager_order_time", "ManagerTC/manager_supermarket", "ManagerTC/manager_supermarket", "ManagerTC/manager_supermarket"];
+    public static readonly string[] eAdvancedModelImg =
+    [
+        "",
+        "ManagerTC/manager_order_star",
+        "ManagerTC/ic_data_outputPlus",
+        "ManagerTC/conveyor_belt",
+        "ManagerTC/manager_order_profit",
+        "ManagerTC/manager_order_star",
+        "ManagerTC/manager_order_time",
+        "ManagerTC/manager_supermarket",
+        "ManagerTC/manager_supermarket",
+        "ManagerTC/manager_supermarket",
+    ];
 
-    public static readonly string[] eAdvancedModelImgMini = ["", "Common/ic_star_blackborder", "Order/ic_time", "Common/ic_potato_box", "Common/ic_money_blackborder", "ManagerPanel/manager_buff_time", "Common/ic_build_blackborder"];
+    public static readonly string[] eAdvancedModelImgMini =
+    [
+        "",
+        "Common/ic_star_blackborder",
+        "Order/ic_time",
+        "Common/ic_potato_box",
+        "Common/ic_money_blackborder",
+        "ManagerPanel/manager_buff_time",
+        "Common/ic_build_blackborder",
+    ];
 
     /// <summary>By <see cref="eManagerRarity"/>.</summary>
-    public static readonly string[] CardQuality = ["ManagerTC/ic_card_blue", "ManagerTC/ic_card_purple", "ManagerTC/ic_card_yellow"];
+    public static readonly string[] CardQuality =
+    [
+        "ManagerTC/ic_card_blue",
+        "ManagerTC/ic_card_purple",
+        "ManagerTC/ic_card_yellow",
+    ];
 
-    public static readonly string[] GiftBagLight = ["Shop/package_chest_light01", "Shop/package_chest_light02", "Shop/package_chest_light03"];
+    public static readonly string[] GiftBagLight =
+    [
+        "Shop/package_chest_light01",
+        "Shop/package_chest_light02",
+        "Shop/package_chest_light03",
+    ];
 
     public static readonly string[] GiftBagBg = ["Shop/package_bg_01", "Shop/package_bg_02", "Shop/package_bg_03"];
 
-    public static readonly string[] GiftBagTitle = ["Shop/package_title_01", "Shop/package_title_02", "Shop/package_title_03"];
+    public static readonly string[] GiftBagTitle =
+    [
+        "Shop/package_title_01",
+        "Shop/package_title_02",
+        "Shop/package_title_03",
+    ];
 
     /// <summary>By machine id, less one.</summary>
-    public static readonly string[] MachineCircleIcon = ["Map/world_machine_washing", "Map/world_machine_slicing", "Map/world_machine_frying", "Map/world_machine_packing", "Map/world_machine_washing", "Map/world_machine_slicing", "Map/world_machine_frying", "Map/world_machine_packing", "Map/world_machine_washing", "Map/world_machine_slicing", "Map/world_machine_frying", "Map/world_machine_packing"];
+    public static readonly string[] MachineCircleIcon =
+    [
+        "Map/world_machine_washing",
+        "Map/world_machine_slicing",
+        "Map/world_machine_frying",
+        "Map/world_machine_packing",
+        "Map/world_machine_washing",
+        "Map/world_machine_slicing",
+        "Map/world_machine_frying",
+        "Map/world_machine_packing",
+        "Map/world_machine_washing",
+        "Map/world_machine_slicing",
+        "Map/world_machine_frying",
+        "Map/world_machine_packing",
+    ];
 
     /// <summary>By <see cref="MarketUpgrade"/>, plus one.</summary>
-    public static readonly string[] MarketCircleIcon = ["", "Market/ic_profit", "Market/ic_upgrade_capacity", "Market/ic_efficiency", "Market/ic_queue"];
+    public static readonly string[] MarketCircleIcon =
+    [
+        "",
+        "Market/ic_profit",
+        "Market/ic_upgrade_capacity",
+        "Market/ic_efficiency",
+        "Market/ic_queue",
+    ];
 
     /// <summary>This and the next go by prop id, less one.</summary>
-    public static readonly string[] ItemIconUrl = ["Common/ic_money_blackborder", "Common/ic_star_blackborder", "Common/ic_dem_blackborder", "Common/ic_coupon", "Common/chest_01", "Shop/chest_02", "Shop/chest_03", "Common/ic_potato_01", "Common/ic_potato_02", "Common/ic_potato_03", "Common/MergeAddGem", "Common/ic_potato_05", "Common/ic_potato_box", "", "15", "", "", "", "", "ManagerTC/conveyor_belt", "Common/preview_supermarket", "Common/preview_dining", "", "", "25"];
+    public static readonly string[] ItemIconUrl =
+    [
+        "Common/ic_money_blackborder",
+        "Common/ic_star_blackborder",
+        "Common/ic_dem_blackborder",
+        "Common/ic_coupon",
+        "Common/chest_01",
+        "Shop/chest_02",
+        "Shop/chest_03",
+        "Common/ic_potato_01",
+        "Common/ic_potato_02",
+        "Common/ic_potato_03",
+        "Common/MergeAddGem",
+        "Common/ic_potato_05",
+        "Common/ic_potato_box",
+        "",
+        "15",
+        "",
+        "",
+        "",
+        "",
+        "ManagerTC/conveyor_belt",
+        "Common/preview_supermarket",
+        "Common/preview_dining",
+        "",
+        "",
+        "25",
+    ];
 
-    public static readonly string[] ItemBigIconUrl = ["Shop/cash_02", "Shop/star_02", "Shop/dem_02", "Shop/coupon_02", "Common/chest_01", "Shop/chest_02", "Shop/chest_03", "Common/ic_potato_01", "Common/ic_potato_02", "Common/ic_potato_03", "Common/ic_potato_04", "Common/ic_potato_05", "Common/ic_potato_box", "", "Common/ic_build_blackborder", ""];
+    public static readonly string[] ItemBigIconUrl =
+    [
+        "Shop/cash_02",
+        "Shop/star_02",
+        "Shop/dem_02",
+        "Shop/coupon_02",
+        "Common/chest_01",
+        "Shop/chest_02",
+        "Shop/chest_03",
+        "Common/ic_potato_01",
+        "Common/ic_potato_02",
+        "Common/ic_potato_03",
+        "Common/ic_potato_04",
+        "Common/ic_potato_05",
+        "Common/ic_potato_box",
+        "",
+        "Common/ic_build_blackborder",
+        "",
+    ];
 }

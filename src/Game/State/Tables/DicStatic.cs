@@ -56,22 +56,27 @@ public static class DicStatic
     public static MachineData GetMachineDataById(int id) =>
         Find(m_machinesData, row => row.Id, id) ?? Missing<MachineData>(nameof(m_machinesData), id);
 
-    public static List<MachineData> GetAllMchineDataByRoom(int roomId) => m_machinesData.FindAll(row => row.RoomId == roomId);
+    public static List<MachineData> GetAllMchineDataByRoom(int roomId) =>
+        m_machinesData.FindAll(row => row.RoomId == roomId);
 
     public static List<ManagerData> GetAllManagers() => m_managers;
 
     public static ManagerData GetManagerDataById(int id) =>
         Find(m_managers, row => row.Id, id) ?? Missing<ManagerData>(nameof(m_managers), id);
 
-    public static List<ManagerData> GetManagerDatasByManagerId(int id) => m_managers.FindAll(row => row.ManagerId == id);
+    public static List<ManagerData> GetManagerDatasByManagerId(int id) =>
+        m_managers.FindAll(row => row.ManagerId == id);
 
     public static List<MissionData> GetAllMissions() => m_missionsData;
 
-    public static MissionData? GetMissionDataByMissionId(int missionId) => Find(m_missions, row => row.MissionID, missionId);
+    public static MissionData? GetMissionDataByMissionId(int missionId) =>
+        Find(m_missions, row => row.MissionID, missionId);
 
     /// <summary>New views of all offers. The kinds come in the order of their first rows.</summary>
     public static Dictionary<ShopItemType, List<ShopItemInfo>> GetShopItemInfos() =>
-        m_shopItems.GroupBy(row => row.Type, row => new ShopItemInfo(row)).ToDictionary(kind => kind.Key, kind => kind.ToList());
+        m_shopItems
+            .GroupBy(row => row.Type, row => new ShopItemInfo(row))
+            .ToDictionary(kind => kind.Key, kind => kind.ToList());
 
     public static GuideData? GetGuideDataById(int id) => Find(m_guideData, row => row.GuideId, id);
 
@@ -108,7 +113,8 @@ public static class DicStatic
 
     public static LoginActivityData? GetLoginActivityData(int day) => Find(m_LoginActivityData, row => row.Index, day);
 
-    public static List<CantingData> GetCantingDatasByChapterId(int chapterId) => m_catingDatas.FindAll(row => row.ChapterId == chapterId);
+    public static List<CantingData> GetCantingDatasByChapterId(int chapterId) =>
+        m_catingDatas.FindAll(row => row.ChapterId == chapterId);
 
     public static List<CantingData> GetCantingDatasByChapterId() => GetCantingDatasByChapterId(CurrentChapterIndex);
 

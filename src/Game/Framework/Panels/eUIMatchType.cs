@@ -1,0 +1,8 @@
+namespace Korvallo.Framework;
+
+// PENDING
+public enum eUIMatchType
+{
+    Dock,
+    Default,
+}

@@ -1,0 +1,7 @@
+namespace Korvallo.Framework;
+
+// PENDING
+public sealed class Mgr
+{
+    public static IProtoManager protoMgr;
+}

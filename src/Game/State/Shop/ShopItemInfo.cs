@@ -1,0 +1,7 @@
+namespace Korvallo.State;
+
+// PENDING
+public sealed class ShopItemInfo(ShopItemData data)
+{
+    public ShopItemData GetData() => data;
+}
