@@ -7,4 +7,13 @@ public static class GameContent
 
     [field: Kept]
     public static Catalogue Catalogue => field ??= Catalogue.Of(typeof(GameContent).Assembly);
+
+    /// <summary>A host adds what only it knows: the data folder, the clock, the seed and the language.</summary>
+    public static BootOptions Options =>
+        new()
+        {
+            Catalogue = Catalogue,
+            FirstScene = FirstScene,
+            IsSaveSound = SaveCheck.IsSound,
+        };
 }

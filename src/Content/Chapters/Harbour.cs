@@ -15,7 +15,7 @@ static partial class Harbour
     static Model GreenBoat => field ??= Boats.FishingBoat(Teal);
 
     [Resource("Scene/Harbour")]
-    static Node Build()
+    public static Node Build()
     {
         var land = new Node("Land") { LocalPosition = new(0, Terrain.Level, 0) }.Add([
             Scenery(),

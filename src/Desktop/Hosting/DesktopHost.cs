@@ -28,10 +28,9 @@ static class DesktopHost
     }
 
     static BootOptions Options(string dataFolder, string firstScene) =>
-        new()
+        GameContent.Options with
         {
             DataFolder = dataFolder,
-            Catalogue = GameContent.Catalogue,
             FirstScene = firstScene,
             Seed = Random.Shared.Next(),
             SystemCulture = CultureInfo.CurrentUICulture,

@@ -72,6 +72,9 @@ public static class Loop
     public static void Quit()
     {
         Scene.Broadcast(Hook.Quit);
+
+        // Once while the scene still stands, for those who add to a commit, and once for what its end has stored.
+        Preferences.Commit();
         Scene.DestroyAll();
         Preferences.Commit();
         Preferences.Close();

@@ -5,6 +5,7 @@ public static class Keys
 {
     /// <summary>Also the back key.</summary>
     public const string Escape = "Escape";
+    public const string Home = "Home";
     public const string Enter = "Enter";
     public const string Backspace = "Backspace";
 

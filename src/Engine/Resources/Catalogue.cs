@@ -5,10 +5,10 @@ namespace Korvallo.Engine;
 /// <summary>All authored content: for each path, such as "UI/OfflinePanel", the function that builds it.</summary>
 public sealed class Catalogue
 {
-    readonly Dictionary<string, (Type Type, Func<object> Build)> entries = [];
+    Dictionary<string, (Type Type, Func<object> Build)> entries = [];
 
     // Sprites, sounds and the like never change, so every boot that uses this catalogue shares them.
-    readonly Dictionary<string, object> shared = [];
+    Dictionary<string, object> shared = [];
 
     /// <summary>Gathers the builders and families that an assembly has marked.</summary>
     public static Catalogue Of(Assembly assembly)
@@ -28,6 +28,9 @@ public sealed class Catalogue
 
     public Catalogue Add<T>(string path, Func<T> build)
         where T : class => Add(path, typeof(T), build);
+
+    /// <summary>One that can be added to without changing this one.</summary>
+    public Catalogue Copy() => new() { entries = new(entries), shared = new(shared) };
 
     public bool Contains(string path) => entries.ContainsKey(path);
 

@@ -10,7 +10,7 @@ public sealed class Studio(Renderer renderer, CultureInfo culture, Action<string
     HeadlessHost? host;
 
     /// <summary>The game's content, in the language that was asked for.</summary>
-    public BootOptions Options => new() { Catalogue = GameContent.Catalogue, SystemCulture = culture };
+    public BootOptions Options => GameContent.Options with { SystemCulture = culture };
 
     public RenderStats Stats => renderer.Stats;
 
@@ -19,6 +19,15 @@ public sealed class Studio(Renderer renderer, CultureInfo culture, Action<string
     {
         Dispose();
         return host = new(Options with { FirstScene = scene });
+    }
+
+    /// <summary>Starts the whole game, as in <c>studio.Start(Play.ToChapter)</c>. It ends as one from <see cref="Boot"/> does.</summary>
+    public Play Start(Func<PlaySetup, Play> start)
+    {
+        Dispose();
+        var game = start(new() { Culture = culture });
+        host = game;
+        return game;
     }
 
     /// <summary>Takes a picture of the screen, or of a part of it. An exhibit that takes several labels them.</summary>

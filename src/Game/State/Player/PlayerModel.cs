@@ -1,7 +1,13 @@
 namespace Korvallo.State;
 
 // PENDING
-public sealed class PlayerModel
+public class PlayerModel
 {
+    public void Save() { }
+
+    public ChapterModel GetCurrentNormalChapter() => new();
+
     public int GetCurrentChapterUseIndex() => 0;
+
+    public void InspectCanUnlockTip() { }
 }

@@ -1,0 +1,7 @@
+namespace Korvallo.Framework;
+
+// PENDING
+public static class VibationUtils
+{
+    public static void Init() { }
+}

@@ -1,0 +1,4 @@
+namespace Korvallo.Framework;
+
+// PENDING
+public interface ILoadManager : IMgr;

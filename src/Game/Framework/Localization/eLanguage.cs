@@ -1,0 +1,7 @@
+namespace Korvallo.Framework;
+
+// PENDING
+public enum eLanguage
+{
+    English,
+}

@@ -1,0 +1,7 @@
+namespace Korvallo.Framework;
+
+// PENDING
+public class UIObject
+{
+    public bool canBack = true;
+}

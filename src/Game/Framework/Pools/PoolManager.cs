@@ -1,0 +1,7 @@
+namespace CFramework;
+
+// PENDING
+public class PoolManager : Singleton<PoolManager>
+{
+    public void Dispose() { }
+}

@@ -1,0 +1,79 @@
+namespace Korvallo.Framework;
+
+/// <summary>Stores the player record whenever the next autosave could come too late, and tells the player of trouble with the save.</summary>
+public sealed class SaveKeeper : Component
+{
+    public const string RestoredText = "Save_Restored";
+    public const string LostText = "Save_Lost";
+    public const string FailingText = "Save_Failing";
+
+    /// <summary>Long enough for the loading screen, or an earlier notice, to be out of the way.</summary>
+    const float NoticeGap = 2.5f;
+
+    bool owesPlayerRecord;
+
+    /// <summary>The chapter is running: the save that it came from is worth keeping, and the player can be spoken to.</summary>
+    public void OnStartedWell()
+    {
+        Preferences.KeepAsGood();
+        StartRoutine(Notices());
+    }
+
+    protected override void OnCreate()
+    {
+        Mgr.saveMgr.Saved += OnSaved;
+        Preferences.Committing += OnCommitting;
+    }
+
+    protected override void OnDestroy()
+    {
+        Mgr.saveMgr.Saved -= OnSaved;
+        Preferences.Committing -= OnCommitting;
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            SaveOnLeaving();
+    }
+
+    protected override void OnAppFocus(bool focused)
+    {
+        if (!focused)
+            SaveOnLeaving();
+    }
+
+    protected override void OnAppQuit() => SaveOnLeaving();
+
+    static void SaveOnLeaving()
+    {
+        // First, so that what the belts and the warehouse write into the record goes with it.
+        EvtDispatcher.Trigger(Events.OnSavePlayerInfo);
+        DataStatic.player.Save();
+    }
+
+    static IEnumerable<Wait> Notices()
+    {
+        if (Preferences.Origin is SaveOrigin.EarlierCopy or SaveOrigin.Lost)
+            yield return Wait.For(Tell(Preferences.Origin == SaveOrigin.Lost ? LostText : RestoredText));
+
+        yield return Wait.Until(() => Preferences.IsFailing);
+        yield return Wait.For(Tell(FailingText));
+    }
+
+    static IEnumerable<Wait> Tell(string key)
+    {
+        yield return Wait.RealSeconds(NoticeGap);
+        PromptPopPanel.ShowStr(Mgr.localizationMgr.GetStr(key));
+    }
+
+    // These mark a reward as claimed, and the reward itself reaches the player record later in the same frame.
+    void OnSaved(BaseSaveInfo record) => owesPlayerRecord |= record is ShopInfo or TutorialInfo or PlayerRecordInfo;
+
+    void OnCommitting()
+    {
+        if (owesPlayerRecord)
+            DataStatic.player.Save();
+        owesPlayerRecord = false;
+    }
+}

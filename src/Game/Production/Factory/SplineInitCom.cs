@@ -1,0 +1,7 @@
+namespace Korvallo.Production;
+
+// PENDING
+public class SplineInitCom : Component
+{
+    public void Init() { }
+}

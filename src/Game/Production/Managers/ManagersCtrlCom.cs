@@ -1,0 +1,7 @@
+namespace Korvallo.Production;
+
+// PENDING
+public class ManagersCtrlCom : Component
+{
+    public void Init() { }
+}

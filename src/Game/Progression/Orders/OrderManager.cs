@@ -1,0 +1,9 @@
+namespace Korvallo.Progression;
+
+// PENDING
+public class OrderManager
+{
+    public static OrderManager Ins => field ??= new();
+
+    public void Init() { }
+}

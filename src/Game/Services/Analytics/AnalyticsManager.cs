@@ -1,0 +1,15 @@
+namespace Korvallo.Services;
+
+// PENDING
+public class AnalyticsManager : IMgr
+{
+    public void Event(string name) { }
+
+    public void Init() { }
+
+    public bool IsInited() => true;
+
+    public bool CanSkip() => true;
+
+    public void Dispose() { }
+}

@@ -1,0 +1,4 @@
+namespace Korvallo.Services;
+
+// PENDING
+public class NetworkConnectHandler : Component;

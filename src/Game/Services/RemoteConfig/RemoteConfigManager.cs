@@ -1,0 +1,13 @@
+namespace Korvallo.Services;
+
+// PENDING
+public class RemoteConfigManager : IMgr
+{
+    public void Init() { }
+
+    public bool IsInited() => true;
+
+    public bool CanSkip() => true;
+
+    public void Dispose() { }
+}

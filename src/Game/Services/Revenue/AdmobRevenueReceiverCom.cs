@@ -1,0 +1,7 @@
+namespace Korvallo.Services;
+
+// PENDING
+public class AdmobRevenueReceiverCom : Component
+{
+    public static void Init() { }
+}

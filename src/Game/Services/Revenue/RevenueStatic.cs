@@ -1,0 +1,7 @@
+namespace Korvallo.Services;
+
+// PENDING
+public static class RevenueStatic
+{
+    public static void Init() { }
+}

@@ -1,0 +1,7 @@
+namespace Korvallo.State;
+
+// PENDING
+public class PlayerRecordInfo : BaseSaveInfo
+{
+    public override void InitDefault() { }
+}

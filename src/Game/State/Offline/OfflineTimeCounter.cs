@@ -1,0 +1,7 @@
+namespace Korvallo.State;
+
+// PENDING
+public class OfflineTimeCounter : Component
+{
+    public static void Init() { }
+}

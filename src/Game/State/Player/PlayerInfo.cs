@@ -1,0 +1,7 @@
+namespace Korvallo.State;
+
+// PENDING
+public class PlayerInfo : BaseSaveInfo
+{
+    public override void InitDefault() { }
+}

@@ -1,0 +1,7 @@
+namespace Korvallo.State;
+
+// PENDING
+public class SettingInfo : BaseSaveInfo
+{
+    public override void InitDefault() { }
+}

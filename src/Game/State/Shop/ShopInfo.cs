@@ -1,0 +1,7 @@
+namespace Korvallo.State;
+
+// PENDING
+public class ShopInfo : BaseSaveInfo
+{
+    public override void InitDefault() { }
+}

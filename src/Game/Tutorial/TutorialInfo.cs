@@ -1,0 +1,7 @@
+namespace Korvallo.Tutorial;
+
+// PENDING
+public class TutorialInfo : BaseSaveInfo
+{
+    public override void InitDefault() { }
+}

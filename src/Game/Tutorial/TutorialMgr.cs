@@ -1,0 +1,7 @@
+namespace Korvallo.Tutorial;
+
+// PENDING
+public static class TutorialMgr
+{
+    public static void AddNewerTutorial() { }
+}

@@ -1,0 +1,4 @@
+namespace Korvallo.Tutorial;
+
+// PENDING
+public class TutorialPanel : UIObject;

@@ -1,0 +1,7 @@
+namespace Korvallo.UI;
+
+// PENDING
+public class PromptPopPanel : UIObject
+{
+    public static void ShowStr(string text) { }
+}

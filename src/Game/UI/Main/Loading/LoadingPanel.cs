@@ -1,0 +1,7 @@
+namespace Korvallo.UI;
+
+// PENDING
+public class LoadingPanel : UIObject
+{
+    public void SetLoadingProgress(float progress) { }
+}

@@ -1,0 +1,13 @@
+namespace Korvallo.Workbench;
+
+/// <summary>Starting points for <see cref="Play.From"/>. Each changes the live state of a new player, and may build on another.</summary>
+public static class Saves
+{
+    /// <summary>The start of the first chapter, with every tutorial behind the player.</summary>
+    public static void TutorialsDone()
+    {
+        var tutorials = DataStatic.GetTutorialInfo();
+        foreach (var flag in typeof(TutorialInfo).GetFields().Where(field => field.FieldType == typeof(bool)))
+            flag.SetValue(tutorials, true);
+    }
+}
