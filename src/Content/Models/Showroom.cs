@@ -19,14 +19,12 @@ static class Showroom
             ("Oak", Nature.Oak),
             ("Pine", Nature.Pine),
             ("Rock", Nature.Rock),
-            ("Gull", Nature.Gull),
             ("House", Buildings.House(Cream, Coral, storeys: 2)),
             ("Lighthouse", Buildings.Lighthouse),
             ("Stall", Street.Stall(Coral)),
             ("Bench", Street.Bench),
             ("Pier", Quayside.Pier(9, 3)),
             ("Buoy", Quayside.Buoy),
-            ("Crane", Cranes.Quay),
             ("Crate", Cargo.Crate),
             ("Barrel", Cargo.Barrel),
             ("Container", Cargo.Container(Teal)),
@@ -35,14 +33,22 @@ static class Showroom
             ("PackedCase", Cases.Packed),
             ("IceTub", Conveyors.IceTub),
             ("Belt", Conveyors.Belt(Bend, Yellow)),
-            ("Slicer", Machines.Slicer),
-            ("Steamer", Machines.Steamer),
             ("FishingBoat", Boats.FishingBoat(Coral)),
             ("Sloop", Boats.Sloop),
             ("Lorry", Trucks.Lorry(Blue)),
             ("Car", Trucks.Car(Coral)),
             ("Forklift", Trucks.Forklift),
         ];
+        (string Name, Model Model, Clip Clip)[] movers =
+        [
+            ("Gull", Nature.Gull, Nature.Flapping),
+            ("Windmill", Buildings.Windmill, Buildings.Milling),
+            ("Crane", Cranes.Quay, Cranes.Unloading),
+            ("Slicer", Machines.Slicer, Machines.Slicing),
+            ("Steamer", Machines.Steamer, Machines.Steaming),
+        ];
+        foreach (var (name, model, clip) in movers)
+            catalogue.Add($"Template/Props/{name}", () => model.ToNode(name).Playing(clip));
         foreach (var (name, model) in props)
             catalogue.Add($"Template/Props/{name}", () => model.ToNode(name));
     }

@@ -24,7 +24,7 @@ public static class Palette
     public static Color Fir => Color.Hex(0x239B62);
     public static Color Blossom => Color.Hex(0xFFA9C0);
     public static Color Timber => Color.Hex(0x9C6A43);
-    public static Color Stone => Color.Hex(0xB4AFAE);
+    public static Color Stone => Color.Hex(0xC4BCAC);
     public static Color Wood => Color.Hex(0xD59A5B);
     public static Color Sand => Color.Hex(0xE6D3AE);
 

@@ -3,7 +3,7 @@ namespace Korvallo.Engine;
 /// <summary>From rings to faces, and from faces to the vertices of a mesh.</summary>
 static class Tessellation
 {
-    const float FootShade = 0.14f;
+    const float FootShade = 0.3f;
 
     // A lower shape gets less shade, or every plank and tile would wear a dark rim.
     const float FullShadeHeight = 0.8f;
@@ -37,6 +37,9 @@ static class Tessellation
         return [.. volume < 0 ? faces.Select(face => face.Reversed) : faces];
     }
 
+    // Towards its own hue and the blue of the sky: mixing in black would turn white grey and yellow to mud.
+    static Color Deepened(Color color) => color * (color with { A = 1 }) * new Color(0.64f, 0.74f, 0.9f);
+
     /// <summary>The flat-shaded triangles of one shape, whose walls darken towards its foot.</summary>
     public static IEnumerable<MeshVertex> Vertices(Face[] shape, int part)
     {
@@ -58,7 +61,7 @@ static class Tessellation
             MeshVertex Vertex(int corner)
             {
                 var depth = Scalar.InverseLerp(bounds.Max.Y, bounds.Min.Y, corners[corner].Y);
-                var shaded = color.Darker(shade * depth * (1 - MathF.Max(normal.Y, 0)));
+                var shaded = Color.Lerp(color, Deepened(color), shade * depth * (1 - MathF.Max(normal.Y, 0)));
                 return new(corners[corner], normal, uvs?[corner] ?? default, shaded.Packed, part);
             }
         }

@@ -92,7 +92,10 @@ public class ShapeTests : EngineTest
     {
         var vertices = Empty.Box(2, Red, y: 5, bevel: 0).Patch(4, Red).Mesh.Vertices;
 
-        Assert.All(vertices.Where(v => v.Position.Y == 5), v => Assert.Equal(Red.Darker(0.14f).Packed, v.Color));
+        Assert.All(
+            vertices.Where(v => v.Position.Y == 5),
+            v => Assert.InRange(v.Color, Red.Darker(0.2f).Packed, Red.Darker(0.1f).Packed)
+        );
         Assert.All(vertices.Where(v => v.Position.Y != 5), v => Assert.Equal(Red.Packed, v.Color));
         Assert.Equal(Vector3.Up, vertices[^1].Normal);
     }

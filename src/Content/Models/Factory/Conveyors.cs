@@ -14,6 +14,7 @@ public static class Conveyors
     public static Model IceTub =>
         field ??= Cases
             .Tray(2.4f, 1.15f, White, Glass.Lighter(0.3f))
+            .Obstacle(2.4f, 2.4f)
             .Box((2.42f, 0.22f, 2.42f), Blue, y: 0.6f)
             .Add(new Model().Box(0.3f, White, 0.9f, 1, turn: (20, 30, 10)).Around(9))
             .Add(Seafood.Heap(16, 0.75f), y: 1.08f);
@@ -23,10 +24,16 @@ public static class Conveyors
         new Model()
             .Plate(Outline.Rounded(2, 2.1f, 0.4f, steps: 2), 1.9f, color, y: 1.15f, bevel: 0.1f)
             .Box((2.1f, 0.45f, 2), Slate)
+            .Obstacle(2.1f, 2)
             .Add(new Model().Box((0.24f, 0.95f, 1.96f), Navy, y: Height, bevel: 0).Repeat(5, x: 0.27f))
             .Box((1, 0.14f, 1.2f), White, y: 2.2f)
             .Dome((0.2f, 0.3f, 0.2f), Yellow, y: 2.34f, sides: 8)
-            .Add(Fittings.Buttons, 1, 1.35f, turn: 90);
+            .Add(
+                new Model()
+                    .Add(Fittings.Buttons, 1, 0.85f, turn: 90)
+                    .Box((0.08f, 0.5f, 1.1f), Glass, 1, 1.2f, bevel: 0)
+                    .MirrorX()
+            );
 
     /// <summary>A belt on legs under the path that the cases follow. Its part "Band" scrolls by its texture offset.</summary>
     public static Model Belt(Spline path, Color rails)
@@ -44,6 +51,7 @@ public static class Conveyors
                     .Select(at => new Pair(at.X + side * (Width / 2 + 0.07f), at.Y - 0.13f)),
             ];
         return legs.Along(path, 2)
+            .Add(new Model().Obstacle(Width, 1.1f).Along(path, 1))
             .Extrude(Rail(-1), path, rails)
             .Extrude(Rail(1), path, rails)
             .Add(end.At(path, 0))

@@ -48,6 +48,15 @@ public static class Nature
     public static Model Tuft =>
         field ??= new Model().Cone((0.11f, 0), 0.6f, Green, x: 0.08f, y: -0.1f, turn: (0, 0, -20), sides: 3).Around(3);
 
+    public static Model Sheep =>
+        field ??= new Model()
+            .Cone(0.09f, 0.4f, Slate, 0.25f, -0.1f, 0.35f, sides: 4)
+            .MirrorZ()
+            .Box((0.26f, 0.08f, 0.14f), Slate, 0.26f, 0.85f, 0.68f, (0, 0, -20), bevel: 0)
+            .MirrorX()
+            .Ball((0.55f, 0.45f, 0.72f), White, y: 0.2f, sides: 7)
+            .Ball((0.21f, 0.23f, 0.28f), Slate, y: 0.55f, z: 0.75f, sides: 6);
+
     public static Model Rock =>
         field ??= new Model()
             .Add(Boulder(Stone))
@@ -77,6 +86,13 @@ public static class Nature
                 .Part("WingR", wing, 0.1f, 0.2f);
         }
     }
+
+    public static Clip Flapping =>
+        field ??= new Clip("Fly", 2.2f, Loops: true).Turn("WingL", Wingbeats(-1)).Turn("WingR", Wingbeats(1));
+
+    /// <summary>Two beats and a glide.</summary>
+    static Keyframe[] Wingbeats(float side) =>
+        [.. new[] { 15, 45, -25, 45, -25, 15 }.Select((angle, i) => (0.11f * i, 0f, 0f, side * angle))];
 
     static Model Trunk(float height) =>
         new Model().Lathe([(0.38f, -0.1f), (0.24f, 0.3f), (0.18f, height)], Timber, sides: 5);

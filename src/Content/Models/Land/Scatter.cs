@@ -19,6 +19,22 @@ public static class Scatter
         return Strew(name, places.Where(allows ?? (_ => true)).Select(at => new Vector3(at.X, 0, at.Y)), kinds, dice);
     }
 
+    /// <summary>Rolls between -1 and 1 over some tens of units: compare it with a level to get groves and clearings.</summary>
+    public static float Lushness(Vector2 at) =>
+        (MathF.Sin(at.X * 0.17f + 2 * MathF.Sin(at.Y * 0.07f)) + MathF.Sin(at.Y * 0.19f + 2 * MathF.Sin(at.X * 0.05f)))
+        / 2;
+
+    /// <summary>About a spacing apart on the edge of an outline.</summary>
+    public static Node Round(string name, Pair[] outline, float y, float spacing, Model[] kinds)
+    {
+        var edge = Spline.Straight([.. outline.AtHeight(y)], closed: true);
+        var dice = new Random(outline.Length);
+        var places = Enumerable
+            .Range(0, (int)(edge.Length / spacing))
+            .Select(i => edge.PositionAt((i + dice.NextSingle() * Wander) * spacing));
+        return Strew(name, places, kinds, dice);
+    }
+
     /// <summary>One at each of the places.</summary>
     public static Node At(string name, Model[] kinds, params Triple[] places) =>
         Strew(name, places.Select(place => (Vector3)place), kinds, new(places.Length));

@@ -34,9 +34,15 @@ public static class Terrain
             Paint.Bands(Sand.Darker(0.07f), Sand.Lighter(0.15f), Sand.Lighter(0.25f))
         );
 
-    /// <summary>A patch of lusher or drier grass, to break up a lawn.</summary>
-    public static Model Meadow(Color color) =>
-        new Model().Prism(Outline.Star(1, 3.4f, 2.2f, 3, 4, 2.4f, 3.1f, 2).Softened(), Layer / 2, color, y: Turf);
+    /// <summary>A patch of drier grass, to break up a lawn.</summary>
+    [field: Kept]
+    public static Model Meadow =>
+        field ??= new Model().Prism(
+            Outline.Star(1, 4.4f, 2.8f, 4, 5, 3, 4.1f, 2.6f).Softened(),
+            Layer / 8,
+            Color.Lerp(Grass, Cream, 0.1f),
+            y: Turf
+        );
 
     /// <summary>Slabs in staggered rows, no two quite the same shade.</summary>
     public static Model Paving(Rect area, Color color, float slab = 2)
@@ -52,6 +58,7 @@ public static class Terrain
 
         var dice = new Random(1);
         return new Model()
+            .Walkable(area.Width, area.Height, area.Center.X, area.Center.Y)
             .Cover(area, color.Darker(0.07f), -3 * Layer)
             .Each(slabs, (ground, each) => ground.Cover(each, color.Lighter(dice.Next(4) * 0.06f), -2 * Layer));
     }

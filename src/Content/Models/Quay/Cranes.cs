@@ -14,6 +14,7 @@ public static class Cranes
     /// </summary>
     public static Model Quay =>
         field ??= new Model()
+            .Obstacle(2, 2)
             .Box((2, 0.3f, 2), Slate, bevel: 0.1f)
             .Cone(0.85f, 0.35f, Paint.Sides(Yellow, Navy), y: 0.3f, sides: 16)
             .Lathe(
@@ -22,6 +23,32 @@ public static class Cranes
                 y: 0.65f
             )
             .Part("Arm", Arm, y: 2.25f);
+
+    /// <summary>One lift, from a boat that lies 110 degrees round to a tub at 205.</summary>
+    public static Clip Unloading
+    {
+        get
+        {
+            (float At, float Length)[] wire =
+            [
+                (0, 1),
+                (0.14f, 3.2f),
+                (0.2f, 3.2f),
+                (0.34f, 1),
+                (0.5f, 1),
+                (0.6f, 2.4f),
+                (0.68f, 2.4f),
+                (0.8f, 1),
+            ];
+            return field ??= new Clip("Unload", 7, Loops: true)
+                .Turn("Arm", (0, 0, 110, 0), (0.32f, 0, 110, 0), (0.52f, 0, 205, 0), (0.78f, 0, 205, 0))
+                .Scale("Wire", [.. wire.Select(key => (key.At, 1f, key.Length, 1f))])
+                .Move("Hook", [.. wire.Select(key => (key.At, 0f, 1 - key.Length, 0f))])
+                .Hide(0, "Catch")
+                .Show(0.17f, "Catch")
+                .Hide(0.64f, "Catch");
+        }
+    }
 
     static Model Arm
     {
@@ -36,7 +63,7 @@ public static class Cranes
                 .Add(Jib(heel, tip))
                 .Pipe([(0, 0.9f, -1.3f), (0, 2.8f, -0.5f), tip + new Vector3(0, 0.2f, 0)], 0.035f, Navy, sides: 4)
                 .Add(new Model().Rod((0.45f, 1.4f, -0.2f), (0, 2.85f, -0.5f), 0.07f, Yellow).MirrorX())
-                .Rod(tip - new Vector3(0.24f, 0, 0), tip + new Vector3(0.24f, 0, 0), 0.28f, Coral, sides: 10)
+                .Rod(tip - new Vector3(0.24f, 0, 0), tip + new Vector3(0.24f, 0, 0), 0.3f, Yellow, sides: 10)
                 .Part("Wire", new Model().Cone(0.035f, 1, Navy, y: -1, sides: 4), y: tip.Y, z: tip.Z)
                 .Part("Hook", Net, y: tip.Y - 1, z: tip.Z);
         }
@@ -67,8 +94,8 @@ public static class Cranes
                 (float)rung / Rungs
             );
         return new Model()
-            .Rod(On(0, 1), On(Rungs, 1), (0.15f, 0.11f), Yellow, sides: 4)
+            .Rod(On(0, 1), On(Rungs, 1), (0.2f, 0.15f), Coral, sides: 4)
             .MirrorX()
-            .Each(Rungs, (jib, i) => jib.Rod(On(i, i % 2 * 2 - 1), On(i + 1, 1 - i % 2 * 2), 0.06f, White, sides: 4));
+            .Each(Rungs, (jib, i) => jib.Rod(On(i, i % 2 * 2 - 1), On(i + 1, 1 - i % 2 * 2), 0.08f, White, sides: 4));
     }
 }

@@ -81,6 +81,7 @@ public static class Quayside
             .Add(pile.Repeat(bays, z: length / bays), z: length / 2 + length / bays / 2 - 0.3f)
             .Box((0.25f, 0.35f, length), Timber, width / 2 - 0.3f, -0.5f, length / 2)
             .MirrorX()
+            .Walkable(width - 1, length, z: length / 2)
             .Each(
                 (int)(length / Plank),
                 (deck, i) =>

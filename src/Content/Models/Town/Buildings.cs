@@ -26,6 +26,28 @@ public static class Buildings
             .Add(Door(Navy), y: 0.5f, z: 1.52f, scale: 0.75f)
             .Each([3.3f, 5.7f], (tower, y) => tower.Box((0.4f, 0.6f, 0.3f), Navy, y: y, z: 1.47f - 0.088f * y));
 
+    /// <summary>Its part "Sails" turns about z.</summary>
+    public static Model Windmill =>
+        field ??= new Model()
+            .Lathe([(2.3f, -0.1f), (2.2f, 0.7f), (1.5f, 5.4f)], Paint.Bands(Stone, White), sides: 8)
+            .Lathe([(1.85f, 0), (1.8f, 0.3f), (1.3f, 1.4f), (0, 2.2f)], Coral, y: 5.4f, sides: 8)
+            .Add(Door(Blue), z: 2.05f)
+            .Rod((0, 5.9f, 1), (0, 5.9f, 2.5f), 0.3f, Timber)
+            .Part(
+                "Sails",
+                new Model().Add(Sail.Around(4), turn: Fittings.Outwards),
+                y: 5.9f,
+                z: 2.3f,
+                turn: (0, 0, 25)
+            );
+
+    public static Clip Milling => field ??= new Clip("Turn", 9, Loops: true).Spin("Sails", z: 360);
+
+    static Model Sail =>
+        new Model()
+            .Box((0.18f, 0.16f, 4.2f), Timber, z: 2.1f, bevel: 0)
+            .Add(new Model().Box((1.1f, 0.08f, 0.68f), Cream, bevel: 0).Repeat(4, z: 0.78f), 0.6f, z: 2.65f);
+
     /// <summary>A pane with a cross and a sill, to hang on a wall that faces +z.</summary>
     public static Model Window(float width, float height) =>
         new Model()
@@ -49,6 +71,7 @@ public static class Buildings
             .Box((1.2f, 0.26f, 0.36f), Timber)
             .Add(new Model().Ball(0.17f, Blossom, y: 0.16f, sides: 5).Repeat(3, x: 0.36f));
         return new Model()
+            .Obstacle(width, depth)
             .Box((width + 0.16f, 0.5f, depth + 0.16f), Stone.Lighter(0.25f), y: -0.1f)
             .Plate([(-half, 0), (half, 0), (half, eaves), (0, eaves + rise), (-half, eaves)], depth, walls)
             .Add(

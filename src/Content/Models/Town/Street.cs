@@ -11,6 +11,7 @@ public static class Street
     public static Model Lamp =>
         field ??= new Model()
             .Lathe([(0.26f, 0), (0.22f, 0.35f), (0.09f, 0.55f), (0.07f, 3), (0.2f, 3.12f)], Navy, sides: 6)
+            .Obstacle(0.5f, 0.5f)
             .Cone((0.2f, 0.32f), 0.5f, Yellow.Lighter(0.55f), y: 3.12f, sides: 6)
             .Lathe([(0.42f, 0), (0.1f, 0.26f), (0, 0.45f)], Navy, y: 3.62f, sides: 6);
 
@@ -31,12 +32,14 @@ public static class Street
     public static Model Planter =>
         field ??= new Model()
             .Box((1.5f, 0.5f, 1.5f), White, taper: 1.1f)
+            .Obstacle(1.6f, 1.6f)
             .Patch(1.35f, Timber, y: 0.51f)
             .Add(Nature.Bush, y: 0.55f, scale: 0.62f)
             .Add(Nature.Poppies, 0.2f, 0.85f, 0.2f);
 
     public static Model Parasol =>
         field ??= new Model()
+            .Obstacle(1.3f, 1.3f)
             .Cone(0.05f, 2.3f, White, sides: 5)
             .Lathe([(1.45f, 0), (1.45f, 0.14f), (0.8f, 0.55f), (0, 0.75f)], Paint.Sides(Coral, White), y: 2)
             .Lathe([(0.3f, 0), (0.08f, 0.1f), (0.08f, 0.7f), (0.65f, 0.72f), (0.65f, 0.82f)], White)
@@ -51,6 +54,7 @@ public static class Street
             .Box((0.12f, 2.45f, 0.12f), Timber, 1.6f, z: 0.7f)
             .MirrorX()
             .Add(new Model().Box((0.5f, 0.8f, 1.1f), Wood).Repeat(6, x: 0.52f), z: 0.55f)
+            .Obstacle(3.5f, 1.4f, z: 0.6f)
             .Box((3.5f, 0.12f, 1.4f), White, y: 0.8f, z: 0.6f)
             .Add(Cases.Raw, -1.05f, 0.92f, 0.7f, scale: 0.9f)
             .Add(Cases.Sliced, 0, 0.92f, 0.7f, scale: 0.9f)
