@@ -3,6 +3,9 @@ namespace Korvallo.Content;
 /// <summary>The one skeleton that all people share, and a skin's shapes for each of its bones.</summary>
 static class Anatomy
 {
+    /// <summary>Degrees by which everybody looks up, for the camera looks down.</summary>
+    public const float ChinUp = 11;
+
     const float HipHeight = 0.56f;
     const float UpperArm = 0.23f;
     const float Forearm = 0.22f;
@@ -15,7 +18,7 @@ static class Anatomy
     {
         var upright = new Model()
             .Part("trunk", Body(skin))
-            .Part("head", Head(skin), y: Trunk.Neck - 0.03f, turn: (-5, 0, 0))
+            .Part("head", Head(skin), y: Trunk.Neck - 0.03f, turn: (-ChinUp, 0, 0))
             .Part("arm_L", Arm(skin, "arm_L"), x: -0.37f, y: 0.45f)
             .Part("arm_R", Arm(skin, "arm_R"), x: 0.37f, y: 0.45f);
         return new Model()
@@ -41,13 +44,13 @@ static class Anatomy
                 .Add(skin.Hair.Model)
                 .Each(skin.Head, (head, thing) => head.Add(thing))
                 .Part("eyes", Faces.EyesOf(skin), y: Faces.EyeLevel),
-            y: Skull.Radii.Y - 0.02f
+            y: Skull.Radii.Y - 0.02f, z: 0.04f
         );
 
     static Model Arm(Skin skin, string name)
     {
         var sleeve = skin.Sleeves ?? skin.Shirt;
-        var hand = new Model().Blob((0.11f, 0.115f, 0.115f), skin.Gloves ?? skin.Tone, y: -0.06f);
+        var hand = new Model().Blob((0.125f, 0.125f, 0.13f), skin.Gloves ?? skin.Tone, y: -0.06f);
         var forearm = skin.HasShortSleeves ? Limb(skin.Tone, 0.09f, Forearm) : Limb(sleeve, 0.11f, Forearm - 0.02f);
         return Limb(sleeve, 0.12f, UpperArm)
             .Part($"{name}_2", forearm.Part($"{name}_3", hand, y: -Forearm), y: -UpperArm);

@@ -4,6 +4,9 @@ namespace Korvallo.Content;
 [Kept]
 public static class Figure
 {
+    /// <summary>Faces are mostly in the shade of a hat, where the sky's blue would turn them grey.</summary>
+    static readonly Color Limelight = new(1.17f, 1.11f, 1);
+
     static readonly Dictionary<Skin, Model> Models = [];
 
     /// <summary>
@@ -18,7 +21,7 @@ public static class Figure
 
         foreach (var (index, skin) in skins.Index())
         {
-            var child = figure.AddChild(skin.Name).With(new MeshView { Mesh = ModelOf(skin).Mesh, Parts = view.Parts });
+            var child = figure.AddChild(skin.Name).With(new MeshView { Mesh = ModelOf(skin).Mesh, Parts = view.Parts, Material = { Color = Limelight } });
             child.SetActive(index == 0);
         }
         return figure.With(new Animator { Repertoire = FigureClips.Everyday, StartClip = FigureClips.Idle.Name });
@@ -37,6 +40,17 @@ public static class Figure
         var held = prop.ToNode(name, y: -0.06f);
         held.SetActive(false);
         figure[hand == Hand.Left ? "body/arm_L/arm_L_2/arm_L_3" : "body/arm_R/arm_R_2/arm_R_3"].Add(held);
+        return figure;
+    }
+
+    /// <summary>Head and shoulders, for a card.</summary>
+    public static Sprite Portrait(Skin skin, Vector2 size) =>
+        new ModelSprite(skin.Name, size, () => Sitting(skin)) { Viewpoint = Viewpoint.Portrait, Outline = Palette.Navy };
+
+    static Node Sitting(Skin skin)
+    {
+        var figure = ModelOf(skin).ToNode(skin.Name);
+        figure["body/head"].Rotate(new(Anatomy.ChinUp, 0, 4));
         return figure;
     }
 

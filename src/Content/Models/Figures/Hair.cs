@@ -13,7 +13,7 @@ public sealed record Hair(Color Color, Model Model)
     public static Color Grey => Color.Hex(0xAEB4C4);
     public static Color White => Color.Hex(0xF1EFEE);
 
-    static float[] Barbered => [36, 35, 30, -12, 8, -18, -36, -42, -44];
+    static float[] Barbered => [38, 37, 30, 4, 4, -16, -36, -42, -44];
     static float[] Framing => [24, 26, 20, -34, -44, -48, -50, -50, -50];
 
     public static Hair Cropped(Color color) => new(color, Skull.Cap(color, Barbered, 0.025f));
@@ -72,7 +72,7 @@ public sealed record Hair(Color Color, Model Model)
         new(
             color,
             Skull
-                .Cap(color, [42, 30, 18, -16, 2, -24, -38, -44, -44], Thickness)
+                .Cap(color, [42, 32, 22, 0, -2, -24, -38, -44, -44], Thickness)
                 .Add(Fringe(color, (-0.22f, 28), (0.22f, -28)))
         );
 

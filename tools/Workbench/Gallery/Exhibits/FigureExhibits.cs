@@ -7,6 +7,11 @@ static class FigureExhibits
     static IEnumerable<Exhibit> EachSkin() =>
         Skins.All.Select(skin => new Exhibit($"Skins/{skin.Name}", studio => Show(studio, skin)));
 
+    [ExhibitFamily]
+    static IEnumerable<Exhibit> EachPortrait() =>
+        from skin in Skins.All
+        select new Exhibit($"Portraits/{skin.Name}", studio => SpriteExhibits.Show(studio, () => Figure.Portrait(skin, new(240))));
+
     [Exhibit("Figures/Clips")]
     static void Clips(Studio studio)
     {

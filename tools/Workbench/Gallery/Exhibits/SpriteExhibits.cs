@@ -25,7 +25,7 @@ static class SpriteExhibits
             }
         );
 
-    static void Show(Studio studio, Func<Sprite> load, string? label = null)
+    public static void Show(Studio studio, Func<Sprite> load, string? label = null)
     {
         studio.Boot();
         var sprite = load();
