@@ -7,7 +7,8 @@ public static class Puffs
     static readonly Spray Cloud = new()
     {
         Mesh = new Model().Ball(0.5f, Color.White, y: -0.5f, sides: 8).Mesh,
-        Colors = [Color.White, Palette.White],
+        // Whiter than white, or the shaded side would make smoke of it.
+        Colors = [new(1.2f, 1.19f, 1.13f)],
         Spin = (-60, 60),
         Tumbles = true,
     };
@@ -62,7 +63,7 @@ public static class Puffs
             {
                 Spray = Rising,
                 Rate = 3.5f,
-                StartSpeed = 1.9f,
+                StartSpeed = 2.4f,
             }
         );
 

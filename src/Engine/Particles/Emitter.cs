@@ -2,7 +2,7 @@ namespace Korvallo.Engine;
 
 /// <summary>
 /// A source of particles. Playing and stopping it does the same to all emitters below it, so an effect of several is
-/// handled by its topmost. Hiding it clears it.
+/// handled by its topmost. Hiding it clears it, and while it is hidden it cannot be played.
 /// </summary>
 public sealed class Emitter : Component, IAboutToBeDrawn
 {

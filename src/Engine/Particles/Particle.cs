@@ -7,6 +7,7 @@ readonly record struct Particle(Vector3 Position, Quaternion Rotation, float Siz
         Matrix4x4.CreateScale(Size) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
 
     /// <summary>Worked out afresh from its seed and its age: no particle is ever stepped. None once it has died.</summary>
+    /// <param name="seed">Also its bearing, as a share of a full turn.</param>
     /// <param name="isFlat">It stays in the plane of x and y, and spins in it.</param>
     public static Particle? Of(Spray spray, uint seed, float age, float speed, in Pose origin, bool isFlat)
     {
@@ -15,7 +16,7 @@ readonly record struct Particle(Vector3 Position, Quaternion Rotation, float Siz
         if (age >= life)
             return null;
 
-        var (start, heading) = SetOut(spray.Outlet, ref luck, isFlat);
+        var (start, heading) = SetOut(spray.Outlet, bearing: (float)(int)seed / int.MaxValue, ref luck, isFlat);
         var (coasted, fallen) = Travel(age, spray.Drag);
         var own = start + heading * (speed * luck.Within(spray.Speed) * coasted);
         var blown = spray.Wind * age + Vector3.Down * (spray.Gravity * fallen);
@@ -40,13 +41,15 @@ readonly record struct Particle(Vector3 Position, Quaternion Rotation, float Siz
         );
     }
 
-    static (Vector3 Start, Vector3 Heading) SetOut(in Outlet outlet, ref Luck luck, bool isFlat)
+    static (Vector3 Start, Vector3 Heading) SetOut(in Outlet outlet, float bearing, ref Luck luck, bool isFlat)
     {
         var (from, to) = (outlet.Degrees.X * Scalar.ToRadians, outlet.Degrees.Y * Scalar.ToRadians);
 
         // Even over a sphere is not even over its angles, which would crowd the pole.
-        var rise = isFlat ? MathF.Cos(luck.Within((from, to))) : luck.Within((MathF.Cos(from), MathF.Cos(to)));
-        var bearing = luck.Within((-1, 1));
+        var rise = isFlat
+            ? MathF.Cos(float.Lerp(from, to, MathF.Abs(bearing)))
+            : luck.Within((MathF.Cos(from), MathF.Cos(to)));
+
         Vector3 outwards = isFlat
             ? new(MathF.CopySign(1, bearing), 0, 0)
             : new(float.SinPi(bearing), 0, float.CosPi(bearing));
@@ -73,7 +76,7 @@ readonly record struct Particle(Vector3 Position, Quaternion Rotation, float Siz
         /// <summary>From 0 up to but not including 1.</summary>
         public float Next()
         {
-            var bits = state += 0x9E3779B9;
+            var bits = state += 0x6C8E9CF5;
             bits = (bits ^ bits >> 16) * 0x21F0AAAD;
             bits = (bits ^ bits >> 15) * 0x735A2D97;
             return (bits >> 12) / (float)(1 << 20);

@@ -10,6 +10,9 @@ sealed class Swarm(Emitter emitter)
 {
     const int MostParticles = 400;
 
+    /// <summary>From one seed to the next, which spreads any number of particles evenly round their outlet.</summary>
+    const uint GoldenTurn = 0x9E3779B9;
+
     static readonly Pose Unmoved = new(Vector3.Zero, Quaternion.Identity, Vector3.One);
 
     readonly List<Birth> births = [];
@@ -73,7 +76,7 @@ sealed class Swarm(Emitter emitter)
         {
             var along = (float)((time - lookedAt) / (now - lookedAt));
             var seed = (uint)(
-                number * 0x2C1B3C6D + (long)(startedAt * 1000) * 0x297A2D39 + emitter.InstanceId * 0x68E31DA5L
+                number * GoldenTurn + (long)(startedAt * 1000) * 0x297A2D39 + emitter.InstanceId * 0x68E31DA5L
             );
             if (births.Count < MostParticles)
                 births.Add(new(time, seed, emitter.StartSpeed, Pose.Lerp(lastOrigin, origin, along)));

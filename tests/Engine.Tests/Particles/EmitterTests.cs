@@ -130,6 +130,40 @@ public class EmitterTests : EngineTest
     }
 
     [Fact]
+    public void Among_widgets_particles_are_sprites_that_fly_in_the_plane_even_while_the_game_is_paused()
+    {
+        var spray = new Spray
+        {
+            Bursts = [(0, 6)],
+            Outlet = Outlet.Ball(),
+            Size = 20,
+        };
+        var view = new ParticleView { Sprite = new Dot() };
+        Spawn(
+            new Emitter
+            {
+                Spray = spray,
+                StartSpeed = 200,
+                UsesRealTime = true,
+            },
+            view
+        );
+        var list = new DrawList();
+        Time.Scale = 0;
+
+        Host.Step(30);
+        view.Draw(list);
+
+        var quads = list.Vertices.ToArray().Chunk(4).ToList();
+        Assert.Equal(6, quads.Count);
+        foreach (var quad in quads)
+        {
+            AssertNear(new Vector3(20, 20, 0), quad[2].Position - quad[0].Position);
+            Assert.Equal(100, (quad[0].Position + quad[2].Position).XY.Length() / 2, 0.01f);
+        }
+    }
+
+    [Fact]
     public void An_emitter_is_one_draw_call_and_drawing_it_leaves_the_dice_alone()
     {
         Emit(Stream with { Outlet = Outlet.Ball(1), Life = (1, 2), Spin = (1, 9) }, rate: 10, speed: 1);
@@ -143,5 +177,10 @@ public class EmitterTests : EngineTest
 
         Assert.Equal(10, Assert.Single(frame.Meshes.Solid.ToArray()).Copies);
         Assert.Equal(expected, Dice.Range(0, int.MaxValue));
+    }
+
+    sealed class Dot() : Sprite("Dot", new(8))
+    {
+        public override TextureRegion Rasterise(float pixelsPerUnit) => new(new Texture(1, 1), Rect.Unit);
     }
 }

@@ -44,7 +44,8 @@ static class Anatomy
                 .Add(skin.Hair.Model)
                 .Each(skin.Head, (head, thing) => head.Add(thing))
                 .Part("eyes", Faces.EyesOf(skin), y: Faces.EyeLevel),
-            y: Skull.Radii.Y - 0.02f, z: 0.04f
+            y: Skull.Radii.Y - 0.02f,
+            z: 0.04f
         );
 
     static Model Arm(Skin skin, string name)

@@ -30,12 +30,20 @@ public static class Clothes
     public static Model Braces(Color color) => Straps(color, Waist);
 
     public static Model Waistcoat(Color color) =>
-        Panel(color, 1, (0.04f, 0, 360), (0.28f, 0, 360), (Neck - 0.02f, 48, 312))
+        Panel(
+                color,
+                1.6f,
+                (0.04f, 0, 360),
+                (0.28f, 0, 360),
+                (0.37f, 14, 346),
+                (0.52f, 38, 322),
+                (Neck - 0.02f, 48, 312)
+            )
             .Add(Buttons(Palette.Yellow, 0, 0.12f, 0.23f));
 
     public static Model SafetyVest(Color color) =>
-        Panel(color, 1, (0.06f, 10, 350), (0.3f, 10, 350), (Neck - 0.02f, 45, 315))
-            .Add(Panel(Palette.White, 1.6f, (0.18f, 10, 350), (0.26f, 10, 350)));
+        Panel(color, 1.6f, (0.06f, 10, 350), (0.3f, 10, 350), (Neck - 0.02f, 45, 315))
+            .Add(Panel(Palette.White, 2.3f, (0.18f, 10, 350), (0.26f, 10, 350)));
 
     /// <summary>Open at the front. Give the skin sleeves to match.</summary>
     public static Model Jacket(Color color, float hem = -0.06f) =>
@@ -88,7 +96,7 @@ public static class Clothes
             .Add(Panel(color, 1.8f, (Waist, 158, 171), (Neck - 0.02f, 124, 146)).MirrorX());
 
     static Model Buttons(Color color, float bearing, params float[] heights) =>
-        new Model().Each(heights, (row, y) => row.Pin(Faces.Spot(0.034f, 0.034f, color, 6), y, bearing, layer: 1.3f));
+        new Model().Each(heights, (row, y) => row.Pin(Faces.Spot(0.034f, 0.034f, color, 6), y, bearing, layer: 1.5f));
 
     static Model Bow(Color color) =>
         new Model().Plate([(0, -0.02f), (0.14f, -0.075f), (0.14f, 0.075f), (0, 0.02f)], 0.06f, color).MirrorX();

@@ -34,7 +34,7 @@ static class Faces
     {
         var open = Spot(0.066f, 0.094f, Ink).Add(Spot(0.026f, 0.03f, Color.White, sides: 6), 0.018f, 0.036f, 0.006f);
         var shut = Stroke(0.16f, 0.042f, arch: 0.05f, Ink);
-        var lash = new Model().Plate([(0.02f, 0.085f), (0.125f, 0.085f), (0.06f, 0.01f)], Relief, Ink);
+        var lash = new Model().Plate([(0.04f, 0.066f), (0.112f, 0.072f), (0.06f, 0.025f)], Relief, Ink);
         var lid = new Model()
             .Plate(Outline.Rectangle(0.15f, 0.07f, y: 0.07f), Relief, skin.Tone.Darker(0.08f), z: 0.008f)
             .Add(Stroke(0.17f, 0.028f, arch: 0, Ink), y: 0.03f, z: 0.012f);
@@ -67,7 +67,7 @@ static class Faces
     static Model MouthOf(Mouth mouth) =>
         mouth switch
         {
-            Mouth.Grin => Open(0.115f, 0.085f, Lip).Add(Open(0.092f, 0.038f, Color.White), y: -0.008f, z: 0.005f),
+            Mouth.Grin => Open(0.108f, 0.105f, Lip).Add(Open(0.086f, 0.032f, Color.White), y: -0.007f, z: 0.005f),
             Mouth.Laugh => Open(0.09f, 0.115f, Lip).Add(Spot(0.045f, 0.026f, Palette.Coral, 6), y: -0.058f, z: 0.005f),
             Mouth.Smirk => new Model().Add(Stroke(0.15f, 0.032f, -0.025f, Lip), x: 0.03f, turn: (0, 0, 14)),
             Mouth.Straight => Stroke(0.12f, 0.03f, 0, Lip),

@@ -5,11 +5,11 @@ public static class Features
 {
     public static Model Beard(Color color) =>
         Skull
-            .Jaw(color, [-38, -30, -22, -8, -14, -50, -75, -80, -80], 0.06f)
+            .Jaw(color, [-36, -30, -22, -10, -12, -26, -40, -50, -50], 0.08f)
             .Blob((0.27f, 0.19f, 0.17f), color, y: -0.45f, z: 0.31f, sides: 8)
             .Add(Moustache(color));
 
-    public static Model Stubble(Color color) => Skull.Jaw(color, [-34, -28, -22, -10, -14, -50, -75, -80, -80], 0.014f);
+    public static Model Stubble(Color color) => Skull.Jaw(color, [-34, -28, -22, -12, -14, -26, -40, -50, -50], 0.022f);
 
     public static Model Goatee(Color color) =>
         new Model().OnFace(new Model().Blob((0.1f, 0.11f, 0.07f), color), 0, -0.36f);

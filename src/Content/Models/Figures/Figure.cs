@@ -5,7 +5,7 @@ namespace Korvallo.Content;
 public static class Figure
 {
     /// <summary>Faces are mostly in the shade of a hat, where the sky's blue would turn them grey.</summary>
-    static readonly Color Limelight = new(1.17f, 1.11f, 1);
+    static readonly Color Limelight = new(1.17f, 1.08f, 1);
 
     static readonly Dictionary<Skin, Model> Models = [];
 
@@ -21,13 +21,22 @@ public static class Figure
 
         foreach (var (index, skin) in skins.Index())
         {
-            var child = figure.AddChild(skin.Name).With(new MeshView { Mesh = ModelOf(skin).Mesh, Parts = view.Parts, Material = { Color = Limelight } });
+            var child = figure
+                .AddChild(skin.Name)
+                .With(
+                    new MeshView
+                    {
+                        Mesh = ModelOf(skin).Mesh,
+                        Parts = view.Parts,
+                        Material = { Color = Limelight },
+                    }
+                );
             child.SetActive(index == 0);
         }
         return figure.With(new Animator { Repertoire = FigureClips.Everyday, StartClip = FigureClips.Idle.Name });
     }
 
-    /// <summary>Gives a figure more clips, each started by the trigger of its name unless one of the rules says otherwise.</summary>
+    /// <summary>Gives a figure the clips of a job: see <see cref="FigureClips.With"/>.</summary>
     public static Node Knowing(this Node figure, Repertoire repertoire)
     {
         figure.Require<Animator>().Repertoire = repertoire;
@@ -45,12 +54,29 @@ public static class Figure
 
     /// <summary>Head and shoulders, for a card.</summary>
     public static Sprite Portrait(Skin skin, Vector2 size) =>
-        new ModelSprite(skin.Name, size, () => Sitting(skin)) { Viewpoint = Viewpoint.Portrait, Outline = Palette.Navy };
+        new ModelSprite(skin.Name, size, () => Sitting(skin))
+        {
+            Viewpoint = Viewpoint.Portrait,
+            Outline = Palette.Navy,
+        };
 
     static Node Sitting(Skin skin)
     {
+        var pose = new Clip("Portrait", 1).Through(
+            (
+                0,
+                new()
+                {
+                    Nod = Anatomy.ChinUp - 4,
+                    Look = -8,
+                    Tilt = -5,
+                    Arms = new(Spread: 24),
+                }
+            )
+        );
         var figure = ModelOf(skin).ToNode(skin.Name);
-        figure["body/head"].Rotate(new(Anatomy.ChinUp, 0, 4));
+        figure.Require<MeshView>().CastsShadow = false;
+        figure.Add(new Animator { Repertoire = pose }).Hold(pose.Name, at: 0);
         return figure;
     }
 

@@ -79,13 +79,11 @@ public static class FigureClips
         Drooping("animation_doze_1"),
     ];
 
-    public static readonly Repertoire Everyday = With(Chop);
+    public static readonly Repertoire Everyday = With([Chop]);
 
     /// <summary>The everyday clips and those of a job, each of which is started by the trigger of its name.</summary>
-    public static Repertoire With(params IEnumerable<Clip> work) => With(work, []);
-
     /// <param name="rules">These come before the everyday ones.</param>
-    public static Repertoire With(IEnumerable<Clip> work, IEnumerable<Rule> rules)
+    public static Repertoire With(IEnumerable<Clip> work, params IEnumerable<Rule> rules)
     {
         Clip[] everyday = [Idle, Walk, CarryIdle, CarryWalk, .. Fidgets];
         string[] atEase = [.. everyday.Select(clip => clip.Name)];
@@ -111,9 +109,16 @@ public static class FigureClips
             Twist = -8,
             Stretch = -0.025f,
             Left = new(58, 4, 28, Across: 14),
-            Right = new(62, 4, 14, Across: 10, Wrist: -70),
+            Right = new(72, 4, 14, Across: 10, Wrist: -78),
         };
-        var up = down with { Lean = 0, Nod = 5, Twist = 10, Stretch = 0.02f, Right = new(112, 26, 46, Wrist: -45) };
+        var up = down with
+        {
+            Lean = 0,
+            Nod = 5,
+            Twist = 10,
+            Stretch = 0.02f,
+            Right = new(104, 26, 40, Across: -22, Wrist: -45),
+        };
         return new Clip(name, seconds, Loops: true).Through([
             .. from stroke in Enumerable.Range(0, strokes)
             from pose in ((float At, Stance Stance)[])[(0, down), (0.6f, up), (0.82f, down)]

@@ -16,7 +16,7 @@ public sealed record Hair(Color Color, Model Model)
     static float[] Barbered => [38, 37, 30, 4, 4, -16, -36, -42, -44];
     static float[] Framing => [24, 26, 20, -34, -44, -48, -50, -50, -50];
 
-    public static Hair Cropped(Color color) => new(color, Skull.Cap(color, Barbered, 0.025f));
+    public static Hair Cropped(Color color) => new(color, Skull.Cap(color, Barbered, 0.035f));
 
     public static Hair Short(Color color) =>
         new(color, Skull.Cap(color, Barbered, Thickness).Add(Fringe(color, (-0.14f, 20), (0.14f, 28))));

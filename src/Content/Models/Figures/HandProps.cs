@@ -6,6 +6,6 @@ public static class HandProps
 {
     public static readonly Model Cleaver = new Model()
         .Rod((0, 0, -0.14f), (0, 0, 0.18f), 0.045f, Hair.Brown)
-        .Box((0.04f, 0.24f, 0.44f), Palette.Steel, y: -0.18f, z: 0.38f, bevel: 0)
-        .Box((0.025f, 0.05f, 0.44f), Color.White, y: -0.23f, z: 0.38f, bevel: 0);
+        .Box((0.05f, 0.3f, 0.52f), Palette.Steel, y: -0.24f, z: 0.42f, bevel: 0)
+        .Box((0.03f, 0.07f, 0.52f), Color.White, y: -0.31f, z: 0.42f, bevel: 0);
 }

@@ -89,7 +89,11 @@ public static class Hats
         Worn(Crown(color, 0.39f).Add(Cuff(color.Lighter(0.5f), 0.06f)).Add(Knot(color), y: 0.04f, z: -0.62f));
 
     public static Model Headband(Color color) =>
-        Worn(Cuff(color, 0.11f).Add(Knot(color), 0.4f, 0.1f, 0.46f, turn: (0, 42, 25)));
+        Worn(
+            new Model()
+                .Cone((0.58f, 0.54f), 0.12f, color, sides: Sides)
+                .Add(Knot(color), 0.38f, 0.1f, 0.44f, turn: (0, 42, 25))
+        );
 
     public static Model Bow(Color color) =>
         new Model().Add(Knot(color), 0.3f, 0.43f, 0.2f, (-25, 15, -30), scale: 1.2f);
@@ -138,8 +142,9 @@ public static class Hats
             ],
             0.045f,
             color,
+            y: 0.02f,
             z: Band - 0.09f,
-            turn: (-4, 0, 0)
+            turn: (14, 0, 0)
         );
 
     static Model Badge(Color color) =>

@@ -114,7 +114,7 @@ public static class Skins
         {
             Frown = 12,
             Mouth = Mouth.Straight,
-            Head = [Hats.Bowler(Slate, Coral), Monocle(), Goatee(Hair.Chestnut)],
+            Head = [Hats.TopHat(Slate, Coral), Monocle(), Goatee(Hair.Chestnut)],
             Sleeves = Slate,
             Wears = [Tie(Coral), Jacket(Slate), Badge(Yellow)],
         },
@@ -127,6 +127,64 @@ public static class Skins
             Trousers = Navy,
             Shoes = White,
             Wears = [Braces(Cream)],
+        },
+        new("resident09", Tones.Peach, Hair.Ponytail(Hair.Chestnut, Yellow))
+        {
+            Eyes = Eyes.Lashes,
+            Mouth = Mouth.Grin,
+            Head = [Hats.Cap(Blue, White)],
+            Shirt = Slate,
+            Trousers = Blue,
+            Shoes = Wood,
+            HasBoots = true,
+            Wears = [SafetyVest(Salmon)],
+        },
+        new("resident10", Tones.Brown, Hair.Cropped(Hair.Black))
+        {
+            Frown = 10,
+            Nose = 1.3f,
+            Head = [Hats.Captain(White, Navy), Beard(Hair.Black), EyePatch()],
+            Shirt = Navy,
+            Trousers = White,
+            Wears = [DoubleButtons(Yellow), Belt(Hair.Brown)],
+            Girth = 1.2f,
+        },
+        new("resident11", Tones.Fair, Hair.Spiky(Hair.Blond))
+        {
+            Frown = 14,
+            Mouth = Mouth.Laugh,
+            Head = [Hats.Headband(Coral)],
+            Shirt = Green,
+            HasShortSleeves = true,
+            Shoes = Coral,
+            Wears = [Collar(White)],
+        },
+        new("resident12", Tones.Tan, Hair.Bob(Hair.Chestnut))
+        {
+            Eyes = Eyes.Lashes,
+            Mouth = Mouth.Lipstick,
+            Head = [Hats.Beret(Coral)],
+            Trousers = Navy,
+            Shoes = Coral,
+            Wears = [Stripes(Navy), Neckerchief(Yellow)],
+            Girth = 0.9f,
+        },
+        new("resident13", Tones.Deep, Hair.Pigtails(Hair.Black, Yellow))
+        {
+            Eyes = Eyes.Laughing,
+            Mouth = Mouth.Grin,
+            Head = [Hats.Bow(Yellow)],
+            Shirt = Gem,
+            HasShortSleeves = true,
+            Trousers = White,
+            Shoes = Gem,
+            Wears = [Skirt(Gem, Yellow), Collar(White)],
+        },
+        new("resident14", Tones.Peach, Hair.Short(Hair.Black))
+        {
+            Head = [Hats.Sailor(Blue), Freckles()],
+            Trousers = Blue,
+            Wears = [Neckerchief(Blue), Belt(Navy)],
         },
     ];
 

@@ -142,10 +142,11 @@ sealed class ModelPainter
         (Vector3 Place, Vector4 Shaded, Vector4 Sunlit) Light(MeshVertex corner)
         {
             var paint = Color.Unpack(corner.Color);
+            var lamp = viewpoint.Lamp * MathF.Max(Vector3.Dot(corner.Normal, viewpoint.ToViewer), 0);
             Vector4 In(float sunshine) =>
                 Vector4.Min(
                     (paint with { A = 1 }).Channels
-                        * new Vector4(triangle.IsLit ? Daylight.On(corner.Normal, sunshine) : Vector3.One, 1),
+                        * new Vector4(triangle.IsLit ? Daylight.On(corner.Normal, sunshine) + lamp : Vector3.One, 1),
                     Vector4.One
                 ) * paint.A;
 

@@ -17,7 +17,12 @@ public sealed record Viewpoint(float Pitch, float Turn, float Top = 1)
     public static Viewpoint Side => new(Pitch: 22, Turn: 60);
 
     /// <summary>A figure's head and shoulders, turned to the light.</summary>
-    public static Viewpoint Portrait => new(Pitch: 6, Turn: 18, Top: 0.66f);
+    public static Viewpoint Portrait => new(Pitch: 6, Turn: 18, Top: 0.66f) { Lamp = new(0.28f, 0.2f, 0.11f) };
+
+    /// <summary>A light beside the viewer, for faces that the sun leaves in the shade of a hat.</summary>
+    public Vector3 Lamp { get; init; }
+
+    internal Vector3 ToViewer => Quaternion.Euler(Pitch, GameYaw, 0) * Vector3.Back;
 
     internal Matrix4x4 ToWorld => Matrix4x4.CreateRotationY((GameYaw - 180 + Turn) * Scalar.ToRadians);
 

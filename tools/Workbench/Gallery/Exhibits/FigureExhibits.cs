@@ -10,7 +10,10 @@ static class FigureExhibits
     [ExhibitFamily]
     static IEnumerable<Exhibit> EachPortrait() =>
         from skin in Skins.All
-        select new Exhibit($"Portraits/{skin.Name}", studio => SpriteExhibits.Show(studio, () => Figure.Portrait(skin, new(240))));
+        select new Exhibit(
+            $"Portraits/{skin.Name}",
+            studio => SpriteExhibits.Show(studio, () => Figure.Portrait(skin, new(240)))
+        );
 
     [Exhibit("Figures/Clips")]
     static void Clips(Studio studio)
@@ -20,8 +23,11 @@ static class FigureExhibits
         figure.LocalEulerAngles = new(0, 90, 0);
         var stand = new ModelStand(studio, figure);
         var animator = stand.Animators.Single();
+        var load = Cases.Raw.ToNode("Case", x: -0.211f, z: 0.95f, turn: (0, 0, 90));
+        animator.Node["body"].Add(load);
         foreach (var clip in animator.Repertoire.Clips)
         {
+            load.SetActive(clip == FigureClips.CarryIdle || clip == FigureClips.CarryWalk);
             animator.Node["body/arm_R/arm_R_2/arm_R_3/Cleaver"].SetActive(clip == FigureClips.Chop);
             stand.Shoot(animator, clip);
         }
