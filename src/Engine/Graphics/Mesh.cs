@@ -7,6 +7,9 @@ namespace Korvallo.Engine;
 public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, float Part)
 {
     public bool IsSolid => Color >> 24 == byte.MaxValue;
+
+    /// <summary>Only its place, so that the corners of neighbouring faces are equal.</summary>
+    internal MeshVertex Bare => default(MeshVertex) with { Position = Position, Part = Part };
 }
 
 /// <summary>

@@ -3,8 +3,7 @@ using System.Runtime.InteropServices;
 namespace Korvallo.Desktop;
 
 /// <summary>The graphics card's copies of meshes. One that has not been drawn for a while is freed.</summary>
-/// <param name="shapeOnly">For the shadow map, where corners that differ only in their paint are one.</param>
-sealed unsafe class MeshBuffers(bool shapeOnly) : IDisposable
+sealed unsafe class MeshBuffers : IDisposable
 {
     const int IdleFramesKept = 300;
 
@@ -50,57 +49,32 @@ sealed unsafe class MeshBuffers(bool shapeOnly) : IDisposable
     }
 
     /// <summary>Keeps each different corner once, so that it is lit and placed once.</summary>
-    static Copy Weld<T>(MeshVertex[] vertices, Func<MeshVertex, T> toCorner)
-        where T : unmanaged
+    static (MeshVertex[] Corners, int[] Indices) Weld(MeshVertex[] vertices)
     {
-        var numbers = new Dictionary<T, int>(vertices.Length / 2);
+        var numbers = new OrderedDictionary<MeshVertex, bool>(vertices.Length / 2);
         var indices = new int[vertices.Length];
         for (var i = 0; i < vertices.Length; i++)
-        {
-            ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(
-                numbers,
-                toCorner(vertices[i]),
-                out var met
-            );
-            indices[i] = met ? number : number = numbers.Count - 1;
-        }
-
-        var corners = new T[numbers.Count];
-        foreach (var (corner, number) in numbers)
-            corners[number] = corner;
-
-        var array = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(array);
-        fixed (T* cornerData = corners)
-        fixed (int* indexData = indices)
-            return new(
-                array,
-                Rlgl.LoadVertexBuffer(cornerData, corners.Length * sizeof(T), false),
-                Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(int), false)
-            );
+            numbers.TryAdd(vertices[i], true, out indices[i]);
+        return ([.. numbers.Keys], indices);
     }
 
-    Copy Upload(MeshVertex[] vertices)
+    static Copy Upload(MeshVertex[] vertices)
     {
-        var copy = shapeOnly
-            ? Weld(vertices, vertex => new Vector4(vertex.Position, vertex.Part))
-            : Weld(vertices, vertex => vertex);
+        var (corners, indices) = Weld(vertices);
+        var copy = new Copy { Array = Rlgl.LoadVertexArray() };
+        Rlgl.EnableVertexArray(copy.Array);
+        fixed (MeshVertex* data = corners)
+            copy.Corners = Rlgl.LoadVertexBuffer(data, corners.Length * sizeof(MeshVertex), false);
+        fixed (int* data = indices)
+            copy.Indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
 
-        if (shapeOnly)
-        {
-            Gl.Attribute<Vector4>(0, 3, Rlgl.FLOAT, offset: 0);
-            Gl.Attribute<Vector4>(4, 1, Rlgl.FLOAT, offset: 12);
-        }
-        else
-        {
-            Gl.Attribute<MeshVertex>(0, 3, Rlgl.FLOAT, offset: 0);
-            Gl.Attribute<MeshVertex>(1, 3, Rlgl.FLOAT, offset: 12);
-            Gl.Attribute<MeshVertex>(2, 2, Rlgl.FLOAT, offset: 24);
-            Gl.Attribute<MeshVertex>(3, 4, Rlgl.UNSIGNED_BYTE, offset: 32);
-            Gl.Attribute<MeshVertex>(4, 1, Rlgl.FLOAT, offset: 36);
-        }
+        Gl.Attribute<MeshVertex>(0, 3, Rlgl.FLOAT, offset: 0);
+        Gl.Attribute<MeshVertex>(1, 3, Rlgl.FLOAT, offset: 12);
+        Gl.Attribute<MeshVertex>(2, 2, Rlgl.FLOAT, offset: 24);
+        Gl.Attribute<MeshVertex>(3, 4, Rlgl.UNSIGNED_BYTE, offset: 32);
+        Gl.Attribute<MeshVertex>(4, 1, Rlgl.FLOAT, offset: 36);
         return copy;
     }
 
-    record struct Copy(uint Array, uint Corners, uint Indices, long LastUsed = 0);
+    record struct Copy(uint Array, uint Corners, uint Indices, long LastUsed);
 }

@@ -15,8 +15,7 @@ public sealed class WorldRenderer : IDisposable
     readonly DrawList graphics = new();
     readonly RecordTexture records = new();
     readonly ShadowMap shadowMap = new();
-    readonly MeshBuffers meshes = new(shapeOnly: false);
-    readonly MeshBuffers casters = new(shapeOnly: true);
+    readonly MeshBuffers meshes = new();
     readonly WorldShaders shaders;
     readonly IEdgeSmoother smoother;
     readonly bool isFine;
@@ -28,11 +27,11 @@ public sealed class WorldRenderer : IDisposable
         (this.flat, this.stats, this.isFine) = (flat, stats, isFine);
         shaders = new(isFine);
         smoother = isFine ? new Multisampler() : new EdgeFilter(stats);
-        if (!isFine)
+        if (Gl.IsSoftware)
             NativeHeap.KeepFreedMemory();
     }
 
-    public int MeshCount => meshes.Count + casters.Count;
+    public int MeshCount => meshes.Count;
 
     /// <summary>Fills the target's area, and leaves the target bound.</summary>
     public void Draw(Camera camera, RenderTarget target)
@@ -46,9 +45,7 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.DisableColorBlend();
         DrawShadows();
 
-        // With pixels this small the steps hardly show, and in software each of them counts.
-        var smooths = isFine || target.Area.Width < 2 * Display.Width;
-        var canvas = smooths ? smoother.StandIn(target) : target;
+        var canvas = smoother.StandIn(target);
         canvas.Bind();
         canvas.Clear(camera.Background);
         shadowMap.BindForReading();
@@ -61,13 +58,11 @@ public sealed class WorldRenderer : IDisposable
 
         DrawGraphics(camera, canvas, amongMeshes: true);
         Rlgl.DisableDepthTest();
-        if (smooths)
-            smoother.Resolve(target);
+        smoother.Resolve(target);
         target.Bind();
         DrawGraphics(camera, target, amongMeshes: false);
 
         meshes.EndFrame();
-        casters.EndFrame();
         shaderInUse = null;
     }
 
@@ -75,7 +70,6 @@ public sealed class WorldRenderer : IDisposable
     {
         smoother.Dispose();
         shaders.Dispose();
-        casters.Dispose();
         meshes.Dispose();
         shadowMap.Dispose();
         records.Dispose();
@@ -104,21 +98,22 @@ public sealed class WorldRenderer : IDisposable
         {
             shadowMap.BeginStill(frame.Shadows);
             foreach (var mesh in frame.StillCasters)
-                DrawCaster(new(new(mesh, IsMerged: true), Start: 0, Copies: 1));
+                DrawCaster(new(new(mesh, IsMerged: true), Start: 0, Copies: 1), mesh);
         }
 
+        var grain = frame.Shadows.Texel * (isFine ? 1 : 2.5f);
         shadowMap.BeginMoving(frame.Shadows, frame.StillShadowsChanged);
         foreach (var batch in frame.Meshes.Solid)
         {
             if (batch.Kind.CastsShadow)
-                DrawCaster(batch);
+                DrawCaster(batch, batch.Kind.Mesh.ShadowShape(grain / MathF.Max(batch.Scale, 1)));
         }
     }
 
-    void DrawCaster(in MeshBatch batch)
+    void DrawCaster(in MeshBatch batch, Mesh shape)
     {
         Prepare(batch, surface: null);
-        casters.Draw(batch.Kind.Mesh, batch.Copies);
+        meshes.Draw(shape, batch.Copies);
         stats.CountDraw(triangles: 0);
     }
 

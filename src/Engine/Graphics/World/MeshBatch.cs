@@ -25,7 +25,8 @@ public readonly record struct MeshKind(
 /// One draw call: copies of a mesh, whose records follow each other in <see cref="MeshBatcher.Records"/> from
 /// <paramref name="Start"/> on. A record is a colour, a texture offset, and three rows of a matrix for each part.
 /// </summary>
-public readonly record struct MeshBatch(MeshKind Kind, int Start, int Copies)
+/// <param name="Scale">The most that any part of any copy is enlarged.</param>
+public readonly record struct MeshBatch(MeshKind Kind, int Start, int Copies, float Scale = 1)
 {
     public const int Header = 2;
     public const int RowsPerPart = 3;

@@ -6,7 +6,7 @@ namespace Korvallo.Engine;
 public sealed class MeshBatcher
 {
     readonly Dictionary<MeshKind, int> numbers = [];
-    readonly List<(MeshKind Kind, int Start)> copies = [];
+    readonly List<MeshBatch> copies = [];
     readonly List<Place> places = [];
     readonly List<Vector4> unsorted = [];
     readonly List<Vector4> records = [];
@@ -39,11 +39,12 @@ public sealed class MeshBatcher
         unsorted.Add(color.Channels);
         unsorted.Add(new(offset, 0, 0));
 
-        var (anyPlain, anyMirrored) = (false, false);
+        var (anyPlain, anyMirrored, stretch) = (false, false, Vector4.Zero);
         foreach (ref readonly var part in parts)
         {
             var rows = Matrix4x4.Transpose(part);
             unsorted.AddRange(rows.X, rows.Y, rows.Z);
+            stretch = Vector4.Max(stretch, rows.X * rows.X + rows.Y * rows.Y + rows.Z * rows.Z);
             anyPlain |= part.Handedness > 0;
             anyMirrored |= part.Handedness < 0;
         }
@@ -53,36 +54,37 @@ public sealed class MeshBatcher
             : anyPlain ? Winding.Mixed
             : Winding.Mirrored;
         kind = kind with { Winding = winding, Parts = parts.Length };
+        var scale = MathF.Sqrt(MathF.Max(stretch.X, MathF.Max(stretch.Y, stretch.Z)));
 
         var (body, glass) = color.A < 1 ? (null, kind.Mesh) : kind.Mesh.ByOpacity;
         if (body is not null)
-            Queue(kind with { Mesh = body }, start, kind.Surface == Surface.Sea ? Turn.Sea : Turn.Solid, 0);
+            Queue(kind with { Mesh = body }, kind.Surface == Surface.Sea ? Turn.Sea : Turn.Solid, 0);
         if (glass is not null)
-            Queue(kind with { Mesh = glass, CastsShadow = false }, start, Turn.SeeThrough, depth);
+            Queue(kind with { Mesh = glass, CastsShadow = false }, Turn.SeeThrough, depth);
+
+        void Queue(MeshKind kind, Turn turn, float depth)
+        {
+            if (!numbers.TryGetValue(kind, out var number))
+                numbers[kind] = number = numbers.Count;
+
+            places.Add(new(turn, depth, number, copies.Count));
+            copies.Add(new(kind, start, Copies: 1, scale));
+        }
     }
 
     internal void Sort()
     {
         places.Sort();
-        foreach (var (turn, _, _, arrival) in places)
+        foreach (var place in places)
         {
-            var (kind, start) = copies[arrival];
-            var batches = turn == Turn.SeeThrough ? seeThrough : solid;
-            if (batches is [.., var last] && last.Kind == kind)
-                batches[^1] = last with { Copies = last.Copies + 1 };
+            var copy = copies[place.Arrival];
+            var batches = place.Turn == Turn.SeeThrough ? seeThrough : solid;
+            if (batches is [.., var last] && last.Kind == copy.Kind)
+                batches[^1] = last with { Copies = last.Copies + 1, Scale = MathF.Max(last.Scale, copy.Scale) };
             else
-                batches.Add(new(kind, records.Count, 1));
-            records.AddRange(CollectionsMarshal.AsSpan(unsorted).Slice(start, batches[^1].Stride));
+                batches.Add(copy with { Start = records.Count });
+            records.AddRange(CollectionsMarshal.AsSpan(unsorted).Slice(copy.Start, copy.Stride));
         }
-    }
-
-    void Queue(MeshKind kind, int start, Turn turn, float depth)
-    {
-        if (!numbers.TryGetValue(kind, out var number))
-            numbers[kind] = number = numbers.Count;
-
-        places.Add(new(turn, depth, number, copies.Count));
-        copies.Add((kind, start));
     }
 
     enum Turn

@@ -38,10 +38,10 @@ sealed class SceneryChunk(Surface surface, bool isVast)
     public bool IsEmpty => pieces.Count == 0;
 
     /// <summary>For the picture, with its box in view space.</summary>
-    public MergedMesh Seen => seen ??= Merge(piece => piece.Seen);
+    public MergedMesh Seen => seen ??= Merge(piece => piece.Seen, vertex => vertex);
 
     /// <summary>For the shadow map, with its box in sun space.</summary>
-    public MergedMesh Sunlit => sunlit ??= Merge(piece => piece.Sunlit);
+    public MergedMesh Sunlit => sunlit ??= Merge(piece => piece.Sunlit, vertex => vertex.Bare);
 
     public void Add(SceneryPiece piece)
     {
@@ -55,8 +55,11 @@ sealed class SceneryChunk(Surface surface, bool isVast)
         seen = sunlit = null;
     }
 
-    MergedMesh Merge(Func<SceneryPiece, TriangleSet> side) =>
-        new(new(() => Bake(side)), pieces.Aggregate(Bounds.Empty, (box, piece) => box.Including(side(piece).Box)));
+    MergedMesh Merge(Func<SceneryPiece, TriangleSet> side, Converter<MeshVertex, MeshVertex> finish) =>
+        new(
+            new(() => Array.ConvertAll(Bake(side), finish)),
+            pieces.Aggregate(Bounds.Empty, (box, piece) => box.Including(side(piece).Box))
+        );
 
     MeshVertex[] Bake(Func<SceneryPiece, TriangleSet> side)
     {

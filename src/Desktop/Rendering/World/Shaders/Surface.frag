@@ -67,7 +67,7 @@ float glints(vec2 place, float swell)
 
     float size = max(wave(vec4(tide * 40.0 + dice.z)).x + 0.25, 0.0) * (0.35 + 0.4 * dice.y);
     vec2 from = (fract(grid) - 0.5 - (dice.xy - 0.5) * vec2(0.45, 0.7)) * Cell;
-    float thickness = 0.2 * (size - from.x * from.x / max(size, 0.01));
+    float thickness = 0.27 * (size - from.x * from.x / max(size, 0.01));
     return clamp(min(thickness - abs(from.y - 0.3 * from.x * from.x) + pixel, 2.0 * thickness) / (2.0 * pixel), 0.0, 1.0);
 }
 
@@ -90,7 +90,12 @@ vec3 water()
     float depth = clamp((shore + swell * min(shore * 0.15, 1.2)) / Shelf, 0.0, 1.0);
     vec3 colour = mix(Shallows, Deep, depth * (2.0 - depth));
     colour = mix(colour, Lagoon, 0.6 * clamp(1.0 - shore / 2.5, 0.0, 1.0));
-    colour += vec3(0.012, 0.022, 0.014) * (swell * 0.5 + within(swell + 0.3 * ripple - 0.75, 0.25));
+
+    // Long, low swells that wander, so that open water never looks tiled.
+    vec4 rollers = wave(place.x * vec4(0.083, 0.047, 0.0071, 0.131) + place.y * vec4(0.061, 0.069, -0.0113, 0.12)
+        + tide * vec4(21.0, 17.0, 3.0, 29.0) + swell * vec4(0.09, -0.07, 0.0, 0.12) + ripple * 0.03);
+    float crest = rollers.x + rollers.y + 0.5 * rollers.w + 0.4 * rollers.z;
+    colour += vec3(0.014, 0.02, 0.012) * (0.35 * crest + 0.5 * rollers.z + 1.3 * within(crest - 0.9, 0.12));
     colour = mix(colour, colour * 0.5 + vec3(0.42, 0.54, 0.53), 0.7 * glints(place, swell) * within(shore - 3.5, 2.0));
 
     // A breaker gathers as it rolls in, and joins the lace along the shore.
