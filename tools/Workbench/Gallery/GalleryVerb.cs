@@ -8,7 +8,7 @@ sealed class GalleryVerb : Command
     readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go." };
     readonly Option<string> only = new("--only")
     {
-        Description = "Draw only the exhibits whose names hold this text, such as Sprites/ or Boat.",
+        Description = "Draw only the exhibits whose names hold this text, such as Texture/ or Boat.",
         HelpName = "TEXT",
         DefaultValueFactory = _ => "",
     };
