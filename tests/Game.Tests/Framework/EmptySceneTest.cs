@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using Korvallo.Workbench;
-
 namespace Korvallo.Game.Tests;
 
 /// <summary>Gives each test a freshly booted engine with nothing of the game running in it.</summary>
@@ -9,9 +6,6 @@ public abstract class EmptySceneTest : IDisposable
     protected HeadlessHost Host { get; } = new();
 
     public virtual void Dispose() => Host.Dispose();
-
-    [ModuleInitializer]
-    internal static void RecordStatics() => GameAssemblies.RecordStatics();
 
     /// <summary>A new root of the scene.</summary>
     protected static Node Spawn(params Component[] components) => Scene.Add(new Node().With(components));

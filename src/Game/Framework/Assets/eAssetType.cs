@@ -1,6 +1,6 @@
 namespace Korvallo.Framework;
 
-// PENDING
+/// <summary>The kinds of asset. Each name is also that of the kind's folder.</summary>
 public enum eAssetType
 {
     Template,
@@ -11,4 +11,11 @@ public enum eAssetType
     Audio,
     Anim,
     UI,
+    SpriteAtlas,
+    AssetBundle,
+    Localization,
+    Shader,
+    Material,
+    UpdateFile,
+    Framework,
 }

@@ -1,4 +1,0 @@
-namespace Korvallo.Framework;
-
-// PENDING
-public interface ILoadManager : IMgr;
