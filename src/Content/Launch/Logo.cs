@@ -54,7 +54,11 @@ public static class Logo
         new()
         {
             Make = letter =>
-                letter.Rect.TweenAnchoredPosition(letter.Rect.AnchoredPosition with { Y = 12 }, 0.9f).Ease(Ease.InOutSine).Yoyo().After(delay),
+                letter
+                    .Rect.TweenAnchoredPosition(letter.Rect.AnchoredPosition with { Y = 12 }, 0.9f)
+                    .Ease(Ease.InOutSine)
+                    .Yoyo()
+                    .After(delay),
         };
 
     /// <summary>A letter is one line, drawn several times over in ever thinner pens, and a glint on it.</summary>
@@ -62,7 +66,8 @@ public static class Logo
         new(
             "Letter",
             $"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width + 2 * (int)Margin} {(int)Height}" fill="none" stroke-linecap="round" stroke-linejoin="round">
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width
+                + 2 * (int)Margin} {(int)Height}" fill="none" stroke-linecap="round" stroke-linejoin="round">
               <defs>
                 <path id="line" d="{line}"/>
                 <linearGradient id="gold" gradientUnits="userSpaceOnUse" x1="0" y1="40" x2="0" y2="160">

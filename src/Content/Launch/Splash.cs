@@ -15,7 +15,8 @@ static class Splash
     const float Heading = 270;
 
     static Pair[] Islet => ((Pair[])[(0.5f, -2), (3, -5.5f), (9, -6), (13, -1), (11, 5), (3, 4)]).Softened(1);
-    static Pair[] Cay => ((Pair[])[(-13, -33), (-12, -28), (-7.5f, -27), (-4.5f, -30), (-3.5f, -36), (-10, -39)]).Softened(1);
+    static Pair[] Cay =>
+        ((Pair[])[(-13, -33), (-12, -28), (-7.5f, -27), (-4.5f, -30), (-3.5f, -36), (-10, -39)]).Softened(1);
 
     static Model Water => field ??= new Model().Sea(new(-12, -36, 24, 48), Islet, Cay);
     static Model Boat => field ??= Boats.FishingBoat(Coral);
@@ -23,9 +24,9 @@ static class Splash
     static Model Land =>
         field ??= Terrain
             .Headland(Islet)
-            .Add(Buildings.Lighthouse, 6.4f, z: -1.5f, turn: 195, scale: 0.62f)
-            .Add(Buildings.House(Cream, Blue), 3.4f, z: 0.4f, turn: 205, scale: 0.45f)
-            .Add(Nature.Pine, 8.7f, z: 1, scale: 0.7f)
+            .Add(Buildings.Lighthouse, 5.8f, z: -1.5f, turn: 195, scale: 0.62f)
+            .Add(Buildings.House(Cream, Blue), 3.1f, z: 0.2f, turn: 205, scale: 0.45f)
+            .Add(Nature.Pine, 8.2f, z: 1, scale: 0.7f)
             .Add(Nature.Oak, 9.2f, z: -2.6f, scale: 0.55f)
             .Add(Nature.Bush, 4.4f, z: -3.4f, scale: 0.6f)
             .Add(Nature.Daisies, 7.6f, z: -4.2f)
@@ -44,10 +45,10 @@ static class Splash
             Sky(),
             Water.ToNode("Water"),
             Land.ToScenery("Land", y: Terrain.Level),
-            Afloat(Boats.Sloop.ToNode("Sloop", -6, z: 4, turn: 70, scale: 0.5f), 1.5f),
-            Afloat(Boats.Dinghy.ToNode("Dinghy", -1.6f, z: -4.6f, turn: 80, scale: 0.55f), 1.1f),
-            Afloat(Quayside.Buoy.ToNode("Buoy", 6.2f, z: -26, scale: 1.2f), 0.8f),
-            Afloat(Quayside.Buoy.ToNode("Buoy", -7, z: -11, scale: 0.8f), 1),
+            Boats.Sloop.ToNode("Sloop", -5.4f, z: 4, turn: 70, scale: 0.5f).Playing(Boats.Bobbing, 1.5f),
+            Boats.Dinghy.ToNode("Dinghy", -1.6f, z: -4.6f, turn: 80, scale: 0.55f).Playing(Boats.Bobbing, 1.1f),
+            Buoy(6.2f, -26, 1.2f),
+            Buoy(-7, -11, 0.8f),
             FishingBoat(),
             Gull(new(-3.6f, 4, -10.5f), 1.2f),
             Gull(new(0.2f, 5, -4), 0.9f),
@@ -56,7 +57,8 @@ static class Splash
 
     /// <summary>Behind every panel, so that the loading screen covers it.</summary>
     public static Node Title() =>
-        Box("Title", Logo.Build().Scaled(0.94f).At(Anchor.Top, y: -130), LeapingFish()).With(new Canvas { SortOrder = -1 });
+        Box("Title", Logo.Build().Scaled(0.94f).At(Anchor.Top, y: -130), LeapingFish())
+            .With(new Canvas { SortOrder = -1 });
 
     static Node Viewpoint()
     {
@@ -69,7 +71,12 @@ static class Splash
     {
         var sky = Backdrop("sky", new(0, 0, Horizon));
         sky.LocalEulerAngles = new(Pitch, 0, 0);
-        return sky.Add(Cloud(-6.8f, 9.2f, 1), Cloud(5.4f, 9.7f, 0.75f), Cloud(-3.5f, 2.4f, 0.6f), Cloud(2.6f, 2.9f, 0.45f));
+        return sky.Add(
+            Cloud(-6.8f, 9.2f, 1),
+            Cloud(5.4f, 9.7f, 0.75f),
+            Cloud(-3.5f, 2.4f, 0.6f),
+            Cloud(2.6f, 2.9f, 0.45f)
+        );
     }
 
     static Node Cloud(float x, float y, float size)
@@ -88,30 +95,25 @@ static class Splash
     static Node FishingBoat()
     {
         const float Size = 1.35f;
-        var boat = Boat.ToNode("Hull", scale: Size);
+        var boat = Boat.ToNode("Boat", 2.6f, z: -17.5f, turn: 228, scale: Size).Playing(Boats.Bobbing, 1.4f);
         var skipper = Figure.Wearing(Skins.Fisherman);
         skipper.LocalEulerAngles = new(0, -35, 0);
-        boat["Crew"].Add(skipper);
-        boat["Chimney"].Add(Puffs.Steam());
+        boat["Hull/Crew"].Add(skipper);
+        boat["Hull/Chimney"].Add(Puffs.Steam());
         boat["Bow"].Add(new Wake { Width = 3 * Size });
-
-        var course = new Node("Boat") { LocalPosition = new(2.6f, 0, -17.5f), LocalEulerAngles = new(0, 228, 0) };
-        var goal = course.LocalPosition + course.Forward * 9;
-        return course.Add(Afloat(boat, 1.2f)).With(new TweenPlayer { Make = node => node.TweenLocalPosition(goal, 7).Ease(Ease.OutSine) });
+        return Gliding(boat, 9);
     }
 
-    static Node Gull(Vector3 start, float size)
-    {
-        const float Beat = 28;
-        var gull = Nature.Gull.ToNode("Gull", start.X, start.Y, start.Z, 235, size);
-        foreach (var (wing, lift) in new[] { ("WingL", -Beat), ("WingR", Beat) })
-        {
-            gull[wing].LocalEulerAngles = new(0, 0, lift);
-            gull[wing].Add(Swaying(node => node.TweenLocalRotation(new(0, 0, -lift / 2), 0.32f * size)));
-        }
-        var goal = start + gull.Forward * 4;
-        return gull.With(new TweenPlayer { Make = node => node.TweenLocalPosition(goal, 7).Ease(Ease.OutSine) });
-    }
+    static Node Gull(Vector3 start, float size) =>
+        Gliding(
+            Nature.Gull.ToNode("Gull", start.X, start.Y, start.Z, 235, size).Playing(Nature.Flapping, 1.3f / size),
+            4
+        );
+
+    static Node Buoy(float x, float z, float size) =>
+        Quayside
+            .Buoy.ToNode("Buoy", x, z: z, turn: (0, 0, -6), scale: size)
+            .With(Swaying(buoy => buoy.TweenLocalRotation(new(0, 0, 6), size)));
 
     static Node LeapingFish() =>
         Icon("Fish", Art("Launch/fish"), 150)
@@ -122,13 +124,13 @@ static class Splash
                 Swaying(fish => fish.TweenLocalRotation(new(0, 0, 4), 0.9f))
             );
 
-    static Node Afloat(Node vessel, float seconds)
+    /// <summary>Straight ahead, coming to rest in view if the start takes long.</summary>
+    static Node Gliding(Node traveller, float distance)
     {
-        const float Roll = 3;
-        var level = vessel.LocalEulerAngles;
-        vessel.LocalEulerAngles = level + new Vector3(Roll / 2, 0, -Roll);
-        return vessel.With(Swaying(node => node.TweenLocalRotation(level + new Vector3(-Roll / 2, 0, Roll), seconds)));
+        var goal = traveller.LocalPosition + traveller.Forward * distance;
+        return traveller.With(new TweenPlayer { Make = node => node.TweenLocalPosition(goal, 7).Ease(Ease.OutSine) });
     }
 
-    static TweenPlayer Swaying(Func<Node, Tween> there) => new() { Make = node => there(node).Ease(Ease.InOutSine).Yoyo() };
+    static TweenPlayer Swaying(Func<Node, Tween> there) =>
+        new() { Make = node => there(node).Ease(Ease.InOutSine).Yoyo() };
 }
