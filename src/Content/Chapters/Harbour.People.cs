@@ -17,8 +17,8 @@ static partial class Harbour
                 WalkingSpeed,
                 [.. Skins.Residents[..4].Select(skin => Stroller(skin))]
             ),
-            Person(Skins.Residents[4], -0.3f, 13.2f, facing: 80),
-            Person(Skins.Residents[5], 3.4f, 15.2f, facing: -20),
+            Person(Skins.Residents[4], 3.3f, 12.6f, facing: -70),
+            Person(Skins.Residents[5], 4.4f, 16.4f, facing: 30),
             Person(Skins.Fisherman, 17.8f, 10.4f, facing: 80, y: 0.13f)
         );
 

@@ -41,7 +41,6 @@ static partial class Harbour
         .Add(Terrain.Field(new(-51, -47, 12, 14), Yellow))
         .Add(Terrain.Field(new(-51, -61, 12, 13), Green))
         .Add(Terrain.Field(new(-65, -47, 13, 14), Gem.Lighter(0.3f)))
-        .Add(Terrain.Field(new(-65, -61, 4, 13), Salmon))
         .Add(Street.Fence(Line(-38, -62, -38, -32), Wood))
         .Add(Street.Fence(Line(-38, -32, -66, -32), Wood))
         .Add(Street.Road(Line(RoadX, -Horizon, RoadX, Horizon)))
@@ -58,7 +57,7 @@ static partial class Harbour
         .Add(Cases.Raw, 15, 0.13f, 9.5f, 12)
         .Add(Cargo.Barrel, 12, 0.13f, 9.4f, scale: 0.85f)
         .Add(Quayside.Rope, 13.3f, 0.13f, 9.4f)
-        .Add(Quayside.LifeRingPost, 8.6f, z: 14, turn: 90)
+        .Add(Quayside.LifeRingPost, 8.6f, z: 14.6f, turn: 90)
         .Add(Street.Lamp, 8.3f, z: -13.5f)
         .Add(Cargo.Drum(Blue).Add(Cargo.Drum(Coral), 1, z: 0.3f).Add(Cargo.Drum(Teal), 0.2f, z: 1), 7.2f, z: 5.8f)
         .Add(Cargo.Crate.Repeat(2, z: 1.3f).Add(Cargo.Crate, y: 1.2f, turn: 20), 5, z: -13)
@@ -68,6 +67,7 @@ static partial class Harbour
         .Add(Street.Stall(Coral), 0.5f, z: 13, turn: 90)
         .Add(Street.Stall(Blue), 0.5f, z: 17.5f, turn: 90)
         .Add(Street.Parasol, -5, z: 16.5f)
+        .Add(Street.Lamp, 7.6f, z: 12.4f)
         .Add(Street.Bench, 7.4f, z: 17, turn: 90)
         .Add(Street.Planter.Repeat(2, x: 2.6f), -10.6f, z: 7.6f)
         .Add(Cargo.Stack(Cases.Packed, 11).Repeat(2, x: 2.5f), -9, z: 13);
@@ -92,7 +92,7 @@ static partial class Harbour
     static readonly Model[] Homes =
     [
         Buildings.House(Cream, Coral),
-        Buildings.House(Yellow.Lighter(0.25f), Blue, storeys: 2),
+        Buildings.House(Blossom.Lighter(0.2f), Blue, storeys: 2),
         Buildings.House(White, Teal),
         Buildings.House(Coral.Lighter(0.15f), Blue.Darker(0.2f), width: 5.6f),
         Buildings.House(Glass, Salmon, storeys: 2, width: 4.6f),
@@ -115,18 +115,18 @@ static partial class Harbour
         return new Node("Scenery").Add([
             .. new[] { Ground, Quay, Market, Depot, Factory }.Select(model => model.ToScenery("Site")),
             .. Enumerable.Range(0, 14).SelectMany(Plot),
-            Scatter.Over("Meadow", country, 11, [Terrain.Meadow], at => IsWild(at, 5)),
             Scatter.Over("Tree", country, 4.4f, trees, at => IsWild(at, 2) && Scatter.Lushness(at) > -0.3f),
             Scatter.Over("Plant", country, 2.9f, plants, at => IsWild(at, 0.5f)),
             Scatter.Over(
                 "Sheep",
                 country,
-                5,
+                7.5f,
                 [Nature.Sheep],
                 at => IsWild(at, 1) && at.X < Village.Min.X && Scatter.Lushness(at) < -0.5f
             ),
             Scatter.Round("Rock", Mainland, Shallow, 7, [Nature.Rock]),
             Scatter.Round("Rock", Islet, Shallow, 6, [Nature.Rock]),
+            Scatter.At("Haystack", [Nature.Haystack], (-62, 0, -51), (-63, 0, -57), (-59.5f, 0, -59.5f)),
             Scatter.At("Pine", [Nature.Pine], (56, 0, 40), (60, 0, 42), (55, 0, 44), (59, 0, 46)),
         ]);
     }
@@ -145,7 +145,7 @@ static partial class Harbour
                 turn: z,
                 scale: 0.8f
             ),
-            Street.Lamp.ToScenery("Lamp", RoadX + (number % 2 == 0 ? -5 : 4.7f), z: z - 2),
+            Street.Lamp.ToScenery("Lamp", RoadX - 5, z: z - 2),
         ];
     }
 

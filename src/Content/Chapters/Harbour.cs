@@ -76,7 +76,7 @@ static partial class Harbour
             .Add(
                 FishingBoat(RedBoat, Skins.Workwoman, 12.1f, 1.2f),
                 Boats.Dinghy.ToNode("Dinghy", 15.5f, z: 13.8f, turn: 80).Playing(Boats.Bobbing, 1.3f),
-                Scatter.At("Buoy", [Quayside.Buoy], (20, 0, 3), (31, 0, 19), (25, 0, 41), (47, 0, 52)),
+                Scatter.At("Buoy", [Quayside.Buoy], (20, 0, 3), (31, 0, 19), (26, 0, 45), (47, 0, 52)),
                 Convoy(
                     Circuit([(27, -2), (24, 22), (34, 36), (46, 26), (44, -2)], bend: 10),
                     5.5f,
@@ -103,7 +103,7 @@ static partial class Harbour
     static Node Crane()
     {
         var crane = Cranes.Quay.ToNode("Crane", 8, z: 2.3f);
-        crane["Arm/Hook"].Add(Puffs.Puff()).Children[^1].LocalPosition = new(0, -1.4f, 0);
+        crane["Arm/Hook"].Add(new Node("Spill") { LocalPosition = new(0, -1.4f, 0) }.Add(Puffs.Puff()));
         return crane.Playing(Cranes.Unloading.Hide(0, "Puff").Show(0.64f, "Puff"));
     }
 

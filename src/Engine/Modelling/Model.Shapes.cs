@@ -138,8 +138,16 @@ public sealed partial class Model
 
     /// <summary>A patch of colour in two triangles, seen from above only: a tile, a road marking.</summary>
     public Model Patch(Pair size, Color color, float x = 0, float y = 0, float z = 0, Turn turn = default) =>
+        Patch(Outline.Rectangle(size.X, size.Y), color, x, y, z, turn);
+
+    /// <summary>A patch with a ground plan of (x, z) points.</summary>
+    public Model Patch(Pair[] plan, Color color, float x = 0, float y = 0, float z = 0, Turn turn = default) =>
         Shape(
-            () => [new Face(Points(Outline.Rectangle(size.X, size.Y).AtHeight(0)), color).Reversed],
+            () =>
+            {
+                var face = new Face(Points(plan.AtHeight(0)), color);
+                return [Polygon.Facing(face.Corners).Y > 0 ? face : face.Reversed];
+            },
             Place(x, y, z, turn)
         );
 

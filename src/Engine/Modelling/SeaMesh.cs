@@ -38,12 +38,7 @@ sealed class SeaMesh(Pair[][] lands)
         if (distance < -square.Width)
             return;
 
-        var error = Edges(ring)
-            .Append((ring[0], ring[2]))
-            .Append((ring[1], ring[3]))
-            .Max(line =>
-                MathF.Abs(Distance((line.Item1 + line.Item2) / 2) * 2 - Distance(line.Item1) - Distance(line.Item2)) / 2
-            );
+        var error = Edges(ring).Append((ring[0], ring[2])).Append((ring[1], ring[3])).Max(Sag);
         if (square.Width > Finest && error > Tolerance + TolerancePerUnit * MathF.Abs(distance))
         {
             foreach (var corner in ring)
@@ -55,6 +50,10 @@ sealed class SeaMesh(Pair[][] lands)
             corners.UnionWith(ring);
         }
     }
+
+    /// <summary>How far the distance at the middle of a line is from the mean of its ends.</summary>
+    float Sag((Vector2 From, Vector2 To) line) =>
+        MathF.Abs(Distance((line.From + line.To) / 2) - (Distance(line.From) + Distance(line.To)) / 2);
 
     IEnumerable<Face> Fan(Rect square) =>
         from edge in Edges(CornersOf(square)).SelectMany(Pieces)

@@ -90,14 +90,14 @@ public class ShapeTests : EngineTest
     [Fact]
     public void Walls_darken_at_their_foot_and_floors_do_not()
     {
-        var vertices = Empty.Box(2, Red, y: 5, bevel: 0).Patch(4, Red).Mesh.Vertices;
+        var vertices = Empty.Box(2, Red, y: 5, bevel: 0).Patch(Ell, Red).Patch([.. Ell.Reverse()], Red).Mesh.Vertices;
 
         Assert.All(
             vertices.Where(v => v.Position.Y == 5),
             v => Assert.InRange(v.Color, Red.Darker(0.2f).Packed, Red.Darker(0.1f).Packed)
         );
         Assert.All(vertices.Where(v => v.Position.Y != 5), v => Assert.Equal(Red.Packed, v.Color));
-        Assert.Equal(Vector3.Up, vertices[^1].Normal);
+        Assert.Equal([Vector3.Up], vertices.Where(v => v.Position.Y == 0).Select(v => v.Normal).Distinct());
     }
 
     static Vector3 Facing(MeshVertex[] corners) =>

@@ -13,18 +13,18 @@ public static class Machines
         field ??= Bench(Coral)
             .Box((3.7f, 0.08f, 1.1f), Slate, y: Top)
             .Add(Portal, y: Top)
-            .Part("Blade", Blade, 0.72f, Top + 1.35f, turn: 90)
+            .Part("Blade", Blade, 0.72f, Top + 1.2f, turn: 90)
             .Part("Fish", new Model().Add(Seafood.Fish, turn: -90, scale: 1.45f), 1.3f, Top + 0.08f)
             .Part("Slices", Cases.Sliced, -1.42f, Top + 0.08f, 0.3f);
 
     public static Clip Slicing =>
         field ??= new Clip("Work", 1.6f, Loops: true)
             .Spin("Blade", z: 1080)
-            .Move("Blade", (0, 0, 0.1f, 0), (0.3f, 0, 0.1f, 0), (0.5f, 0, -0.4f, 0), (0.75f, 0, 0.1f, 0))
-            .Move("Fish", (0, 0, 0, 0), (0.2f, 0, 0, 0), (0.75f, -1.4f, 0, 0), (0.85f, 0, 0, 0))
-            .Scale("Fish", (0, 1, 1, 1), (0.6f, 1, 1, 1), (0.75f, 0, 0, 0), (0.85f, 0, 0, 0))
-            .Scale("Slices", (0, 1, 1, 1), (0.7f, 1, 1, 1), (0.8f, 1.1f, 1.3f, 1.1f), (0.9f, 1, 1, 1))
-            .Scale("Beacon", (0, 1, 1, 1), (0.5f, 1.2f, 1.2f, 1.2f))
+            .Move("Blade", (0, 0), (0.3f, 0), (0.5f, 0, -0.22f, 0), (0.75f, 0))
+            .Move("Fish", (0, 0, 0, 0), (0.25f, 0, 0, 0), (0.7f, -1.4f, 0, 0), (0.73f, 0, 0, 0))
+            .Scale("Fish", (0, 1), (0.6f, 1), (0.7f, 0), (0.73f, 0), (0.83f, 1))
+            .Scale("Slices", (0, 1), (0.7f, 1), (0.8f, 1.1f, 1.3f, 1.1f), (0.9f, 1))
+            .Scale("Beacon", (0, 1), (0.5f, 1.2f))
             .Turn("Needle", (0, 0, 0, 60), (0.5f, 0, 0, -70));
 
     /// <summary>A kettle with a rattling lid. Steam leaves it at "Vent".</summary>
@@ -81,7 +81,7 @@ public static class Machines
                 .Dome((0.17f, 0.3f, 0.17f), Yellow, y: 0.1f, sides: 8);
             return new Model()
                 .Add(new Model().Plate(half, 1.15f, Coral).MirrorX(), turn: 90)
-                .Plate(Outline.Circle(0.98f, 12), 0.3f, Coral.Darker(0.12f), 0.48f, 1.35f, turn: 90)
+                .Plate(Outline.Circle(0.95f, 12), 0.1f, Slate, 0.6f, 1.15f, turn: 90)
                 .Box((0.8f, 0.12f, 0.9f), White, -0.1f, 1.63f)
                 .Add(Fittings.Gauge, y: 0.7f, z: 0.95f, scale: 1.2f)
                 .Part("Beacon", beacon, -0.2f, 1.75f);

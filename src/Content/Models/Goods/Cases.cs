@@ -7,11 +7,8 @@ namespace Korvallo.Content;
 public static class Cases
 {
     public static Model Raw =>
-        field ??= Tray(1, 0.38f, Blue, Glass.Lighter(0.4f))
-            .Each(
-                3,
-                (tray, i) => tray.Add(Seafood.Fish, (i - 1) * 0.27f, 0.3f, turn: (0, i % 2 * 180, 10), scale: 0.95f)
-            );
+        field ??= Tray(1, 0.38f, Blue, Color.Lerp(Blue, Navy, 0.55f))
+            .Each(3, (tray, i) => tray.Add(Seafood.Fish, (i - 1) * 0.27f, 0.3f, turn: i % 2 * 180, scale: 0.95f));
 
     public static Model Sliced =>
         field ??= Tray(1, 0.3f, White, Fir).Add(Seafood.Slice.Repeat(3, x: 0.26f).Repeat(2, z: 0.39f), y: 0.24f);
@@ -33,8 +30,8 @@ public static class Cases
         Triple[] Ring(float inset, float y) =>
             Outline.Rounded(width - 2 * inset, width - 2 * inset, 0.07f, steps: 1).AtHeight(y);
         return new Model().Loft(
-            [Ring(0.08f, 0), Ring(0, height - 0.1f), Ring(0, height), Ring(0.07f, height), Ring(0.08f, height - 0.07f)],
-            Paint.Bands(color.Darker(0.06f), color, color.Lighter(0.2f), color.Darker(0.15f), filling)
+            [Ring(0.06f, 0), Ring(0, height), Ring(0.07f, height), Ring(0.08f, height - 0.07f)],
+            Paint.Bands(color, color.Lighter(0.2f), color.Darker(0.15f), filling)
         );
     }
 }

@@ -5,23 +5,24 @@ namespace Korvallo.Content;
 [Kept]
 public static class Seafood
 {
-    /// <summary>Lying on its side, 0.9 long, with its head to +z.</summary>
-    public static Model Fish
-    {
-        get
-        {
-            Pair[] girths = [(-0.3f, 0.035f), (-0.05f, 0.14f), (0.2f, 0.15f), (0.36f, 0.1f), (0.45f, 0.02f)];
-            var back = Color.Lerp(Blue, Slate, 0.35f);
-            var body = new Model().Loft(
-                girths.Select(at => Outline.Circle(at.Y, 6).AtDepth(at.X)),
-                Paint.Sides(White, White, Glass.Lighter(0.2f), back, back, Steel)
-            );
-            return field ??= new Model()
-                .Add(body, y: 0.09f, scale: (1, 0.7f, 1))
-                .Prism([(0, -0.22f), (-0.15f, -0.46f), (0, -0.4f), (0.15f, -0.46f)], 0.04f, back, y: 0.08f)
-                .Patch(0.05f, Navy, y: 0.172f, z: 0.31f, turn: (10, 0, 0));
-        }
-    }
+    static Color Back => Color.Lerp(Blue, Steel, 0.5f);
+
+    /// <summary>Lying on its side, 0.9 long, with its head to +z. Hundreds are in view at once, so it is flat below.</summary>
+    public static Model Fish =>
+        field ??= new Model()
+            .Loft(
+                from at in (Pair[])[(-0.3f, 0.03f), (-0.02f, 0.15f), (0.26f, 0.14f), (0.45f, 0.03f)]
+                select (Triple[])
+                    [
+                        (-at.Y, 0.05f, at.X),
+                        (-0.45f * at.Y, 0.05f + 0.85f * at.Y, at.X),
+                        (0.4f * at.Y, 0.05f + 0.85f * at.Y, at.X),
+                        (at.Y, 0.05f, at.X),
+                    ],
+                Paint.Sides(Back, Glass.Lighter(0.6f), White, White)
+            )
+            .Patch([(0, -0.22f), (-0.15f, -0.46f), (0, -0.4f), (0.15f, -0.46f)], Back, y: 0.09f)
+            .Patch(0.055f, Navy, y: 0.178f, z: 0.23f);
 
     /// <summary>A cut of salmon with its pale stripes, long in z.</summary>
     public static Model Slice =>

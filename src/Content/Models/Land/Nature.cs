@@ -57,6 +57,13 @@ public static class Nature
             .Ball((0.55f, 0.45f, 0.72f), White, y: 0.2f, sides: 7)
             .Ball((0.21f, 0.23f, 0.28f), Slate, y: 0.55f, z: 0.75f, sides: 6);
 
+    public static Model Haystack =>
+        field ??= new Model().Lathe(
+            [(1.2f, -0.1f), (1.3f, 0.7f), (0.9f, 1.6f), (0, 2.2f)],
+            Yellow.Lighter(0.2f),
+            sides: 7
+        );
+
     public static Model Rock =>
         field ??= new Model()
             .Add(Boulder(Stone))
@@ -64,31 +71,22 @@ public static class Nature
             .Add(Boulder(Stone.Darker(0.08f)), -0.5f, z: 1, turn: 200, scale: 0.35f);
 
     /// <summary>In flight, beak to +z, with the parts "WingL" and "WingR".</summary>
-    public static Model Gull
-    {
-        get
-        {
-            var wing = new Model()
-                .Prism([(0, -0.16f), (0.5f, -0.1f), (0.5f, 0.24f), (0, 0.18f)], 0.04f, White)
-                .Prism(
-                    [(0, -0.1f), (0.5f, -0.16f), (0, 0.24f)],
-                    0.04f,
-                    Steel.Darker(0.25f),
-                    x: 0.5f,
-                    turn: (0, 0, -20)
-                );
-            return field ??= new Model()
-                .Ball((0.17f, 0.16f, 0.42f), White, sides: 6)
-                .Ball(0.13f, White, y: 0.12f, z: 0.38f, sides: 6)
-                .Rod((0, 0.24f, 0.48f), (0, 0.21f, 0.7f), (0.05f, 0), Yellow, sides: 4)
-                .Prism([(0, -0.2f), (-0.16f, -0.62f), (0.16f, -0.62f)], 0.04f, White, y: 0.16f)
-                .Part("WingL", wing.Flipped, -0.1f, 0.2f)
-                .Part("WingR", wing, 0.1f, 0.2f);
-        }
-    }
+    public static Model Gull =>
+        field ??= new Model()
+            .Ball((0.17f, 0.16f, 0.42f), White, sides: 6)
+            .Ball(0.13f, White, y: 0.12f, z: 0.38f, sides: 6)
+            .Rod((0, 0.24f, 0.48f), (0, 0.21f, 0.7f), (0.05f, 0), Yellow, sides: 4)
+            .Prism([(0, -0.2f), (-0.16f, -0.62f), (0.16f, -0.62f)], 0.04f, White, y: 0.16f)
+            .Part("WingL", Wing.Flipped, -0.1f, 0.2f)
+            .Part("WingR", Wing, 0.1f, 0.2f);
 
     public static Clip Flapping =>
         field ??= new Clip("Fly", 2.2f, Loops: true).Turn("WingL", Wingbeats(-1)).Turn("WingR", Wingbeats(1));
+
+    static Model Wing =>
+        new Model()
+            .Prism([(0, -0.16f), (0.5f, -0.1f), (0.5f, 0.24f), (0, 0.18f)], 0.04f, White)
+            .Prism([(0, -0.1f), (0.5f, -0.16f), (0, 0.24f)], 0.04f, Steel.Darker(0.25f), x: 0.5f, turn: (0, 0, -20));
 
     /// <summary>Two beats and a glide.</summary>
     static Keyframe[] Wingbeats(float side) =>

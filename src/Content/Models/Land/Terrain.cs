@@ -34,16 +34,6 @@ public static class Terrain
             Paint.Bands(Sand.Darker(0.07f), Sand.Lighter(0.15f), Sand.Lighter(0.25f))
         );
 
-    /// <summary>A patch of drier grass, to break up a lawn.</summary>
-    [field: Kept]
-    public static Model Meadow =>
-        field ??= new Model().Prism(
-            Outline.Star(1, 4.4f, 2.8f, 4, 5, 3, 4.1f, 2.6f).Softened(),
-            Layer / 8,
-            Color.Lerp(Grass, Cream, 0.1f),
-            y: Turf
-        );
-
     /// <summary>Slabs in staggered rows, no two quite the same shade.</summary>
     public static Model Paving(Rect area, Color color, float slab = 2)
     {

@@ -6,7 +6,7 @@ namespace Korvallo.Content;
 public static class Cranes
 {
     /// <summary>How far from the mast the hook hangs.</summary>
-    public const float Reach = 4.2f;
+    const float Reach = 4.2f;
 
     /// <summary>
     /// Its "Arm" swings about y and points to +z. On that hang "Wire", one unit long below its pivot, and "Hook" with a
@@ -24,7 +24,7 @@ public static class Cranes
             )
             .Part("Arm", Arm, y: 2.25f);
 
-    /// <summary>One lift, from a boat that lies 110 degrees round to a tub at 205.</summary>
+    /// <summary>One lift, from a boat that lies 88 degrees round to a tub at 205.</summary>
     public static Clip Unloading
     {
         get
@@ -32,8 +32,8 @@ public static class Cranes
             (float At, float Length)[] wire =
             [
                 (0, 1),
-                (0.14f, 3.2f),
-                (0.2f, 3.2f),
+                (0.14f, 3.9f),
+                (0.2f, 3.9f),
                 (0.34f, 1),
                 (0.5f, 1),
                 (0.6f, 2.4f),
@@ -41,7 +41,7 @@ public static class Cranes
                 (0.8f, 1),
             ];
             return field ??= new Clip("Unload", 7, Loops: true)
-                .Turn("Arm", (0, 0, 110, 0), (0.32f, 0, 110, 0), (0.52f, 0, 205, 0), (0.78f, 0, 205, 0))
+                .Turn("Arm", (0, 0, 88, 0), (0.32f, 0, 88, 0), (0.52f, 0, 205, 0), (0.78f, 0, 205, 0))
                 .Scale("Wire", [.. wire.Select(key => (key.At, 1f, key.Length, 1f))])
                 .Move("Hook", [.. wire.Select(key => (key.At, 0f, 1 - key.Length, 0f))])
                 .Hide(0, "Catch")
@@ -83,19 +83,17 @@ public static class Cranes
             )
             .Part("Catch", Seafood.Heap(7, 0.35f), y: -1.05f);
 
-    /// <summary>A lattice of two chords, narrowing to the tip.</summary>
+    /// <summary>A lattice of three chords, narrowing to the tip.</summary>
     static Model Jib(Vector3 heel, Vector3 tip)
     {
-        const int Rungs = 7;
-        Vector3 On(int rung, int side) =>
-            Vector3.Lerp(
-                heel + new Vector3(side * 0.55f, 0, 0),
-                tip + new Vector3(side * 0.16f, 0, 0),
-                (float)rung / Rungs
-            );
+        const int Rungs = 6;
+        var (side, ridge) = (new Vector3(0.55f, 0, 0), new Vector3(0, 0.85f, -0.1f));
+        Vector3 On(Vector3 chord, int rung) => Vector3.Lerp(heel + chord, tip + chord / 4, (float)rung / Rungs);
+        Vector3 Zigzag(int rung) => On(rung % 2 == 0 ? side : ridge, rung);
         return new Model()
-            .Rod(On(0, 1), On(Rungs, 1), (0.2f, 0.15f), Coral, sides: 4)
+            .Rod(On(side, 0), On(side, Rungs), 0.14f, Coral, sides: 4)
+            .Each(Rungs, (jib, i) => jib.Rod(Zigzag(i), Zigzag(i + 1), 0.07f, White, sides: 4))
             .MirrorX()
-            .Each(Rungs, (jib, i) => jib.Rod(On(i, i % 2 * 2 - 1), On(i + 1, 1 - i % 2 * 2), 0.08f, White, sides: 4));
+            .Rod(On(ridge, 0), On(ridge, Rungs), 0.14f, Coral, sides: 4);
     }
 }

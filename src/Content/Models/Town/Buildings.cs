@@ -46,7 +46,7 @@ public static class Buildings
     static Model Sail =>
         new Model()
             .Box((0.18f, 0.16f, 4.2f), Timber, z: 2.1f, bevel: 0)
-            .Add(new Model().Box((1.1f, 0.08f, 0.68f), Cream, bevel: 0).Repeat(4, z: 0.78f), 0.6f, z: 2.65f);
+            .Add(new Model().Box((1.1f, 0.08f, 0.68f), White, bevel: 0).Repeat(4, z: 0.78f), 0.6f, z: 2.65f);
 
     /// <summary>A pane with a cross and a sill, to hang on a wall that faces +z.</summary>
     public static Model Window(float width, float height) =>

@@ -5,8 +5,8 @@ namespace Korvallo.Content;
 [Kept]
 public static class Street
 {
-    public const float RoadWidth = 6;
-    public const float PavementWidth = 1.4f;
+    const float RoadWidth = 6;
+    const float PavementWidth = 1.4f;
 
     public static Model Lamp =>
         field ??= new Model()
