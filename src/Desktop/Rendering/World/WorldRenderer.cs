@@ -49,12 +49,12 @@ public sealed class WorldRenderer : IDisposable
         canvas.Bind();
         canvas.Clear(camera.Background);
         shadowMap.BindForReading();
-        DrawSurfaces(frame.Meshes.Solid);
+        DrawSurfaces(frame.Meshes.Solid, seeThrough: false);
 
         Rlgl.DisableDepthMask();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.EnableColorBlend();
-        DrawSurfaces(frame.Meshes.SeeThrough);
+        DrawSurfaces(frame.Meshes.SeeThrough, seeThrough: true);
 
         DrawGraphics(camera, canvas, amongMeshes: true);
         Rlgl.DisableDepthTest();
@@ -112,27 +112,27 @@ public sealed class WorldRenderer : IDisposable
 
     void DrawCaster(in MeshBatch batch, Mesh shape)
     {
-        Prepare(batch, surface: null);
+        Prepare(batch, new(Surface: null, batch.Kind.IsMerged));
         meshes.Draw(shape, batch.Copies);
         stats.CountDraw(triangles: 0);
     }
 
-    void DrawSurfaces(ReadOnlySpan<MeshBatch> batches)
+    void DrawSurfaces(ReadOnlySpan<MeshBatch> batches, bool seeThrough)
     {
         foreach (var batch in batches)
         {
-            Prepare(batch, batch.Kind.Surface);
+            Prepare(batch, new(batch.Kind.Surface, batch.Kind.IsMerged, seeThrough));
             stats.CountDraw(meshes.Draw(batch.Kind.Mesh, batch.Copies));
         }
     }
 
-    void Prepare(in MeshBatch batch, Surface? surface)
+    void Prepare(in MeshBatch batch, WorldShaders.Variant variant)
     {
-        var shader = shaders.For(surface, batch.Kind.IsMerged);
+        var shader = shaders[variant];
         if (shader != shaderInUse)
         {
             (shaderInUse = shader).Use();
-            shader.Set("toClip", surface is null ? frame.Shadows.ToClip : frame.Lens.ToClip);
+            shader.Set("toClip", variant.Surface is null ? frame.Shadows.ToClip : frame.Lens.ToClip);
             shader.Set("toShadowMap", ShadowMap.ToMap(frame.Shadows));
             shader.Set("shadowClearance", frame.Shadows.Texel * (isFine ? 2.1f : 1.45f));
             shader.Set("tide", (float)(Time.Elapsed / TideLength % 1));

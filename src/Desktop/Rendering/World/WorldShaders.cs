@@ -22,15 +22,10 @@ sealed class WorldShaders(bool fine) : IDisposable
         """
     );
 
-    readonly Dictionary<(Surface?, bool), ShaderProgram> programs = [];
+    readonly Dictionary<Variant, ShaderProgram> programs = [];
 
-    /// <summary>With no surface, the one that draws into the shadow map.</summary>
-    public ShaderProgram For(Surface? surface, bool merged)
-    {
-        if (!programs.TryGetValue((surface, merged), out var program))
-            programs[(surface, merged)] = program = Compile(surface, merged);
-        return program;
-    }
+    public ShaderProgram this[Variant variant] =>
+        programs.TryGetValue(variant, out var program) ? program : programs[variant] = Compile(variant);
 
     public void Dispose()
     {
@@ -40,7 +35,7 @@ sealed class WorldShaders(bool fine) : IDisposable
 
     static string Glsl(Vector3 value) => Invariant($"vec3({value.X}, {value.Y}, {value.Z})");
 
-    static string Define(object? name) => name is null ? "" : $"#define {name}\n";
+    static string Define(string name, bool holds) => holds ? $"#define {name}\n" : "";
 
     public static string Source(string file)
     {
@@ -48,10 +43,15 @@ sealed class WorldShaders(bool fine) : IDisposable
         return reader.ReadToEnd();
     }
 
-    ShaderProgram Compile(Surface? surface, bool merged)
+    ShaderProgram Compile(Variant variant)
     {
-        var name = surface is null ? "Caster" : "Surface";
-        var head = Define(surface) + Define(merged ? "Merged" : null) + Define(fine ? "Fine" : null) + Constants;
+        var name = variant.Surface is null ? "Caster" : "Surface";
+        var head =
+            Define($"{variant.Surface}", variant.Surface is not null)
+            + Define("Merged", variant.IsMerged)
+            + Define("SeeThrough", variant.IsSeeThrough)
+            + Define("Fine", fine)
+            + Constants;
         var program = new ShaderProgram(
             head + Source("Records.glsl") + Source($"{name}.vert"),
             head + Source($"{name}.frag")
@@ -61,4 +61,7 @@ sealed class WorldShaders(bool fine) : IDisposable
         program.Set("shadowMap", ShadowMap.Slot);
         return program;
     }
+
+    /// <summary>The one without a surface draws into the shadow map.</summary>
+    public readonly record struct Variant(Surface? Surface, bool IsMerged, bool IsSeeThrough = false);
 }

@@ -6,19 +6,19 @@ uniform float tide;
 // The side of a pixel, in world units.
 uniform float pixel;
 
-in vec4 inShade;
-in vec3 inSun;
-in vec3 onShadowMap;
+in vec4 paintAndSun;
+in vec4 shadowAndSky;
 in vec4 pattern;
+in float opacity;
 
 out vec4 result;
 
-float sunshine()
+float sunshine(vec3 onShadowMap)
 {
 #ifdef Fine
-    const vec3 step = vec3(0.5, -0.5, 0.0) / ShadowMapSize;
-    return 0.25 * (texture(shadowMap, onShadowMap + step.xxz) + texture(shadowMap, onShadowMap + step.xyz)
-        + texture(shadowMap, onShadowMap + step.yxz) + texture(shadowMap, onShadowMap + step.yyz));
+    const vec3 aside = vec3(0.5, -0.5, 0.0) / ShadowMapSize;
+    return 0.25 * (texture(shadowMap, onShadowMap + aside.xxz) + texture(shadowMap, onShadowMap + aside.xyz)
+        + texture(shadowMap, onShadowMap + aside.yxz) + texture(shadowMap, onShadowMap + aside.yyz));
 #else
     return texture(shadowMap, onShadowMap);
 #endif
@@ -126,10 +126,9 @@ float foam()
 
 void main()
 {
-#ifdef Unlit
-    result = inShade;
-#else
-    result = inShade + vec4(inSun * sunshine(), 0.0);
+    result = vec4(paintAndSun.rgb, 1.0);
+#ifndef Unlit
+    result.rgb *= mix(FromBelow, FromAbove, shadowAndSky.w) + Sun * (paintAndSun.w * sunshine(shadowAndSky.xyz));
 #endif
 
 #if defined Belt
@@ -138,5 +137,9 @@ void main()
     result.rgb *= water();
 #elif defined Wake
     result *= foam();
+#endif
+
+#ifdef SeeThrough
+    result *= opacity;
 #endif
 }

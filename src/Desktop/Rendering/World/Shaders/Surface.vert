@@ -5,11 +5,11 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
 
-// The view is orthographic and the sun is far away, so all light but the shadow can be worked out at the corners.
-out vec4 inShade;
-out vec3 inSun;
-out vec3 onShadowMap;
+// Packed tight: in software, each vector that the fragments read adds to the cost of every triangle.
+out vec4 paintAndSun;
+out vec4 shadowAndSky;
 out vec4 pattern;
+out float opacity;
 
 vec3 worldNormal(mat3 rows)
 {
@@ -31,25 +31,19 @@ void main()
     vec3 facing = worldNormal(mat3(matrix));
     vec4 paint = color * record(0);
 #endif
-    paint.rgb *= paint.a;
-
-#ifdef Unlit
-    inShade = paint;
-#else
-    inShade = paint * vec4(mix(FromBelow, FromAbove, facing.y * 0.5 + 0.5), 1.0);
-    inSun = paint.rgb * Sun * max(dot(facing, ToSun), 0.0);
+    paintAndSun = vec4(paint.rgb, max(dot(facing, ToSun), 0.0));
 
     // The steeper a face, the further it must stand off to be clear of its own texels.
     vec3 clear = position + facing * (length(facing.xz) * shadowClearance + 0.02);
-    onShadowMap = (toShadowMap * vec4(clear, 1.0)).xyz;
-#endif
+    shadowAndSky = vec4((toShadowMap * vec4(clear, 1.0)).xyz, facing.y * 0.5 + 0.5);
 
 #if defined Belt || defined Sea || defined Wake
     pattern = vec4(uv + record(1).xy, position.xz);
 #endif
+
 #ifdef Wake
     // A row of a wake is as tall as it is strong.
-    inShade *= matrix[1].y;
-    inSun *= matrix[1].y;
+    paint.a *= matrix[1].y;
 #endif
+    opacity = paint.a;
 }
