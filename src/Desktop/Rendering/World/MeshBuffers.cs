@@ -5,7 +5,7 @@ namespace Korvallo.Desktop;
 /// <summary>The graphics card's copies of meshes. One that has not been drawn for a while is freed.</summary>
 sealed unsafe class MeshBuffers : IDisposable
 {
-    const int IdleFramesKept = 300;
+    const int IdleFramesKept = 600;
 
     readonly Dictionary<Mesh, Copy> copies = [];
     long frame;
@@ -23,6 +23,13 @@ sealed unsafe class MeshBuffers : IDisposable
         Rlgl.EnableVertexArray(copy.Array);
         Gl.DrawElementsInstanced(Gl.Triangles, mesh.Vertices.Length, Gl.UnsignedInt, null, times);
         return mesh.Vertices.Length / 3 * times;
+    }
+
+    /// <summary>Counts as a use, for a mesh that is not drawn now but may be needed at any moment.</summary>
+    public void Keep(Mesh mesh)
+    {
+        if (copies.TryGetValue(mesh, out var copy))
+            copies[mesh] = copy with { LastUsed = frame };
     }
 
     public void EndFrame()

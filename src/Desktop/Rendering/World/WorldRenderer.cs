@@ -1,10 +1,18 @@
 namespace Korvallo.Desktop;
 
 /// <summary>Draws what a camera sees: first the shadow map, then the meshes, then the sprites and text among them.</summary>
-public sealed class WorldRenderer : IDisposable
+public sealed unsafe class WorldRenderer : IDisposable
 {
     /// <summary>After this many seconds the water is just as it was, so its clock never grows coarse.</summary>
     const double TideLength = 240;
+
+    const int TrianglesPerFlush = 20_000;
+
+    // In texels of the shadow map: the detail that a caster keeps, and how far from a point its shadow test reaches.
+    const float FineGrain = 1;
+    const float CoarseGrain = 2.5f;
+    const float FineClearance = 2.1f;
+    const float CoarseClearance = 1.45f;
 
     const int CullAnticlockwise = 0;
     const int CullClockwise = 1;
@@ -101,7 +109,10 @@ public sealed class WorldRenderer : IDisposable
                 DrawCaster(new(new(mesh, IsMerged: true), Start: 0, Copies: 1), mesh);
         }
 
-        var grain = frame.Shadows.Texel * (isFine ? 1 : 2.5f);
+        foreach (var mesh in frame.StillCasters)
+            meshes.Keep(mesh);
+
+        var grain = frame.Shadows.Texel * (isFine ? FineGrain : CoarseGrain);
         shadowMap.BeginMoving(frame.Shadows, frame.StillShadowsChanged);
         foreach (var batch in frame.Meshes.Solid)
         {
@@ -119,10 +130,20 @@ public sealed class WorldRenderer : IDisposable
 
     void DrawSurfaces(ReadOnlySpan<MeshBatch> batches, bool seeThrough)
     {
+        var waiting = 0;
         foreach (var batch in batches)
         {
+            // A software driver sorts triangles on this thread, and its other threads idle until it is told to paint them.
+            if (waiting > TrianglesPerFlush && !batch.Kind.IsMerged && !isFine)
+            {
+                Gl.Flush();
+                waiting = 0;
+            }
+
             Prepare(batch, new(batch.Kind.Surface, batch.Kind.IsMerged, seeThrough));
-            stats.CountDraw(meshes.Draw(batch.Kind.Mesh, batch.Copies));
+            var triangles = meshes.Draw(batch.Kind.Mesh, batch.Copies);
+            stats.CountDraw(triangles);
+            waiting += triangles;
         }
     }
 
@@ -134,7 +155,7 @@ public sealed class WorldRenderer : IDisposable
             (shaderInUse = shader).Use();
             shader.Set("toClip", variant.Surface is null ? frame.Shadows.ToClip : frame.Lens.ToClip);
             shader.Set("toShadowMap", ShadowMap.ToMap(frame.Shadows));
-            shader.Set("shadowClearance", frame.Shadows.Texel * (isFine ? 2.1f : 1.45f));
+            shader.Set("shadowClearance", frame.Shadows.Texel * (isFine ? FineClearance : CoarseClearance));
             shader.Set("tide", (float)(Time.Elapsed / TideLength % 1));
             shader.Set("pixel", pixelSize);
         }

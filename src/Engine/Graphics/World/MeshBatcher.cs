@@ -15,7 +15,7 @@ public sealed class MeshBatcher
 
     public ReadOnlySpan<Vector4> Records => CollectionsMarshal.AsSpan(records);
 
-    /// <summary>In the order in which each kind first came, but the sea last: most of it is hidden by then.</summary>
+    /// <summary>What has many pixels and few triangles goes first: the scenery, then the sea, then all that moves.</summary>
     public ReadOnlySpan<MeshBatch> Solid => CollectionsMarshal.AsSpan(solid);
 
     /// <summary>From far to near.</summary>
@@ -58,7 +58,16 @@ public sealed class MeshBatcher
 
         var (body, glass) = color.A < 1 ? (null, kind.Mesh) : kind.Mesh.ByOpacity;
         if (body is not null)
-            Queue(kind with { Mesh = body }, kind.Surface == Surface.Sea ? Turn.Sea : Turn.Solid, 0);
+            Queue(
+                kind with
+                {
+                    Mesh = body,
+                },
+                kind.Surface == Surface.Sea ? Turn.Sea
+                    : kind.IsMerged ? Turn.Scenery
+                    : Turn.Moving,
+                0
+            );
         if (glass is not null)
             Queue(kind with { Mesh = glass, CastsShadow = false }, Turn.SeeThrough, depth);
 
@@ -89,8 +98,9 @@ public sealed class MeshBatcher
 
     enum Turn
     {
-        Solid,
+        Scenery,
         Sea,
+        Moving,
         SeeThrough,
     }
 
