@@ -1,11 +1,25 @@
 namespace Korvallo.Tutorial;
 
 // PENDING
-public class TutorialModel
+public class TutorialModel(TutorialInfo info)
 {
-    public bool HasFinishNewerTutorial() => false;
+    public static TutorialModel GetTutorial(TutorialInfo info) => new(info);
 
-    public bool HasFinishConveyorTutorial() => false;
+    public bool HasFinishNewerTutorial() => info.hasFinishNewerTutorial;
 
-    public void SetFinishConveyorTutorial(bool finished) { }
+    public bool HasFinishConveyorTutorial() => info.hasFinishConveyorTutorial;
+
+    public bool HasFinishShopTutorial() => info.hasFinishShopTutorial;
+
+    public void SetFinishConveyorTutorial(bool finished)
+    {
+        info.hasFinishConveyorTutorial = finished;
+        Mgr.saveMgr.Save(info);
+    }
+
+    public void Reset()
+    {
+        info.InitDefault();
+        Mgr.saveMgr.Save(info);
+    }
 }

@@ -130,7 +130,18 @@ public sealed partial class Play : HeadlessHost
                 {
                     m_ChapterData =
                     {
-                        new() { Id = -1, SceneName = "Chapter1" },
+                        new()
+                        {
+                            Id = -1,
+                            SceneName = "Chapter1",
+                            InitCoin = "0",
+                        },
+                        new()
+                        {
+                            Id = 0,
+                            SceneName = "Chapter1",
+                            InitCoin = "0",
+                        },
                     },
                 }
             );

@@ -50,6 +50,11 @@ public static partial class TimeUtils
     /// <summary>No text is the earliest date that there is.</summary>
     public static DateTime GetDateTime(string? str) => Convert.ToDateTime(str, cultureInfo);
 
+    /// <summary>Whether a once-a-day thing that was last done on that date, or never, is due again.</summary>
+    public static bool IsBeforeToday(string? date) =>
+        string.IsNullOrEmpty(date)
+        || GetDateTime(date) is var last && (last.Year < Clock.Now.Year || last.DayOfYear < Clock.Now.DayOfYear);
+
     /// <summary>Never negative, whichever comes first.</summary>
     public static TimeSpan GetTimeSub(DateTime t1, DateTime t2) => (t1 - t2).Duration();
 

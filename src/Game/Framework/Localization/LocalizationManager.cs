@@ -16,4 +16,6 @@ public class LocalizationManager : ILocalizationManager, IMgr
     public bool CanSkip() => false;
 
     public void Dispose() { }
+
+    public static eLanguage DeviceLanguage => eLanguage.English;
 }

@@ -3,5 +3,5 @@ namespace Korvallo.Framework;
 // PENDING
 public enum eLanguage
 {
-    English,
+    English = 10,
 }

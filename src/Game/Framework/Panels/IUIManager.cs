@@ -17,4 +17,6 @@ public interface IUIManager
     void ClearAll();
 
     UIObject? GetTopLayer();
+
+    bool TopLayerIsMainPanel();
 }

@@ -27,4 +27,6 @@ public class UIManager : IUIManager, IMgr
     public bool CanSkip() => false;
 
     public void Dispose() { }
+
+    public bool TopLayerIsMainPanel() => false;
 }

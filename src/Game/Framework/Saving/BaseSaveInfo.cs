@@ -12,6 +12,15 @@ public class BaseSaveInfo
 
     FieldInfo[] Fields => GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
 
+    /// <summary>A record in the state of a new player.</summary>
+    public static T New<T>()
+        where T : BaseSaveInfo, new()
+    {
+        var record = new T();
+        record.InitDefault();
+        return record;
+    }
+
     /// <summary>Puts the record into the state of a new player.</summary>
     public virtual void InitDefault() => throw new InvalidOperationException("BaseSaveInfo.InitDefault Not impl!");
 
@@ -37,6 +46,12 @@ public class BaseSaveInfo
     /// <summary>A date. No text at all passes too: it loads as the default.</summary>
     protected static bool IsDate(string? text) =>
         text is null || DateTime.TryParse(text, CultureInfo.InvariantCulture, out _);
+
+    /// <summary>For a date that the game itself may leave empty.</summary>
+    protected static bool IsDateOrEmpty(string? text) => text is "" || IsDate(text);
+
+    /// <summary>A list of records that is there, and has no gaps.</summary>
+    protected static bool IsWhole(IEnumerable<BaseSaveInfo?>? records) => records?.Contains(null) == false;
 
     /// <summary>
     /// A record that keeps amounts or dates as text says here whether they can be read. It must accept all that the game

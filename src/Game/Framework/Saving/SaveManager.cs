@@ -15,12 +15,8 @@ public class SaveManager(ILoadManager loadMgr) : IMgr
     public virtual void InitData<T>()
         where T : BaseSaveInfo, new()
     {
-        if (IsExist<T>())
-            return;
-
-        var record = new T();
-        record.InitDefault();
-        Save(record);
+        if (!IsExist<T>())
+            Save(BaseSaveInfo.New<T>());
     }
 
     public virtual void Save<T>(T record)

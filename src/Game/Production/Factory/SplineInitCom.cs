@@ -4,4 +4,8 @@ namespace Korvallo.Production;
 public class SplineInitCom : Component
 {
     public void Init() { }
+
+    public static SplineInitCom inst;
+
+    public ProcessingMachineCom? GetMachineComById(int id) => null;
 }

@@ -6,4 +6,26 @@ public class MergeGemSystem
     public static MergeGemSystem Inst => field ??= new();
 
     public void Initial() { }
+
+    public void ADAddGem(bool state) { }
+
+    public enum GemType
+    {
+        Box = -1,
+        None,
+        GoldNugget,
+        GoldPile,
+        Emerald,
+        CutEmerald,
+        YellowCrystal,
+        SilverSetYellowCrystal,
+        Ruby,
+        GoldPlatedRuby,
+        Amethyst,
+        PlatinumAmethyst,
+        Sapphire,
+        HeartOfTheOcean,
+        RainbowGem,
+        HeartOfFate,
+    }
 }

@@ -6,4 +6,8 @@ public class OrderManager
     public static OrderManager Ins => field ??= new();
 
     public void Init() { }
+
+    public bool isInit;
+
+    public void Dispose() { }
 }

@@ -12,4 +12,6 @@ public class AnalyticsManager : IMgr
     public bool CanSkip() => true;
 
     public void Dispose() { }
+
+    public void Event(string name, Dictionary<string, object> parameters) { }
 }

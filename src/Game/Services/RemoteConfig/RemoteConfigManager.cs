@@ -10,4 +10,6 @@ public class RemoteConfigManager : IMgr
     public bool CanSkip() => true;
 
     public void Dispose() { }
+
+    public double GetDoubleValue(string key) => 0;
 }

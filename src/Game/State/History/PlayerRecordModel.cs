@@ -1,21 +1,63 @@
 namespace Korvallo.State;
 
-// PENDING
-public class PlayerRecordModel
+/// <summary>The player's live history. A change that does not save is stored with the next one that does.</summary>
+public sealed partial class PlayerRecordModel
 {
-    public eLanguage GetLanguage() => default;
+    PlayerRecordInfo info;
 
-    public bool CanChangeDiscountType() => false;
+    static string Now => TimeUtils.GetDateTimeStr();
 
-    public int GetSignupDays() => 0;
+    public static PlayerRecordModel GetPlayerRecord(PlayerRecordInfo record)
+    {
+        var model = new PlayerRecordModel();
+        model.Init(record);
+        return model;
+    }
 
-    public bool CanSignup() => false;
+    public void Init(PlayerRecordInfo record)
+    {
+        info = record;
+        ReadRevenue();
+    }
 
-    public bool GetHasSendSecondEvents() => false;
+    public void Save() => Mgr.saveMgr.Save(info);
 
-    public void SetHasSendSecondEvents(bool sent) { }
+    public eLanguage GetLanguage() => info.Language;
 
-    public int GetGameTime() => 0;
+    public void SetLanguage(eLanguage language) => info.Language = language;
 
-    public void SetGameTime(int seconds) { }
+    public string GetADID() => string.IsNullOrEmpty(info.adid) ? info.adid = AppUtils.GetAdId() : info.adid;
+
+    public string GetKVID() =>
+        string.IsNullOrEmpty(info.kvid) ? info.kvid = AppUtils.generateDeviceUniqueIdentifier(false) : info.kvid;
+
+    public bool GetDebugOpen() => info.DebugOpen;
+
+    public void SetDebugOpen(bool open) => info.DebugOpen = open;
+
+    public List<int> GetLastNotificationId() => info.lastNotificationIdList ??= [];
+
+    public void SetLastNotificationId(int id) => AddOnce(GetLastNotificationId(), id);
+
+    public void ResetNotificationId() => GetLastNotificationId().Clear();
+
+    public List<int> GetGuidePass() => info.GuidePass ??= [];
+
+    public void SetGuidePass(int id)
+    {
+        AddOnce(GetGuidePass(), id);
+        Save();
+    }
+
+    public void DelGuidePass(int id)
+    {
+        GetGuidePass().Remove(id);
+        Save();
+    }
+
+    static void AddOnce(List<int> ids, int id)
+    {
+        if (!ids.Contains(id))
+            ids.Add(id);
+    }
 }

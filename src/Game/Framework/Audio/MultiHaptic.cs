@@ -1,0 +1,3 @@
+namespace Korvallo.Framework;
+
+public sealed class MultiHaptic;

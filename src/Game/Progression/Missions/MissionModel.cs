@@ -1,0 +1,11 @@
+namespace Korvallo.Progression;
+
+// PENDING
+public class MissionModel
+{
+    public int MissionId;
+
+    public bool IsGet;
+
+    public int CurrentValue;
+}

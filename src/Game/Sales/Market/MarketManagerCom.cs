@@ -1,0 +1,7 @@
+namespace Korvallo.Sales;
+
+// PENDING
+public class MarketManagerCom : Component
+{
+    public Component m_moneyClickObj;
+}

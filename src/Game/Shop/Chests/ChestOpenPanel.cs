@@ -1,0 +1,7 @@
+namespace Korvallo.Shop;
+
+// PENDING
+public class ChestOpenPanel : UIObject
+{
+    public static void OpenChest(ChestType type) { }
+}

@@ -1,0 +1,8 @@
+namespace Korvallo.State;
+
+public enum BuildProgress
+{
+    Lock,
+    Build,
+    Unlock,
+}

@@ -1,0 +1,13 @@
+namespace Korvallo.State;
+
+// PENDING
+public class MarketModel
+{
+    public MarketModel(MarketInfo info, MarketUpgrade market) { }
+
+    public BuildProgress GetBuildProgress() => default;
+
+    public int GetMoneySelected() => 0;
+
+    public float GetCurrentProfit(int chapterId) => 0;
+}

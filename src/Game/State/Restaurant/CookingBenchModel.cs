@@ -1,0 +1,4 @@
+namespace Korvallo.State;
+
+// PENDING
+public class CookingBenchModel;

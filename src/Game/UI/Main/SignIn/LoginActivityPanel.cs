@@ -1,0 +1,7 @@
+namespace Korvallo.UI;
+
+// PENDING
+public class LoginActivityPanel : UIObject
+{
+    public static void OpenUI(bool isStartOpen) { }
+}
