@@ -3,7 +3,9 @@ using ProtoBuf;
 
 if (args is not [var folder, var output])
 {
-    Console.Error.WriteLine("Packs the game's .tsv tables into its data file.\nUsage: Korvallo.TablePacker FOLDER FILE");
+    Console.Error.WriteLine(
+        "Packs the game's .tsv tables into its data file.\nUsage: Korvallo.TablePacker FOLDER FILE"
+    );
     return 2;
 }
 

@@ -57,7 +57,10 @@ sealed class TableReader(string folder)
         var columns = TableRow<T>.Columns;
         string[] padded = [.. cells];
         if (cells.Count != columns.Length)
-            return Fault(Math.Min(cells.Count - 1, columns.Length), $"{cells.Count} cells for {columns.Length} columns");
+            return Fault(
+                Math.Min(cells.Count - 1, columns.Length),
+                $"{cells.Count} cells for {columns.Length} columns"
+            );
 
         for (var i = 0; i < cells.Count; i++)
         {

@@ -119,34 +119,6 @@ public sealed partial class Play : HeadlessHost
 
     void PrepareTables()
     {
-        // PENDING
-        if (!File.Exists(App.InstallFolder + AssetConst.PROTO_FILE_PATH))
-        {
-            Directory.CreateDirectory(DataFolder + "/Protos");
-            using var file = File.Create(DataFolder + AssetConst.PROTO_FILE_PATH);
-            ProtoBuf.Serializer.Serialize(
-                file,
-                new DataSources
-                {
-                    m_ChapterData =
-                    {
-                        new()
-                        {
-                            Id = -1,
-                            SceneName = "Chapter1",
-                            InitCoin = "0",
-                        },
-                        new()
-                        {
-                            Id = 0,
-                            SceneName = "Chapter1",
-                            InitCoin = "0",
-                        },
-                    },
-                }
-            );
-        }
-
         if (setup.Tables is not { } change)
             return;
 
