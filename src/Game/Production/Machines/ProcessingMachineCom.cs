@@ -1,4 +1,7 @@
 namespace Korvallo.Production;
 
 // PENDING
-public class ProcessingMachineCom : Component;
+public class ProcessingMachineCom : Component
+{
+    public MainConveyorBeltCom? _mainConveyorBeltCom;
+}

@@ -3,6 +3,9 @@ namespace Korvallo.Services;
 // PENDING
 public class AnalyticsManager : IMgr
 {
+    public readonly FirebaseHandler firebaseHandler = new();
+    public readonly AdjustHandler adjustHandler = new();
+
     public void Event(string name) { }
 
     public void Init() { }

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Korvallo.Framework;
+
+public static partial class ExpansionMethod
+{
+    /// <summary>Appends the second list to the first, and returns the first.</summary>
+    public static List<T> Add<T>(List<T> ts, IEnumerable<T> target)
+    {
+        ts.AddRange(target);
+        return ts;
+    }
+
+    public static bool Contain<T>(this T[] array, T elem) => Array.IndexOf(array, elem) >= 0;
+
+    public static T? Find<T>(this T[] array, Predicate<T> cb) => Array.Find(array, cb);
+
+    public static List<T> FindAll<T>(this T[] array, Predicate<T> cb) => [.. Array.FindAll(array, cb)];
+
+    public static void LogAllElements<T>(this IEnumerable<T> ts) => Log.Info(string.Concat(ts.Select(t => $"{t},")));
+
+    /// <summary>Empty pieces are skipped.</summary>
+    public static List<int> GetListIntByStr(this string text, char separator) =>
+        [
+            .. text.Split(separator, StringSplitOptions.RemoveEmptyEntries)
+                .Select(piece => int.Parse(piece, CultureInfo.InvariantCulture)),
+        ];
+
+    /// <summary>The sum of the first count + addInt values. A count of -1 stands for all but the last.</summary>
+    public static int GetTotal(this int[] values, int count = -1, int addInt = 0)
+    {
+        var length = (count == -1 ? values.Length - 1 : count) + addInt;
+        return values[..Math.Max(length, 0)].Sum();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Korvallo.Production;
+
+// PENDING
+public class MainConveyorBeltCom : Component
+{
+    public float CasesGapTime;
+}

@@ -1,0 +1,7 @@
+namespace Korvallo.Production;
+
+// PENDING
+public class WorkerBaseCom : Component
+{
+    public ProcessingMachineCom? WorkedMachine;
+}
