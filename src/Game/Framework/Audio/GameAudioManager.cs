@@ -1,21 +1,13 @@
 namespace Korvallo.Framework;
 
-// PENDING
-public class GameAudioManager : IMgr
+/// <summary>Adds the sounds that are heard all over the game.</summary>
+public sealed class GameAudioManager(IAssetManager assetMgr, SaveManager saveMgr) : AudioManager(assetMgr, saveMgr)
 {
-    public GameAudioManager(IAssetManager assetMgr, GameSaveManager saveMgr) { }
+    public void PlayTap() => PlaySound("button", soundV, true);
 
-    public void InitEar() { }
+    public void PlayWindowOpen() => PlaySound("brunvale_window_open", soundV, true);
 
-    public void PlayMusic(string name, float volume) { }
+    public void PlayCoinsCollect() => PlaySound("brunvale_coins_collect", soundV, true);
 
-    public void PlaySound(string name, bool autoDestroy, float factor) { }
-
-    public void Init() { }
-
-    public bool IsInited() => true;
-
-    public bool CanSkip() => false;
-
-    public void Dispose() { }
+    public void PlayTapBoat() => PlaySound("brunvale_tap_boat", soundV, true);
 }

@@ -1,6 +1,6 @@
 namespace Korvallo.Framework;
 
-// PENDING
+/// <summary>How screens are fitted to the display.</summary>
 public enum eUIMatchType
 {
     Dock,

@@ -1,4 +1,8 @@
 namespace Korvallo.Framework;
 
-// PENDING
-public enum eUIType;
+/// <summary>What the screens are built on. Only canvases get a root made for them.</summary>
+public enum eUIType
+{
+    None,
+    Canvas,
+}

@@ -11,4 +11,10 @@ public class CasesCom : Component
 
     [Authored]
     public bool isCovered;
+
+    public void AddMachineSpeedEvolEvents() { }
+
+    public void ShrimpChange() { }
+
+    public void ToReset() { }
 }

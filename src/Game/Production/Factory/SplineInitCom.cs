@@ -3,6 +3,8 @@ namespace Korvallo.Production;
 // PENDING
 public class SplineInitCom : Component
 {
+    public static void ZoomCameraToMachine() { }
+
     public void Init() { }
 
     public static SplineInitCom inst;

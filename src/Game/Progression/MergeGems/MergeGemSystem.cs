@@ -3,6 +3,8 @@ namespace Korvallo.Progression;
 // PENDING
 public class MergeGemSystem
 {
+    public void ShowNodeNewBox() { }
+
     public static MergeGemSystem Inst => field ??= new();
 
     public void Initial() { }

@@ -6,7 +6,7 @@ public static partial class Const
     public const string APP_NAME = "";
     public const int APP_WIDTH = 720;
     public const int APP_HEIGHT = 1280;
-    public const eUIType UITYPE = (eUIType)1;
+    public const eUIType UITYPE = eUIType.Canvas;
     public const eUIMatchType UIMATCH = eUIMatchType.Dock;
     public const int MAX_LOAD = 2;
     public const string VersionAdd = "Korvallo_v{0}_Android_GP_GLO";

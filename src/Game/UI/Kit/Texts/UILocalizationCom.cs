@@ -1,9 +1,30 @@
 namespace Korvallo.UI;
 
-// PENDING
-/// <summary>Keeps the label on its node in the player's language.</summary>
+/// <summary>Keeps the label or the image on its node in the player's language.</summary>
 public class UILocalizationCom : Component
 {
     [Authored]
+    public eUIWidgetType assetType;
+
+    [Authored]
     public string key;
+
+    public void UpdateView(params object[] args)
+    {
+        // What is shown before the texts are in gets its own when the start sets the language.
+        if (string.IsNullOrEmpty(key) || !Mgr.inited)
+            return;
+
+        var text = Mgr.localizationMgr.GetStr(key);
+        if (assetType == eUIWidgetType.Image)
+            Node.Require<Image>().Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, text);
+        else
+            Node.Require<Label>().Text = text;
+    }
+
+    protected override void OnCreate() => EvtDispatcher.AddListener(Events.ChangeLanguage, UpdateView);
+
+    protected override void OnEnable() => UpdateView();
+
+    protected override void OnDestroy() => EvtDispatcher.RemoveListener(Events.ChangeLanguage, UpdateView);
 }

@@ -1,0 +1,7 @@
+namespace Korvallo.Content;
+
+static class RootLayout
+{
+    [Resource(UIManager.RootLayout)]
+    static Node Build() => UIManager.BuildRoot();
+}
