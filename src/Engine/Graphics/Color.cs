@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Korvallo.Engine;
 
 /// <summary>A colour as the screen shows it (sRGB), each channel from 0 to 1, with straight alpha.</summary>
@@ -8,7 +10,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Clear => new(0, 0, 0, 0);
 
     /// <summary>One byte a channel, red lowest: the order in which a texture or a vertex holds them.</summary>
-    public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
+    public uint Packed
+    {
+        get
+        {
+            var levels = Vector4.ClampNative(Channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+            var bytes = Vector128.ConvertToInt32Native(levels.AsVector128()).AsByte();
+            return Vector128.Shuffle(bytes, Vector128.Create(0x0C080400).AsByte()).AsUInt32().ToScalar();
+        }
+    }
 
     public Vector4 Channels => new(R, G, B, A);
 
@@ -21,7 +31,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>The reverse of <see cref="Packed"/>.</summary>
     public static Color Unpack(uint packed) =>
-        Bytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+        From(new Vector4((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), packed >> 24) / 255);
 
     public static Color Lerp(Color from, Color to, float t) =>
         new(
@@ -36,6 +46,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Lighter(float amount) => Lerp(this, White with { A = A }, amount);
 
     public Color Darker(float amount) => Lerp(this, Black with { A = A }, amount);
-
-    static uint Byte(float channel) => (uint)(Scalar.Clamp01(channel) * 255 + 0.5f);
 }

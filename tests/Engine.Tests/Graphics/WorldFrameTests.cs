@@ -193,6 +193,18 @@ public class WorldFrameTests : EngineTest
     }
 
     [Fact]
+    public void A_shadow_shape_keeps_the_bulk_of_a_mesh_in_fewer_triangles_and_never_rises_above_it()
+    {
+        var taped = new Model().Box(2, Color.White, bevel: 0.02f).Box((2, 0.02f, 0.02f), Color.Black, y: 2, z: 0.98f);
+
+        var shape = taped.Mesh.ShadowShape(grain: 0.25f);
+
+        Assert.Equal(12 * 3, shape.Vertices.Length);
+        AssertNear(new Vector3(2), shape.PartBounds[0].Size, within: 0.1f);
+        Assert.InRange(shape.PartBounds[0].Max.Y, 0, 2);
+    }
+
+    [Fact]
     public void A_boat_has_a_wake_only_for_a_while_after_it_has_sailed()
     {
         var boat = Spawn(new Wake());

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Korvallo.Engine;
@@ -8,6 +9,9 @@ readonly record struct Fragment(int Cell, Vector3 Weights);
 /// <summary>A grid that remembers the nearest z at each of its cells. Its y runs down.</summary>
 sealed class DepthRaster(int width, int height)
 {
+    /// <summary>Neighbouring triangles reach this much into each other, so that rounding leaves no pinholes.</summary>
+    const float Overlap = 1e-5f;
+
     readonly float[] depths = Enumerable.Repeat(float.MaxValue, width * height).ToArray();
     readonly List<Fragment> fragments = [];
 
@@ -18,6 +22,7 @@ sealed class DepthRaster(int width, int height)
         && point.Z > depths[(int)point.Y * width + (int)point.X];
 
     /// <summary>The cells in which the front of a triangle is the nearest thing so far. Good until the next call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<Fragment> Cover(Vector3 a, Vector3 b, Vector3 c, bool hides)
     {
         fragments.Clear();
@@ -31,17 +36,26 @@ sealed class DepthRaster(int width, int height)
         var perY = Vector3.Cross(Vector3.One, xs) / area;
 
         var box = new Bounds(a, a).Including(b).Including(c);
-        var (left, right) = ((int)MathF.Max(box.Min.X, 0), (int)MathF.Min(box.Max.X, width - 1));
         var (top, bottom) = ((int)MathF.Max(box.Min.Y, 0), (int)MathF.Min(box.Max.Y, height - 1));
         for (var y = top; y <= bottom; y++)
         {
-            var atA = Vector3.UnitX + perY * (y + 0.5f - a.Y);
-            for (var x = left; x <= right; x++)
+            // Within a row, each weight is positive on one side of the place where it passes zero.
+            var atA = Vector3.UnitX + perY * (y + 0.5f - a.Y) + new Vector3(Overlap);
+            var (from, to) = (box.Min.X, box.Max.X);
+            for (var corner = 0; corner < 3; corner++)
             {
-                var weights = atA + perX * (x + 0.5f - a.X);
-                if (Vector3.LessThanAny(weights, new(-1e-5f)))
-                    continue;
+                var zero = a.X - atA[corner] / perX[corner];
+                if (perX[corner] > 0)
+                    from = MathF.Max(from, zero);
+                else if (perX[corner] < 0)
+                    to = MathF.Min(to, zero);
+                else if (atA[corner] < 0)
+                    to = float.MinValue;
+            }
 
+            for (var x = (int)MathF.Max(MathF.Ceiling(from - 0.5f), 0); x + 0.5f <= to && x < width; x++)
+            {
+                var weights = atA + perX * (x + 0.5f - a.X) - new Vector3(Overlap);
                 var (cell, depth) = (y * width + x, Vector3.Dot(weights, zs));
                 if (depth >= depths[cell])
                     continue;

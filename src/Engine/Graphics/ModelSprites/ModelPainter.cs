@@ -1,9 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvallo.Engine;
 
-/// <summary>Paints a tree of meshes on the processor, in the light of the world and with its own shadows.</summary>
+/// <summary>
+/// Paints a tree of meshes on the processor, in the light of the world and with its own shadows. Its loops are optimised
+/// from the start, since a screen wants all its pictures before the runtime has found out that they are hot.
+/// </summary>
 sealed class ModelPainter
 {
-    const int ShadowCells = 320;
+    const int ShadowCells = 256;
 
     readonly List<Triangle> triangles = [];
     readonly Viewpoint viewpoint;
@@ -27,7 +32,7 @@ sealed class ModelPainter
         if (triangles is [])
             return picture;
 
-        var samples = width * height > 200 * 200 ? 2 : 3;
+        var samples = width * height > 128 * 128 ? 2 : 3;
         var toGrid = Framing(new(width, height), margin) * Matrix4x4.CreateScale(samples);
         var grid = new DepthRaster(width * samples, height * samples);
         var colors = new uint[width * samples * height * samples];
@@ -41,6 +46,7 @@ sealed class ModelPainter
         return picture;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Shrink(uint[] colors, int samples, Texture picture)
     {
         for (var i = 0; i < picture.Pixels.Length; i++)
@@ -122,6 +128,7 @@ sealed class ModelPainter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(Triangle triangle, ReadOnlySpan<Fragment> fragments, uint[] colors)
     {
         if (fragments.IsEmpty)

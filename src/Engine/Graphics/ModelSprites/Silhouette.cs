@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvallo.Engine;
 
 static class Silhouette
 {
     /// <summary>Draws a line of that many pixels round whatever is in a picture, and behind it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Outline(this Texture picture, float thickness, Color color)
     {
         var (width, height, pixels) = (picture.Width, picture.Height, picture.Pixels);

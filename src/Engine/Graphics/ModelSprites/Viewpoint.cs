@@ -13,8 +13,8 @@ public sealed record Viewpoint(float Pitch, float Turn, float Top = 1)
 
     public static Viewpoint Front => new(Pitch: 12, Turn: 0);
 
-    /// <summary>Nearly broadside, for boats and lorries.</summary>
-    public static Viewpoint Side => new(Pitch: 22, Turn: 60);
+    /// <summary>Nearly broadside and heading right, with its sunny side to the viewer: for boats and lorries.</summary>
+    public static Viewpoint Side => new(Pitch: 22, Turn: -62);
 
     /// <summary>A figure's head and shoulders, turned to the light.</summary>
     public static Viewpoint Portrait => new(Pitch: 6, Turn: 18, Top: 0.66f) { Lamp = new(0.28f, 0.2f, 0.11f) };

@@ -54,7 +54,7 @@ public sealed class WorldFrame
         }
         scenery.End();
 
-        // The ground goes after what stands on it, so that fewer of its pixels are painted.
+        // The ground goes after the scenery on it, so that fewer of its pixels are painted.
         AddChunks(vast: false);
         AddChunks(vast: true);
         Meshes.Sort();
