@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Korvallo.Engine;
@@ -12,6 +13,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>One byte a channel, red lowest: the order in which a texture or a vertex holds them.</summary>
     public uint Packed
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             var levels = Vector4.ClampNative(Channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
@@ -30,6 +32,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>The reverse of <see cref="Packed"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color Unpack(uint packed) =>
         From(new Vector4((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), packed >> 24) / 255);
 

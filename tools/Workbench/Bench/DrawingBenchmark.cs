@@ -14,7 +14,7 @@ sealed class DrawingBenchmark : Benchmark
         using var target = new OffscreenTarget((int)Display.Width, (int)Display.Height);
         Camera.Main!.Size = NormalZoom;
 
-        var (milliseconds, bytes) = CostOf(
+        var (milliseconds, _) = CostOf(
             () =>
             {
                 host.Step();
@@ -28,7 +28,6 @@ sealed class DrawingBenchmark : Benchmark
             new("draw_calls", renderer.Stats.DrawCalls, Limit: 250),
             new("triangles", renderer.Stats.Triangles),
             new("frame_ms", milliseconds, Limit: 40),
-            new("frame_bytes", bytes),
         ];
     }
 }

@@ -15,6 +15,7 @@ sealed class DepthRaster(int width, int height)
     readonly float[] depths = Enumerable.Repeat(float.MaxValue, width * height).ToArray();
     readonly List<Fragment> fragments = [];
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsBehind(Vector3 point) =>
         point is { X: >= 0, Y: >= 0 }
         && point.X < width
