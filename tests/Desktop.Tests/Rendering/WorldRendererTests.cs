@@ -7,7 +7,8 @@ public sealed class WorldRendererTests : DrawingTest
     const int Height = (int)Display.MinHeight / UnitsPerPixel;
 
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
-    static readonly Model Cube = new Model().Add(new Model().Box(4, Grey, bevel: 0), y: -2);
+    static readonly Color Brown = new(0.6f, 0.3f, 0.1f);
+    static readonly Model Cube = new Model().Add(new Model().Box(4, Brown, bevel: 0), y: -2);
 
     [Theory]
     [InlineData(false)]
@@ -27,15 +28,31 @@ public sealed class WorldRendererTests : DrawingTest
         var picture = Draw(renderer);
         foreach (var cube in cubes)
         {
-            AssertTopLit(picture, cube.Position + 2 * Vector3.Up, sunshine: 1);
-            AssertTopLit(picture, ShadowOf(cube), sunshine: 0);
+            AssertTopLit(picture, cube.Position + 2 * Vector3.Up, Brown, sunshine: 1);
+            AssertTopLit(picture, ShadowOf(cube), Grey, sunshine: 0);
         }
 
         Array.ForEach(cubes, cube => cube.SetActive(false));
         picture = Draw(renderer);
-        Assert.All(cubes, cube => AssertTopLit(picture, ShadowOf(cube), sunshine: 1));
+        Assert.All(cubes, cube => AssertTopLit(picture, ShadowOf(cube), Grey, sunshine: 1));
 
         static Vector3 ShadowOf(Node cube) => new Ray(cube.Position, Daylight.ToSun).AtHeight(0);
+    }
+
+    [Fact]
+    public void The_slats_of_a_belt_move_with_its_texture_offset()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer();
+        Stage().Size = 5;
+        var belt = new Model().Extrude(Outline.Rectangle(2, 1), [(0, 1, -9), (0, 1, 9)], Brown);
+        var material = Scene.Add(belt.ToScenery("Belt")).Require<MeshView>().Material;
+        material.Surface = Surface.Belt;
+        var before = Draw(renderer);
+
+        material.TextureOffset = new(0, 0.25f);
+
+        Assert.InRange(Draw(renderer).Zip(before).Count(pair => pair.First != pair.Second), 1000, Width * Height / 2);
     }
 
     [Fact]
@@ -73,11 +90,11 @@ public sealed class WorldRendererTests : DrawingTest
         return target.Read();
     }
 
-    static void AssertTopLit(uint[] picture, Vector3 point, float sunshine)
+    static void AssertTopLit(uint[] picture, Vector3 point, Color paint, float sunshine)
     {
         var pixel = Camera.Main!.WorldToScreen(point) / UnitsPerPixel;
         var found = Color.Unpack(picture[(Height - 1 - (int)pixel.Y) * Width + (int)pixel.X]).Channels.AsVector3();
-        var expected = Daylight.On(Vector3.Up, sunshine) * Grey.R;
+        var expected = Daylight.On(Vector3.Up, sunshine) * paint.Channels.AsVector3();
         Assert.True(Vector3.Distance(expected, found) < 0.015f, $"Expected {expected} at {point} but found {found}");
     }
 }

@@ -221,7 +221,7 @@ public class WorldFrameTests : EngineTest
         Host.Run(1);
         Assert.True(HasWake());
 
-        Host.Run(3);
+        Host.Run(5);
         Assert.False(HasWake());
 
         bool HasWake()

@@ -10,7 +10,7 @@ public sealed unsafe class WorldRenderer : IDisposable
 
     // In texels of the shadow map: the detail that a caster keeps, and how far from a point its shadow test reaches.
     const float FineGrain = 1;
-    const float CoarseGrain = 2.5f;
+    const float CoarseGrain = 3.5f;
     const float FineClearance = 2.1f;
     const float CoarseClearance = 1.45f;
 
@@ -44,6 +44,9 @@ public sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Fills the target's area, and leaves the target bound.</summary>
     public void Draw(Camera camera, RenderTarget target)
     {
+        // First, because making new buffers unbinds textures.
+        var canvas = smoother.StandIn(target);
+
         frame.Gather(camera);
         records.Load(frame.Meshes.Records);
         pixelSize = camera.ViewSize.Y / target.Area.Height;
@@ -53,7 +56,6 @@ public sealed unsafe class WorldRenderer : IDisposable
         Rlgl.DisableColorBlend();
         DrawShadows();
 
-        var canvas = smoother.StandIn(target);
         canvas.Bind();
         canvas.Clear(camera.Background);
         shadowMap.BindForReading();

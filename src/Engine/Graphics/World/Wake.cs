@@ -4,7 +4,7 @@ namespace Korvallo.Engine;
 public sealed class Wake : Component, IAboutToBeDrawn
 {
     const int Rows = 17;
-    const float SecondsPerRow = 0.18f;
+    const float SecondsPerRow = 0.28f;
     const float Lifetime = (Rows - 2) * SecondsPerRow;
     const float FullSpeed = 2.5f;
 

@@ -118,7 +118,7 @@ float foam()
     float froth = dot(waves, vec4(0.3, 0.3, 0.2, 0.2));
 
     float arms = 0.17 - 0.2 * age + 0.09 * froth - abs(side - 0.74 + 0.04 * waves.z);
-    float churn = 0.2 * (froth + 0.95 - 2.4 * age - 1.5 * side);
+    float churn = 0.2 * (0.6 * froth + 1.15 - 1.55 * age - 2.4 * side);
     float haze = 0.3 * (1.0 - age) * within(0.74 - side, 0.2);
     return max(within(max(arms, churn), 0.6 * pixel) * min(2.0 - 2.0 * age, 0.9), haze * (1.0 - age));
 }
