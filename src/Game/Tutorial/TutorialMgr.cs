@@ -4,4 +4,6 @@ namespace Korvallo.Tutorial;
 public static class TutorialMgr
 {
     public static void AddNewerTutorial() { }
+
+    public static void AddCollectTutorial() { }
 }

@@ -22,4 +22,8 @@ public class TutorialModel(TutorialInfo info)
         info.InitDefault();
         Mgr.saveMgr.Save(info);
     }
+
+    public bool HasFinishCollectTutorial() => info.hasFinishCollectTutorial;
+
+    public bool HasFinishResantTutorial() => info.hasFinishResantTutorial;
 }

@@ -17,6 +17,18 @@ public static partial class ExpansionMethod
 
     public static List<T> FindAll<T>(this T[] array, Predicate<T> cb) => [.. Array.FindAll(array, cb)];
 
+    /// <summary>The first item with that key. It is passed apart from the lambda, so that a lookup allocates no closure.</summary>
+    public static T? FindBy<T, TKey>(this List<T> items, Func<T, TKey> keyOf, TKey key)
+        where T : class
+    {
+        foreach (var item in items)
+        {
+            if (EqualityComparer<TKey>.Default.Equals(keyOf(item), key))
+                return item;
+        }
+        return null;
+    }
+
     public static void LogAllElements<T>(this IEnumerable<T> ts) => Log.Info(string.Concat(ts.Select(t => $"{t},")));
 
     /// <summary>Empty pieces are skipped.</summary>

@@ -10,4 +10,6 @@ public class SplineInitCom : Component
     public static SplineInitCom inst;
 
     public ProcessingMachineCom? GetMachineComById(int id) => null;
+
+    public static Vector3 GetMachinePos(ref int id, bool isAdd, bool isForceMove) => default;
 }

@@ -13,4 +13,6 @@ public class MissionManager
         int ExtParam,
         int value
     ) { }
+
+    public List<MissionModel> GetTopTreeMissions() => [];
 }

@@ -8,4 +8,6 @@ public class MissionModel
     public bool IsGet;
 
     public int CurrentValue;
+
+    public bool IsFinish => false;
 }

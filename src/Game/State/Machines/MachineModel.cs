@@ -1,35 +1,100 @@
 namespace Korvallo.State;
 
-// PENDING
-public class MachineModel
+/// <summary>The rules of one processing machine, over its saved record and its row. Whoever raises a level has taken the price.</summary>
+public sealed partial class MachineModel(MachineInfo info) : UpgradeItemHandler
 {
-    public int GetId() => 0;
+    const int PiggyGemsPerJump = 10;
 
-    public int GetMachineId() => 0;
+    // The levels that are reported to analytics.
+    static readonly int[] MachineIncomeEventList = [25, 50, 75, 99, 100, 150, 199, 200, 300, 400, 500];
+    static readonly int[] MachineSpeedEventList = [2, 5, 10, 24, 25, 49, 50];
 
-    public int GetUnlockNeedMachine() => 0;
+    public readonly MachineInfo info = info;
+    public readonly MachineData data = DicStatic.GetMachineDataById(info.dataId);
 
-    public int GetNeedFishCount() => 0;
+    static PlayerModel Player => DataStatic.player;
 
-    public int GetCurrentIncomeJumpLvIndex() => 0;
+    public int GetId() => info.dataId;
 
-    public bool IsUnlocked() => false;
+    public int GetMachineId() => data.Id;
 
-    public bool IsIncomeLvMax() => false;
+    public SeafoodType GetSeaFoodType() => info.seafoodType;
 
-    public bool IsSpeedLvMax() => false;
+    public eMachineType GetMachineType() => info.machineType;
 
-    public BigInteger GetUnlockCost() => 0;
+    public int GetMachineTypeNum() => data.Type;
 
-    public BigInteger GetCurrentIncomePerMin() => 0;
+    /// <summary>Its place on the line, from 0, as saved.</summary>
+    public int GetPositionId() => info.positionId;
 
-    public BigInteger GetCurrentIncomeLvUpCost() => 0;
+    /// <summary>Its place on the line, from 0, by its row.</summary>
+    public int GetPosId() => data.Number - 1;
 
-    public BigInteger GetCurrentSpeedLvUpCost() => 0;
+    public int GetPosIdNum() => data.Number;
 
-    public float GetOrderValue() => 0;
+    public int GetRoomPos() => data.RoomId;
 
-    public SeafoodType GetSeaFoodType() => default;
+    public int GetUnlockNeedMachine() => data.UnlockMachineCondition;
 
-    public eMachineType GetMachineType() => default;
+    public float GetOrderValue() => data.OrderValue;
+
+    public ManagerModel? GetManager() => Player.GetManagerByMachineType(info.positionId, info.machineType);
+
+    public bool IsUnlocked() => info.isUnlocked;
+
+    public int GetCurrentIncomeLv() => info.lv;
+
+    public int GetCurrentSpeedLv() => info.speedLv;
+
+    public int GetSpeedLv() => info.speedLv;
+
+    public bool IsIncomeLvMax() => info.lv >= Const.MACHINE_MAX_LEVEL;
+
+    public bool IsSpeedLvMax() => info.speedLv >= Const.MACHINE_MAX_SPEED_LEVEL;
+
+    /// <summary>The build screens announce the new machine themselves.</summary>
+    public void SetUnlocked(bool value)
+    {
+        info.isUnlocked = value;
+        Mgr.analyMgr.Event(string.Format(Const.LVL_UNLOCKMACHINE, info.dataId));
+    }
+
+    public void SetIncomeLv(int value)
+    {
+        info.lv = value;
+        if (MachineIncomeEventList.Contains(value))
+            Mgr.analyMgr.Event(string.Format(Const.LVL_MACHINE, info.dataId, value));
+
+        try
+        {
+            Announce(value, data.IncomeJumpLv, Events.OnMachineIncomeEvol, eMissionType.UpGrade);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Machine {info.dataId} failed to announce level {value}", exception);
+        }
+    }
+
+    public void SetSpeedLv(int value)
+    {
+        info.speedLv = value;
+        if (MachineSpeedEventList.Contains(value))
+            Mgr.analyMgr.Event(string.Format(Const.LVL_MACHINESPEED, info.dataId, value));
+
+        Announce(value, data.OutputLevel, Events.OnMachineSpeedEvol, eMissionType.UpGradeSecond);
+    }
+
+    void Announce(int level, int[] jumpLv, Events onJump, eMissionType mission)
+    {
+        EvtDispatcher.Trigger(Events.OnMachineUpgrade, data.Id);
+        if (jumpLv.Contains(level))
+        {
+            EvtDispatcher.Trigger(onJump, data.Id, this);
+            Player.GetDiamondCollectionModel().AddMachineReward(PiggyGemsPerJump);
+            Mgr.audioMgr.PlaySound("Evolve", true, 1);
+        }
+
+        DataStatic.playerRecord.RecordUpgradeMachine();
+        MissionManager.Inst.UpdateMissionCurrentValueByType(mission, eMissionChildType.Machine, info.dataId, level);
+    }
 }

@@ -8,4 +8,6 @@ public class DiamondCollectionModel
     public void AddDiamondCost(int costDiamond) { }
 
     public void LevelCheck(int lv) { }
+
+    public void AddMachineReward(int rewardDiamond) { }
 }

@@ -11,7 +11,7 @@ public sealed partial class PlayerModel
         if (DataStatic.isSceneChange)
             return;
 
-        GetCurrentNormalChapter().SetMoney(value, needAnim);
+        GetCurrentNormalChapter().SetMoney(value);
         Mgr.audioMgr.PlaySound("getMoney", true, 1f);
         EvtDispatcher.Trigger(Events.OnCurrencyChange, ePropId.Money, needAnim);
         InspectCanUnlockTip();

@@ -34,7 +34,7 @@ public sealed partial class PlayerModel
     public void Save()
     {
         var chapter = GetCurrentNormalChapter();
-        foreach (var (wharf, energy) in BeltEnergeSystem.Inst.GetAllTimeCount() ?? [])
+        foreach (var (wharf, energy) in BeltEnergeSystem.Inst.GetAllTimeCount())
         {
             if (wharf < chapter.GetChapterInfo().BeltEnerge.Count)
                 chapter.SetBeltEnerge(wharf, energy.CurrentTime);

@@ -1,4 +1,9 @@
 namespace Korvallo.State;
 
 // PENDING
-public class CookingBenchModel;
+public class CookingBenchModel
+{
+    public int GetId() => 0;
+
+    public BuildProgress GetBuildProgress() => default;
+}

@@ -30,4 +30,20 @@ public class ShopModel
     public int GetCoupons() => 0;
 
     public void SetCoupons(int value) { }
+
+    public DateTime GetLastWatchADFreeGemTime() => default;
+
+    public DateTime GetLastWatchADFreeChestTime() => default;
+
+    public int GetFreeGemCD() => default;
+
+    public int GetFreeBoxCD() => default;
+
+    public int GetWatchADFreeGemToday() => default;
+
+    public int GetWatchADFreeChestToday() => default;
+
+    public int GetFreeGem() => default;
+
+    public int GetFreeBox() => default;
 }

@@ -49,12 +49,12 @@ public static class DicStatic
     public static List<ChapterData> GetAllChapters() => m_chapters;
 
     public static ChapterData GetChapterDataById(int id) =>
-        Find(m_chapters, row => row.Id, id) ?? Missing<ChapterData>(nameof(m_chapters), id);
+        m_chapters.FindBy(row => row.Id, id) ?? Missing<ChapterData>(nameof(m_chapters), id);
 
     public static List<MachineData> GetAllMachines() => m_machinesData;
 
     public static MachineData GetMachineDataById(int id) =>
-        Find(m_machinesData, row => row.Id, id) ?? Missing<MachineData>(nameof(m_machinesData), id);
+        m_machinesData.FindBy(row => row.Id, id) ?? Missing<MachineData>(nameof(m_machinesData), id);
 
     public static List<MachineData> GetAllMchineDataByRoom(int roomId) =>
         m_machinesData.FindAll(row => row.RoomId == roomId);
@@ -62,7 +62,7 @@ public static class DicStatic
     public static List<ManagerData> GetAllManagers() => m_managers;
 
     public static ManagerData GetManagerDataById(int id) =>
-        Find(m_managers, row => row.Id, id) ?? Missing<ManagerData>(nameof(m_managers), id);
+        m_managers.FindBy(row => row.Id, id) ?? Missing<ManagerData>(nameof(m_managers), id);
 
     public static List<ManagerData> GetManagerDatasByManagerId(int id) =>
         m_managers.FindAll(row => row.ManagerId == id);
@@ -70,7 +70,7 @@ public static class DicStatic
     public static List<MissionData> GetAllMissions() => m_missionsData;
 
     public static MissionData? GetMissionDataByMissionId(int missionId) =>
-        Find(m_missions, row => row.MissionID, missionId);
+        m_missions.FindBy(row => row.MissionID, missionId);
 
     /// <summary>New views of all offers. The kinds come in the order of their first rows.</summary>
     public static Dictionary<ShopItemType, List<ShopItemInfo>> GetShopItemInfos() =>
@@ -78,40 +78,40 @@ public static class DicStatic
             .GroupBy(row => row.Type, row => new ShopItemInfo(row))
             .ToDictionary(kind => kind.Key, kind => kind.ToList());
 
-    public static GuideData? GetGuideDataById(int id) => Find(m_guideData, row => row.GuideId, id);
+    public static GuideData? GetGuideDataById(int id) => m_guideData.FindBy(row => row.GuideId, id);
 
     public static int GetGuideLength() => m_guideData.Count;
 
-    public static ItemData? GetItemDataById(int id) => Find(m_ItemData, row => row.Id, id);
+    public static ItemData? GetItemDataById(int id) => m_ItemData.FindBy(row => row.Id, id);
 
-    public static SkillData? GetSkillDataById(int id) => Find(m_SkillData, row => row.Id, id);
+    public static SkillData? GetSkillDataById(int id) => m_SkillData.FindBy(row => row.Id, id);
 
     public static List<RoomData> GetAllRoomData() => roomDatas;
 
-    public static RoomData? GetRoomDataById(int id) => Find(roomDatas, row => row.Id, id);
+    public static RoomData? GetRoomDataById(int id) => roomDatas.FindBy(row => row.Id, id);
 
-    public static WharfData? GetWharfDataById(int id) => Find(m_WharfData, row => row.Id, id);
+    public static WharfData? GetWharfDataById(int id) => m_WharfData.FindBy(row => row.Id, id);
 
     public static List<WharfData> GetAllWharfDataByRoom(int roomId) => m_WharfData.FindAll(row => row.Roomid == roomId);
 
     public static List<FishData> GetAllFishData() => fishDatas;
 
-    public static FishData? GetFishDataByType(SeafoodType type) => Find(fishDatas, row => row.Id, (int)type + 1);
+    public static FishData? GetFishDataByType(SeafoodType type) => fishDatas.FindBy(row => row.Id, (int)type + 1);
 
     public static List<MarketData> GetAllMarketData() => marketDatas;
 
     public static MarketData? GetMarketDataByType(MarketUpgrade type, int chapterId) =>
-        Find(marketDatas, row => ((row.Id - 1) % Const.MarketUpgradeIndex, row.ChapterId), ((int)type, chapterId));
+        marketDatas.FindBy(row => ((row.Id - 1) % Const.MarketUpgradeIndex, row.ChapterId), ((int)type, chapterId));
 
     public static List<MarketHouseData> GetAllMarketHouseData() => marketHouseDatas;
 
-    public static MarketHouseData? GetMarketHouseDataById(int id) => Find(marketHouseDatas, row => row.Id, id);
+    public static MarketHouseData? GetMarketHouseDataById(int id) => marketHouseDatas.FindBy(row => row.Id, id);
 
     /// <summary>In spite of the name, those of every chapter.</summary>
     public static List<MarketHouseData> GetCurrentChapterMarketHouseData(HouseType type) =>
         currentMarketHouseDatas.FindAll(row => row.Location == type);
 
-    public static LoginActivityData? GetLoginActivityData(int day) => Find(m_LoginActivityData, row => row.Index, day);
+    public static LoginActivityData? GetLoginActivityData(int day) => m_LoginActivityData.FindBy(row => row.Index, day);
 
     public static List<CantingData> GetCantingDatasByChapterId(int chapterId) =>
         m_catingDatas.FindAll(row => row.ChapterId == chapterId);
@@ -119,22 +119,9 @@ public static class DicStatic
     public static List<CantingData> GetCantingDatasByChapterId() => GetCantingDatasByChapterId(CurrentChapterIndex);
 
     public static CantingData? GetCantingData(int bench, int chapterId) =>
-        Find(m_catingDatas, row => (row.SushiCounterId, row.ChapterId), (bench, chapterId));
+        m_catingDatas.FindBy(row => (row.SushiCounterId, row.ChapterId), (bench, chapterId));
 
     public static CantingData? GetCantingData(int bench) => GetCantingData(bench, CurrentChapterIndex);
-
-    // Takes the key apart from the lambda, so that a lookup in every frame allocates no closure.
-    static TRow? Find<TRow, TKey>(List<TRow> rows, Func<TRow, TKey> keyOf, TKey key)
-        where TRow : class
-        where TKey : IEquatable<TKey>
-    {
-        foreach (var row in rows)
-        {
-            if (keyOf(row).Equals(key))
-                return row;
-        }
-        return null;
-    }
 
     static TRow Missing<TRow>(string table, int id)
         where TRow : new()

@@ -1,4 +1,7 @@
 namespace Korvallo.State;
 
 // PENDING
-public class WarehouseModel;
+public class WarehouseModel
+{
+    public WarehouseModel(WareHouseInfo info) { }
+}

@@ -8,4 +8,7 @@ public class BubbleInfo
     public int SId;
 
     public Node target;
+
+    public Vector3 offset;
+    public bool ChangeScale = true;
 }

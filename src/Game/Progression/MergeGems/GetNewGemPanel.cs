@@ -1,0 +1,7 @@
+namespace Korvallo.Progression;
+
+// PENDING
+public class GetNewGemPanel : UIObject
+{
+    public static void OpenPanel(SeafoodType type, int lv) { }
+}

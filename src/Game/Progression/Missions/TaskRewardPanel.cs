@@ -1,0 +1,7 @@
+namespace Korvallo.Progression;
+
+// PENDING
+public class TaskRewardPanel : UIObject
+{
+    public static void OpenPanel(List<PropInfo> props, int count) { }
+}

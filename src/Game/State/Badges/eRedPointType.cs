@@ -1,0 +1,9 @@
+namespace Korvallo.State;
+
+/// <summary>What a badge shows.</summary>
+public enum eRedPointType
+{
+    None,
+    Red,
+    New,
+}
