@@ -14,7 +14,7 @@ public sealed class DownloadTests : WebTest
     {
         var url = Server.Serve("/list", new("he", Withheld: 5, Stalls: true));
         Download(url);
-        RunUntil(() => progress.Contains(2f / 7));
+        RunUntilOutside(() => progress.Contains(2f / 7));
         Host.Quit();
         Host.Boot();
 
@@ -82,7 +82,7 @@ public sealed class DownloadTests : WebTest
         var stalled = Server.Serve("/stalled", new("he", Withheld: 5, Stalls: true));
         Download(stalled);
         loads.LoadFromWeb(Server.Serve("/next", new("cod")), Local("next"), null, Done, Failed);
-        RunUntil(() => progress.Count > 0);
+        RunUntilOutside(() => progress.Count > 0);
         Assert.Single(Server.Requests);
 
         loads.StopLoadFromWeb(stalled);

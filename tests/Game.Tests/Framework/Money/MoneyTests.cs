@@ -42,6 +42,14 @@ public sealed class MoneyTests
         Assert.Equal(4.2f, NumberUtils.MarketProcessC(5, 0.25f, 3));
     }
 
+    [Fact]
+    public void Growth_formulas_drop_fractions()
+    {
+        Assert.Equal(7, Formutils.GetBigInterLinear(3, 2.9f, 1.9f));
+        Assert.Equal(2718, Formutils.GetExp(2, 1000, 0.5f));
+        Assert.Throws<OverflowException>(() => Formutils.GetExp(100, 1, 1));
+    }
+
     [Theory]
     [InlineData(999, 0, "999")]
     [InlineData(-5000, 0, "-5000")]

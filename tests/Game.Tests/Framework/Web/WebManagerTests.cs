@@ -42,7 +42,7 @@ public sealed class WebManagerTests : WebTest
     {
         web.Get(Server.Serve("/first", new("First")), Done, Failed);
         web.Dispose();
-        RunUntil(() => Server.Requests.Count == 1);
+        RunUntilOutside(() => Server.Requests.Count == 1);
         new WebManager().Get(Server.Serve("/second", new("Second")), Done, Failed);
 
         Assert.Equal("Second", Next());
