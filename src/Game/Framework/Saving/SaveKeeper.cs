@@ -3,9 +3,9 @@ namespace Korvallo.Framework;
 /// <summary>Stores the player record whenever the next autosave could come too late, and tells the player of trouble with the save.</summary>
 public sealed class SaveKeeper : Component
 {
-    public const string RestoredText = "Save_Restored";
-    public const string LostText = "Save_Lost";
-    public const string FailingText = "Save_Failing";
+    const string RestoredText = "Save_Restored";
+    const string LostText = "Save_Lost";
+    const string FailingText = "Save_Failing";
 
     /// <summary>Long enough for the loading screen, or an earlier notice, to be out of the way.</summary>
     const float NoticeGap = 2.5f;
@@ -64,7 +64,9 @@ public sealed class SaveKeeper : Component
     static IEnumerable<Wait> Tell(string key)
     {
         yield return Wait.RealSeconds(NoticeGap);
-        PromptPopPanel.ShowStr(Mgr.localizationMgr.GetStr(key));
+        var notice = Mgr.localizationMgr.GetStr(key);
+        Log.Info($"Told the player: {notice}");
+        PromptPopPanel.ShowStr(notice);
     }
 
     // These mark a reward as claimed, and the reward itself reaches the player record later in the same frame.
