@@ -39,13 +39,32 @@ public sealed class ExecutableTests : IDisposable
         }
 
         Assert.Equal(0, game.Terminate());
-        Assert.DoesNotContain("Error", File.ReadAllText(Path.Combine(data.FullName, "korvallo.log")));
+        Assert.DoesNotContain("Error", File.ReadAllText(DataFile("korvallo.log")));
 
         bool Shows(Vector2 pixel, Color color)
         {
             game.AssertRunning();
             return desk.At(pixel).Packed == color.Packed;
         }
+    }
+
+    [Fact]
+    public void The_game_goes_from_its_splash_into_the_chapter_and_closes_with_its_save_written()
+    {
+        File.WriteAllText(DataFile("save.json"), """{"RecordInfo":"{}"}""");
+        using var desk = new Desk();
+        using var game = new GameProcess(["--data-dir", data.FullName], desk.Display);
+
+        // The save that it started from is kept once the chapter runs.
+        Patience.Until(() =>
+        {
+            game.AssertRunning();
+            return File.Exists(DataFile("save.good.json"));
+        });
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Contains(nameof(PlayerInfo), File.ReadAllText(DataFile("save.json")));
+        Assert.DoesNotContain(File.ReadLines(DataFile("korvallo.log")), line => line.Contains("Error") && !line.Contains("[BeltInit]"));
     }
 
     [Fact]
@@ -95,4 +114,6 @@ public sealed class ExecutableTests : IDisposable
         });
         return window;
     }
+
+    string DataFile(string name) => Path.Combine(data.FullName, name);
 }
