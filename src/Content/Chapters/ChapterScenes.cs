@@ -17,6 +17,6 @@ static class ChapterScenes
         root.Add(
             new S1 { chapter = root.Add<ChapterCom>(), managersCtrl = root.AddChild("Managers").Add<ManagersCtrlCom>() }
         );
-        return Harbour.Build().Add(root);
+        return Harbour.World().Add(root);
     }
 }

@@ -13,8 +13,10 @@ static partial class Harbour
     static Model RedBoat => field ??= Boats.FishingBoat(Coral);
     static Model GreenBoat => field ??= Boats.FishingBoat(Teal);
 
+    public static Node World() => new Node().Add(Viewpoint(), Land(), Sea());
+
     [Resource("Scene/Harbour")]
-    public static Node Build() => new Node().Add(Viewpoint(), Land(), Sea(), NamePlate());
+    static Node Build() => World().Add(NamePlate());
 
     /// <summary>With a parade in the street, to be as busy as the game ever gets.</summary>
     [Resource("Scene/HarbourCrowd")]

@@ -64,7 +64,10 @@ public sealed class ExecutableTests : IDisposable
 
         Assert.Equal(0, game.Terminate());
         Assert.Contains(nameof(PlayerInfo), File.ReadAllText(DataFile("save.json")));
-        Assert.DoesNotContain(File.ReadLines(DataFile("korvallo.log")), line => line.Contains("Error") && !line.Contains("[BeltInit]"));
+        Assert.DoesNotContain(
+            File.ReadLines(DataFile("korvallo.log")),
+            line => line.Contains("Error") && !line.Contains("[BeltInit]")
+        );
     }
 
     [Fact]

@@ -7,9 +7,15 @@ public sealed class TimeScaleStatic : ComponentSingleton<TimeScaleStatic>
 
     static bool isGamePause;
 
-    ScaledClock app = new();
-    ScaledClock game = new();
-    ScaledClock enemy = new();
+    float appTimeScale = 1;
+    float gameTimeScale = 1;
+    float enemyTimeScale = 1;
+    float appDeltaTime;
+    float gameDeltaTime;
+    float enemyDeltaTime;
+    double appTime;
+    double gameTime;
+    double enemyTime;
 
     public static bool IsGamePause() => isGamePause;
 
@@ -25,48 +31,39 @@ public sealed class TimeScaleStatic : ComponentSingleton<TimeScaleStatic>
         EvtDispatcher.Trigger(Events.OnResumeGame);
     }
 
-    public double GetAppTime() => app.Elapsed;
+    public double GetAppTime() => appTime;
 
-    public double GetGameTime() => game.Elapsed;
+    public double GetGameTime() => gameTime;
 
-    public double GetEnemyTime() => enemy.Elapsed;
+    public double GetEnemyTime() => enemyTime;
 
-    public float GetAppTimeDeltaTime() => app.Delta;
+    public float GetAppTimeDeltaTime() => appDeltaTime;
 
-    public float GetGameTimeDeltaTime() => MathF.Min(LongestDelta, game.Delta);
+    public float GetGameTimeDeltaTime() => MathF.Min(LongestDelta, gameDeltaTime);
 
-    public float GetEnemyTimeDeltaTime() => MathF.Min(LongestDelta, enemy.Delta);
+    public float GetEnemyTimeDeltaTime() => MathF.Min(LongestDelta, enemyDeltaTime);
 
-    public float GetAppTimeScale() => app.Scale;
+    public float GetAppTimeScale() => appTimeScale;
 
-    public float GetGameTimeScale() => game.Scale;
+    public float GetGameTimeScale() => gameTimeScale;
 
-    public float GetEnemyTimeScale() => enemy.Scale;
+    public float GetEnemyTimeScale() => enemyTimeScale;
 
-    public void SetAppTimeScale(float scale) => app.Scale = scale;
+    public void SetAppTimeScale(float scale) => appTimeScale = scale;
 
     /// <summary>The only one of the three that the engine's own time follows.</summary>
     public void SetGameTimeScale(float scale)
     {
-        Time.Scale = game.Scale = scale;
+        Time.Scale = gameTimeScale = scale;
         isGamePause = scale == 0;
     }
 
-    public void SetEnemyTimeScale(float scale) => enemy.Scale = scale;
+    public void SetEnemyTimeScale(float scale) => enemyTimeScale = scale;
 
     protected override void OnFrame()
     {
-        app.Step(Time.RealDelta);
-        game.Step(app.Delta);
-        enemy.Step(game.Delta);
-    }
-
-    struct ScaledClock()
-    {
-        public float Scale = 1;
-        public float Delta;
-        public double Elapsed;
-
-        public void Step(float outerDelta) => Elapsed += Delta = outerDelta * Scale;
+        appTime += appDeltaTime = Time.RealDelta * appTimeScale;
+        gameTime += gameDeltaTime = appDeltaTime * gameTimeScale;
+        enemyTime += enemyDeltaTime = gameDeltaTime * enemyTimeScale;
     }
 }
