@@ -31,7 +31,7 @@ public static partial class StringUtils
     /// <summary>Cut to one decimal, so that it never shows more than the player has.</summary>
     public static string GetNumStr(BigInteger num)
     {
-        var digits = num.ToString(CultureInfo.InvariantCulture);
+        var digits = num.ToDigits();
         if (num < 1000)
             return digits;
 

@@ -22,6 +22,43 @@ public sealed class ObjectHeapTests
         Assert.Equal(("...", 0), (Picture(slots), heap.ObjectCount));
     }
 
+    [Fact]
+    public void A_case_leaves_an_overfull_pile_from_the_top_slot_at_the_stage_of_the_machines()
+    {
+        using var game = Play.ToState(new() { Content = AddCarpCases });
+        var slots = Scene.Add(Slots());
+        var heap = new ObjectHeap<CasesCom>(slots, SeafoodType.Carp, ProcessType.Raw, count: 5);
+        Assert.Equal([0, 1, 2], slots.GetAllInChildren<CasesCom>().Select(box => box.Node.Position.Y));
+
+        var taken = heap.RemoveObject()!;
+        Assert.Equal((2, ProcessType.Processed), (taken.Node.Position.Y, taken.processType));
+        Assert.Equal(1, heap.RemoveObject(3)!.Node.Position.Y);
+
+        heap.Dispose();
+        Assert.Empty(slots.GetAllInChildren<CasesCom>(includeInactive: true));
+        Assert.Null(heap.RemoveObject());
+    }
+
+    // No machine takes carp, so it never gets beyond the first stage.
+    static void AddCarpCases(Catalogue catalogue)
+    {
+        foreach (var stage in new[] { ProcessType.Raw, ProcessType.Processed })
+        {
+            catalogue.Add(
+                $"Template/{ResourcesManager.CaseKey(SeafoodType.Carp, stage, covered: true)}",
+                () =>
+                    new Node().With(
+                        new CasesCom
+                        {
+                            seafoodType = SeafoodType.Carp,
+                            processType = stage,
+                            isCovered = true,
+                        }
+                    )
+            );
+        }
+    }
+
     static Node Slots() =>
         new Node().Add([.. Enumerable.Range(0, 3).Select(i => new Node { Position = new(0, i, 0) })]);
 
