@@ -48,7 +48,8 @@ public sealed partial class Play : HeadlessHost
     public void EnterChapter()
     {
         BringUpState();
-        Launcher.EndSplash();
+        if (!Mgr.sceneMgr.IsLoadingScene())
+            Launcher.EndSplash();
         RunUntilStarted(() => !Mgr.sceneMgr.IsLoadingScene() && Mgr.uiMgr.Get<LoadingPanel>() is null);
     }
 
