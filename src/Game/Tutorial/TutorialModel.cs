@@ -26,4 +26,6 @@ public class TutorialModel(TutorialInfo info)
     public bool HasFinishCollectTutorial() => info.hasFinishCollectTutorial;
 
     public bool HasFinishResantTutorial() => info.hasFinishResantTutorial;
+
+    public bool HasFinishOrderTutorial() => info.hasFinishOrderTutorial;
 }

@@ -48,7 +48,7 @@ public class BaseSaveInfo
         text is null || DateTime.TryParse(text, CultureInfo.InvariantCulture, out _);
 
     /// <summary>For a date that the game itself may leave empty.</summary>
-    protected static bool IsDateOrEmpty(string? text) => text is "" || IsDate(text);
+    protected internal static bool IsDateOrEmpty(string? text) => text is "" || IsDate(text);
 
     /// <summary>A list of records that is there, and has no gaps.</summary>
     protected static bool IsWhole(IEnumerable<BaseSaveInfo?>? records) => records?.Contains(null) == false;

@@ -12,4 +12,6 @@ public class SplineInitCom : Component
     public ProcessingMachineCom? GetMachineComById(int id) => null;
 
     public static Vector3 GetMachinePos(ref int id, bool isAdd, bool isForceMove) => default;
+
+    public static Vector3 GetRestaurantBenchPos(ref int id, bool isAdd) => default;
 }

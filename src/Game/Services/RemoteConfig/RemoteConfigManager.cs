@@ -12,4 +12,8 @@ public class RemoteConfigManager : IMgr
     public void Dispose() { }
 
     public double GetDoubleValue(string key) => 0;
+
+    public bool isFetch;
+
+    public string GetStringValue(string key) => "";
 }

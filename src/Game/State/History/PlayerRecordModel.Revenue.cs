@@ -98,7 +98,7 @@ public sealed partial class PlayerRecordModel
             return;
 
         var shop = DataStatic.shop;
-        if (key == DiscountedProducts.ElementAtOrDefault(shop.GetDiscountedType()))
+        if (key == DiscountedProducts.ElementAtOrDefault((int)shop.GetDiscountedType()))
         {
             AppStatic.isBuyDiscounted = true;
             shop.ChangeDiscountedType(0, false);

@@ -1,11 +1,9 @@
+using static Korvallo.State.UpgradeScreen;
+
 namespace Korvallo.State;
 
 public sealed partial class MachineModel
 {
-    const float GlideSeconds = 0.3f;
-    const string SeafoodAtlas = "SeafoodIcon";
-    const string CurrencyAtlas = "WorkerTopPanelItem";
-
     public UpgradeItemHandler? LeftHandler() => VisitNeighbour(step: -1);
 
     public UpgradeItemHandler? RightHandler() => VisitNeighbour(step: 1);
@@ -29,13 +27,7 @@ public sealed partial class MachineModel
             _ => "",
         };
 
-    public string InfoTitleStr(OperationType type) =>
-        type switch
-        {
-            OperationType.InCome => Localized("MachinePanel_IncomeDesc"),
-            OperationType.Speed => Localized("MachinePanel_SpeedDesc"),
-            _ => "",
-        };
+    public string InfoTitleStr(OperationType type) => RowTitle(type);
 
     /// <summary>What the row is working towards.</summary>
     public string InfoDesStr(OperationType type) =>
@@ -65,21 +57,18 @@ public sealed partial class MachineModel
 
     public bool OpenNextShowIcon(OperationType type) => true;
 
-    public Sprite? CurIconImg() => Mgr.assetMgr.LoadSprite(SeafoodAtlas, string.Format(Const.FISH_ICON, data.Type));
+    public Sprite? CurIconImg() => FishIcon(data.Type);
 
-    public Sprite? TarIconImg() => ProductIcon(GetCurrentLv());
+    public Sprite? TarIconImg() => ProductIcon(info.seafoodType, GetCurrentLv());
 
     public Sprite? ItemIcon() => TarIconImg();
 
-    public Sprite? GetNextShowIcon() => ProductIcon(GetCurrentLv() + 1);
+    public Sprite? GetNextShowIcon() => ProductIcon(info.seafoodType, GetCurrentLv() + 1);
 
-    public Sprite? ProfitIconImg() => Mgr.assetMgr.LoadSprite(CurrencyAtlas, "ic_money_blackborder");
+    public Sprite? ProfitIconImg() => CurrencyIcon("ic_money_blackborder");
 
     /// <summary>The currency of the next speed level.</summary>
-    public Sprite? ItemIconImg() =>
-        SpeedNextLevelIsJump() ? Mgr.assetMgr.LoadSprite(CurrencyAtlas, "ic_dem_blackborder") : ProfitIconImg();
-
-    static string Localized(string key) => Mgr.localizationMgr.GetStr(key);
+    public Sprite? ItemIconImg() => SpeedNextLevelIsJump() ? CurrencyIcon("ic_dem_blackborder") : ProfitIconImg();
 
     static string DescribeChangeAt(int level) =>
         string.Format(
@@ -91,14 +80,10 @@ public sealed partial class MachineModel
             level
         );
 
-    Sprite? ProductIcon(int stage) =>
-        Mgr.assetMgr.LoadSprite(SeafoodAtlas, string.Format(Const.PRODUCT_ICON, (int)info.seafoodType, stage));
-
     MachineModel? VisitNeighbour(int step)
     {
         var id = data.Id + step;
-        var position = SplineInitCom.GetMachinePos(ref id, isAdd: step > 0, isForceMove: false);
-        CameraMovementController.inst.FocusOnWorldPointAnimated(position, GlideSeconds);
+        GlideTo(SplineInitCom.GetMachinePos(ref id, isAdd: step > 0, isForceMove: false));
         return Player.GetMachineModelById(id);
     }
 }

@@ -3,8 +3,6 @@ namespace Korvallo.State;
 /// <summary>The rules of one processing machine, over its saved record and its row. Whoever raises a level has taken the price.</summary>
 public sealed partial class MachineModel(MachineInfo info) : UpgradeItemHandler
 {
-    const int PiggyGemsPerJump = 10;
-
     // The levels that are reported to analytics.
     static readonly int[] MachineIncomeEventList = [25, 50, 75, 99, 100, 150, 199, 200, 300, 400, 500];
     static readonly int[] MachineSpeedEventList = [2, 5, 10, 24, 25, 49, 50];
@@ -90,7 +88,7 @@ public sealed partial class MachineModel(MachineInfo info) : UpgradeItemHandler
         if (jumpLv.Contains(level))
         {
             EvtDispatcher.Trigger(onJump, data.Id, this);
-            Player.GetDiamondCollectionModel().AddMachineReward(PiggyGemsPerJump);
+            Player.GetDiamondCollectionModel().AddMachineReward(DiamondCollectionModel.MACHINE_REWARD_COUNT);
             Mgr.audioMgr.PlaySound("Evolve", true, 1);
         }
 

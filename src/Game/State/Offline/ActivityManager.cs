@@ -5,22 +5,8 @@ public sealed class ActivityManager
 {
     const int StepCount = 5;
 
-    // The discounted types that are of no use to a player who owns them.
-    const int VipClubType = 1;
-    const int OfflineManagerType = 4;
-
     /// <summary>No offer is made before the player has built this.</summary>
     const int SecondMachine = 2;
-
-    /// <summary>By the shop's discounted type.</summary>
-    static readonly string[] DiscountedShopIds =
-    [
-        "DiscountedDailyChestsPackage",
-        "DiscountedVIPClub",
-        "DiscountedSuperChestsPackage",
-        "DiscountedEpicChestsPackage",
-        "DiscountedOffLineManager",
-    ];
 
     static readonly ShopItemType[] OfferKinds =
     [
@@ -89,14 +75,14 @@ public sealed class ActivityManager
         var shop = DataStatic.shop;
         var isOwned = shop.GetDiscountedType() switch
         {
-            VipClubType => shop.HasNoad(),
-            OfflineManagerType => shop.HasOfflineManager(),
+            DiscountedType.VipNoAD => shop.HasNoad(),
+            DiscountedType.OffLineManager => shop.HasOfflineManager(),
             _ => false,
         };
         if (isOwned)
             shop.ChangeDiscountedType(0, false);
 
-        var wanted = AppStatic.isBuyDiscounted ? null : DiscountedShopIds.ElementAtOrDefault(shop.GetDiscountedType());
+        var wanted = AppStatic.isBuyDiscounted ? null : shop.GetDiscountedShopId();
         return OfferKinds
             .SelectMany(kind => shop.GetItems().GetValueOrDefault(kind, []))
             // The limit is asked first, of every offer on the way, since asking also clears a count that has expired.
@@ -119,7 +105,7 @@ public sealed class ActivityManager
         if (!IsReadyForOffers)
             return true;
 
-        if (DataStatic.shop.GetDiscountedType() == VipClubType && GetGiftBagInfo() is { } offer)
+        if (DataStatic.shop.GetDiscountedType() == DiscountedType.VipNoAD && GetGiftBagInfo() is { } offer)
             RecommendedPanel.OpenByShopInfo(offer);
         else
             Mgr.uiMgr.Add<VipNoAdPanel>(true);

@@ -76,5 +76,6 @@ public sealed partial class PlayerModel
 
     public int[] GetMachineNextAppearanceLevel(eMachineType type) => Const.MACHINECHANGELV;
 
-    static int RoomOf(SeafoodType seafood) => (int)seafood / SeafoodsPerRoom;
+    /// <summary>From 0. The market has a counter for each room.</summary>
+    public static int RoomOf(SeafoodType seafood) => (int)seafood / SeafoodsPerRoom;
 }

@@ -24,14 +24,7 @@ public sealed partial class PlayerModel
     public float GetOfflineCashByNoAd() => DataStatic.shop.HasNoad() ? Const.NoAdsOfflineBuff : 1;
 
     public BigInteger GetFishMoney(SeafoodType seafood, ProcessType stage) =>
-        (DicStatic.GetFishDataByType(seafood), stage) switch
-        {
-            ({ } fish, ProcessType.Raw) => fish.Price.ToMoney(),
-            ({ } fish, ProcessType.Processed) => fish.FirstPrice.ToMoney(),
-            ({ } fish, ProcessType.DoubleProcessed) => fish.SecondPrice.ToMoney(),
-            ({ } fish, ProcessType.TripleProcessed) => fish.ThirdPrice.ToMoney(),
-            _ => NoSuchCase(seafood, stage),
-        };
+        DicStatic.GetFishDataByType(seafood)?.PriceOf(stage)?.ToMoney() ?? NoSuchCase(seafood, stage);
 
     /// <summary>The taps that take a case on to its next stage.</summary>
     public int GetFishClickTimes(SeafoodType seafood, ProcessType stage) =>

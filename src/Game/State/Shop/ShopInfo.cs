@@ -20,7 +20,7 @@ public sealed class ShopInfo : BaseSaveInfo
 
     /// <summary>In the form of <see cref="Const.SHOP_IAP_PRODUCTIDS"/>.</summary>
     public string ShopId2ProductId = "";
-    public int discountedType;
+    public DiscountedType discountedType;
 
     public override void InitDefault()
     {
@@ -28,7 +28,7 @@ public sealed class ShopInfo : BaseSaveInfo
         watchADFreeChestToday = watchADFreeGemToday = watchClickPowerADCount = watchMarketCashADCount = 0;
         lastWatchADFreeChestTime = lastWatchADFreeGemTime = lastWatchClickPowerADTime = TimeUtils.GetDateTimeStr();
         (BuyProduct, ShopId2ProductId) = ("", Const.SHOP_IAP_PRODUCTIDS);
-        (Coupons, OfflineBonus, discountedType) = (0, 1, 0);
+        (Coupons, OfflineBonus, discountedType) = (0, 1, DiscountedType.DailyGiftBag);
     }
 
     // A date that an older save lacks is loaded as empty, and then stored so.
@@ -36,14 +36,5 @@ public sealed class ShopInfo : BaseSaveInfo
         IsDateOrEmpty(lastWatchADFreeChestTime)
         && IsDateOrEmpty(lastWatchADFreeGemTime)
         && IsDateOrEmpty(lastWatchClickPowerADTime)
-        && (BuyProduct ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries).All(IsPurchase);
-
-    // Read from its end, since a product id may have underscores of its own.
-    static bool IsPurchase(string entry) =>
-        entry.Split('_') switch
-        {
-            [_, var times] => IsAmount(times),
-            [_, .., var times, var date] => IsAmount(times) && IsDateOrEmpty(date),
-            _ => false,
-        };
+        && ProductInfo.Read(BuyProduct) is not null;
 }

@@ -31,10 +31,12 @@ public sealed class WareHouseInfo : BaseSaveInfo
     public float OrderCDCounter;
     public List<int> TruckCasesList;
 
+    public static List<int> NoCases() => [.. new int[StockedSeafoods]];
+
     public override void InitDefault()
     {
-        WareHouseCases = [.. new int[StockedSeafoods]];
-        TruckCasesList = [.. new int[StockedSeafoods]];
+        WareHouseCases = NoCases();
+        TruckCasesList = NoCases();
         (CarWaitTime, CarMaxCases, CarCurentCases) = (0, 0, 0);
         WorkerBuffLeftTime = [];
         (OrderState, OrderInfos, CurrentOrder) = (EOrderState.GenerateOrder, [], NoOrder);

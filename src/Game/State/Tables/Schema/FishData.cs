@@ -54,4 +54,15 @@ public sealed class FishData : TableRow<FishData>
     /// <summary>The construction points that a restaurant guest leaves.</summary>
     [ProtoMember(15), Money]
     public string CantingTips { get; init; } = "";
+
+    /// <summary>None for a stage that is not for sale.</summary>
+    public string? PriceOf(ProcessType stage) =>
+        stage switch
+        {
+            ProcessType.Raw => Price,
+            ProcessType.Processed => FirstPrice,
+            ProcessType.DoubleProcessed => SecondPrice,
+            ProcessType.TripleProcessed => ThirdPrice,
+            _ => null,
+        };
 }

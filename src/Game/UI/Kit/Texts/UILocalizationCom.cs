@@ -17,7 +17,7 @@ public class UILocalizationCom : Component
 
         var text = Mgr.localizationMgr.GetStr(key);
         if (assetType == eUIWidgetType.Image)
-            Node.Require<Image>().Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, text);
+            Node.Require<Image>().Sprite = Mgr.assetMgr.LoadSprite(text);
         else
             Node.Require<Label>().Text = text;
     }
