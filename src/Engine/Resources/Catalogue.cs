@@ -32,6 +32,13 @@ public sealed class Catalogue
     /// <summary>One that can be added to without changing this one.</summary>
     public Catalogue Copy() => new() { entries = new(entries), shared = new(shared) };
 
+    /// <summary>Makes room for another resource at that path.</summary>
+    public void Remove(string path)
+    {
+        entries.Remove(path);
+        shared.Remove(path);
+    }
+
     public bool Contains(string path) => entries.ContainsKey(path);
 
     /// <summary>The paths of all resources of a kind, in order.</summary>

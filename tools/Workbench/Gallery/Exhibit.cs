@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Korvallo.Workbench;
 
 /// <summary>Something to take pictures of. Its name is a path, such as "Screens/ShopPanel", whose folder is its group.</summary>
-public sealed record Exhibit(string Name, Action<Studio> Show)
+public record Exhibit(string Name, Action<Studio> Show)
 {
     public string Group => Name[..Math.Max(0, Name.LastIndexOf('/'))];
 

@@ -1,0 +1,9 @@
+using static Korvallo.Workbench.ScreenExhibit;
+
+namespace Korvallo.Workbench;
+
+static class MainScreens
+{
+    [ExhibitFamily]
+    static IEnumerable<Exhibit> All() => [Of<MainPanel>()];
+}

@@ -1,0 +1,49 @@
+namespace Korvallo.Workbench;
+
+/// <summary>A panel as the player meets it: opened in the running game, and named after its class.</summary>
+public sealed record ScreenExhibit(string Name, Action Save, Action<Play> Open)
+    : Exhibit(Name, studio => Shoot(studio, Save, Open))
+{
+    const string Folder = "Screens/";
+    const string Layouts = "UI/";
+    const float SettlingTime = 1.5f;
+
+    /// <summary>
+    /// <c>Of&lt;ShopPanel&gt;()</c>, or <c>Of&lt;ShopPanel&gt;(game => game.Click("ShopBtn"), Saves.TutorialsDone, "gems")</c>.
+    /// </summary>
+    /// <param name="open">Brings it up with its data. Without this it is simply added.</param>
+    /// <param name="save">One of <see cref="Saves"/>. Without this the player has just finished the tutorials.</param>
+    /// <param name="label">Tells several pictures of one panel apart.</param>
+    public static Exhibit Of<T>(Action<Play>? open = null, Action? save = null, string? label = null)
+        where T : UIObject, new()
+    {
+        var name = Folder + typeof(T).Name;
+        return new ScreenExhibit(label is null ? name : $"{name}.{label}", save ?? Saves.TutorialsDone, OpenAndSettle);
+
+        void OpenAndSettle(Play game)
+        {
+            Mgr.uiMgr.CloseUntilMainPanel();
+            (open ?? (_ => Mgr.uiMgr.Add<T>()))(game);
+            game.Run(SettlingTime);
+
+            // Or the picture would be of something else.
+            game.Panel<T>();
+        }
+    }
+
+    /// <summary>The layouts that have something to show, and no exhibit of their name.</summary>
+    public static IEnumerable<string> LayoutsLeftOut(Catalogue catalogue, IEnumerable<Exhibit> exhibits)
+    {
+        var shown = exhibits.Select(exhibit => exhibit.Name.Split('.')[0]).ToHashSet();
+        return from path in catalogue.PathsOf<Node>()
+            where path.StartsWith(Layouts, StringComparison.Ordinal) && !shown.Contains(Folder + path[Layouts.Length..])
+            where catalogue.Build<Node>(path).ChildCount > 0
+            select path;
+    }
+
+    static void Shoot(Studio studio, Action save, Action<Play> open)
+    {
+        open(studio.Start(setup => Play.From(save, setup)));
+        studio.Shoot();
+    }
+}
