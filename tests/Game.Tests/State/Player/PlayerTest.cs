@@ -1,0 +1,38 @@
+namespace Korvallo.Game.Tests;
+
+/// <summary>Gives each test a new player on the <see cref="RoundTables"/>, with no chapter running.</summary>
+public abstract class PlayerTest : IDisposable
+{
+    protected Play Game { get; } = Play.ToState(RoundTables.Setup);
+
+    protected static PlayerModel Player => DataStatic.player;
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>Fills with the arguments of each event from now on.</summary>
+    protected static List<object[]> Listen(Events id)
+    {
+        List<object[]> heard = [];
+        EvtDispatcher.AddListener(id, heard.Add);
+        return heard;
+    }
+
+    protected static void Build(params int[] machines)
+    {
+        foreach (var id in machines)
+            Player.GetMachineById(id)!.SetUnlocked(true);
+    }
+
+    protected static void MoveOn()
+    {
+        Player.ChangeChapter();
+        DataStatic.isSceneChange = false;
+    }
+
+    /// <summary>Runs what builds a new player model. Its piggy bank awaits, which outside a frame would hang the test.</summary>
+    protected void InFrame(Action action)
+    {
+        MainThread.Post(action);
+        Game.Step();
+    }
+}
