@@ -102,6 +102,19 @@ public sealed class OfflineTimeTests : IDisposable
         Assert.False(IsOffered);
     }
 
+    [Fact]
+    public void A_return_into_a_tutorial_offers_nothing_but_the_play_after_it_is_still_stamped()
+    {
+        Mgr.uiMgr.Add<TutorialPanel>(true);
+        game.Minimise(TimeSpan.FromHours(1));
+        Assert.False(IsOffered);
+
+        game.Run(6);
+        Restart(minutes: 0, killed: true);
+
+        Assert.Equal([60, 0], absences);
+    }
+
     void Watch() =>
         EvtDispatcher.AddListener(Events.OnFocusGame, _ => absences.Add(DataStatic.playerRecord.GetOfflineMins()));
 

@@ -86,6 +86,20 @@ public sealed class EconomyTests : PlayerTest
         Assert.Equal(hasNoSpare, Player.IsAllWharfFishLack());
     }
 
+    // Too dear; and then the third, which the first chapter lacks, and the fourth, whose wharf is shut.
+    [Theory]
+    [InlineData(new[] { 1 }, 1999)]
+    [InlineData(new[] { 1, 2 }, 99_000)]
+    public void No_tip_stands_over_a_machine_that_cannot_be_built(int[] built, int money)
+    {
+        Build(built);
+        var hidden = Listen(Events.OnDestroyBubble);
+
+        Player.SetMoney(money, false);
+
+        Assert.Equal(Enumerable.Range(4300, 9), hidden.Select(args => -(int)args[0]));
+    }
+
     [Fact]
     public void Offers_of_a_boost_grow_while_it_runs_and_begin_again_when_it_ends()
     {
