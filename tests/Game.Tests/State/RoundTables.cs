@@ -14,12 +14,17 @@ static class RoundTables
         Replace(tables.m_WharfData, 6, Wharf);
         Replace(tables.m_FishData, 6, Fish);
         Replace(tables.m_MarketData, 8, MarketLine);
+        Replace(tables.m_ManagerData, RoundManagers.Managers);
+        Replace(tables.m_SkillData, RoundManagers.Skills);
     }
 
-    static void Replace<T>(List<T> table, int count, Func<int, T> row)
+    static void Replace<T>(List<T> table, int count, Func<int, T> row) =>
+        Replace(table, Enumerable.Range(1, count).Select(row));
+
+    static void Replace<T>(List<T> table, IEnumerable<T> rows)
     {
         table.Clear();
-        table.AddRange(Enumerable.Range(1, count).Select(row));
+        table.AddRange(rows);
     }
 
     /// <summary>They start with 100, 200 and 300.</summary>

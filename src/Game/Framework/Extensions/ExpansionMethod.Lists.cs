@@ -29,6 +29,8 @@ public static partial class ExpansionMethod
         return null;
     }
 
+    public static T GetValueOrLastOne<T>(this T[] values, int index) => values[Math.Min(index, values.Length - 1)];
+
     public static void LogAllElements<T>(this IEnumerable<T> ts) => Log.Info(string.Concat(ts.Select(t => $"{t},")));
 
     /// <summary>Empty pieces are skipped.</summary>

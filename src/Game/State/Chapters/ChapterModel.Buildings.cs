@@ -65,8 +65,7 @@ public sealed partial class ChapterModel
             );
 
         Log.Error(
-            "The MarketModel which you wanted is not contain in this chapter."
-                + $"Current chapter id:{_data.Id},You wanted:{chapterId}."
+            $"The MarketModel which you wanted is not contain in this chapter.Current chapter id:{_data.Id},You wanted:{chapterId}."
         );
         return null;
     }

@@ -24,6 +24,4 @@ public static class Jumps
 
     /// <summary>How many of the jumps have been reached.</summary>
     public static int Reached(int level, ReadOnlySpan<int> jumpLv) => GetCurrentIncomeLvIndex(level, jumpLv) + 1;
-
-    public static T GetValueOrLastOne<T>(this T[] values, int index) => values[Math.Min(index, values.Length - 1)];
 }

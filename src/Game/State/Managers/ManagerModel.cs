@@ -49,6 +49,7 @@ public sealed partial class ManagerModel
 
     public string GetStarStr() => GetStarStr(_data.Star);
 
+    /// <summary>The portrait. There is no grey one: a screen greys its image until the manager is hired.</summary>
     public Sprite? GetCard() => Mgr.assetMgr.LoadSprite("ManagerAtlas", $"card_{_data.Name}");
 
     public eManagerType GetManagerType() => _data.ManagerType;

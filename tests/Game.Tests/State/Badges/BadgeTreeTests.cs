@@ -9,7 +9,12 @@ public sealed class BadgeTreeTests : EmptySceneTest
 
     static RedPointCom Badge(string path)
     {
-        var badge = new RedPointCom { path = path, redPointGo = Spawn(), newPointGo = Spawn() };
+        var badge = new RedPointCom
+        {
+            path = path,
+            redPointGo = Spawn(),
+            newPointGo = Spawn(),
+        };
         Spawn(badge);
         return badge;
     }

@@ -30,7 +30,12 @@ public sealed class InspectionTests : PlayerTest
         Inspector.InspectMission();
 
         Assert.False(IsNodeRed("Mission"));
-        Assert.Equal([[0]], heard);
+        Assert.Equal(
+            [
+                [0],
+            ],
+            heard
+        );
     }
 
     [Fact]

@@ -73,7 +73,10 @@ public sealed class ChapterTests : PlayerTest
         var (chapter, placeholder) = (Chapter(), new ChapterModel(7));
 
         Assert.Equal(("MapPanel_ChapterName0", "Map/a_dis"), (chapter.GetDisplayName(), chapter.GetChapterIcon(false)));
-        Assert.Equal((7, "Map/region_country_town_dis"), (placeholder.GetChapterOrder(), placeholder.GetChapterIcon(true)));
+        Assert.Equal(
+            (7, "Map/region_country_town_dis"),
+            (placeholder.GetChapterOrder(), placeholder.GetChapterIcon(true))
+        );
         Assert.Equal(
             [(ePropId.Money, 90_000_000_000), (ePropId.Gem, 20)],
             chapter.GetUnlockReward().Select(prop => (prop.GetPropId(), (long)prop.GetBigPropNum()))
@@ -137,7 +140,12 @@ public sealed class ChapterTests : PlayerTest
     [Fact]
     public void A_room_needs_both_its_money_and_its_stars()
     {
-        DicStatic.roomDatas[3] = new() { Id = 4, UnlockCost = ["500", "3"], Bonus = 25 };
+        DicStatic.roomDatas[3] = new()
+        {
+            Id = 4,
+            UnlockCost = ["500", "3"],
+            Bonus = 25,
+        };
         var room = new RoomModel(Last.roomModels[1].roomInfo);
         RoomUnlcokCost[] purses = [new(500, 3), new(9000, 2), new(499, 90)];
 

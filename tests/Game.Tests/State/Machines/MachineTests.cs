@@ -61,7 +61,12 @@ public sealed class MachineTests : PlayerTest
     [Fact]
     public void The_chapter_multiplies_what_the_levels_earn()
     {
-        DicStatic.m_chapters[0] = new() { Id = -1, Order = -1, K = 2.5f };
+        DicStatic.m_chapters[0] = new()
+        {
+            Id = -1,
+            Order = -1,
+            K = 2.5f,
+        };
         var chapter = Player.GetCurrentNormalChapter();
         chapter.UpdateInfo(chapter.GetChapterInfo());
 
@@ -95,7 +100,10 @@ public sealed class MachineTests : PlayerTest
     [Fact]
     public void A_price_keeps_four_decimals_of_its_growth() =>
         // 1.5 to the fifth is 7.59375.
-        Assert.Equal((1500, 7593), (Machine().GetCurrentSpeedLvUpCost(), Machine(speedLv: 5).GetCurrentSpeedLvUpCost()));
+        Assert.Equal(
+            (1500, 7593),
+            (Machine().GetCurrentSpeedLvUpCost(), Machine(speedLv: 5).GetCurrentSpeedLvUpCost())
+        );
 
     [Theory]
     [InlineData(4, 0, 5, 1, 3, 1)]
@@ -163,7 +171,10 @@ public sealed class MachineTests : PlayerTest
         Saves.TutorialsDone();
         Mgr.saveMgr.Save(DataStatic.GetTutorialInfo());
         Game.Restart(enterChapter: false);
-        Assert.Equal((100, 25), (Player.GetMachineById(2)!.GetCurrentIncomeLv(), Player.GetMachineById(2)!.GetSpeedLv()));
+        Assert.Equal(
+            (100, 25),
+            (Player.GetMachineById(2)!.GetCurrentIncomeLv(), Player.GetMachineById(2)!.GetSpeedLv())
+        );
     }
 
     [Fact]
@@ -179,6 +190,7 @@ public sealed class MachineTests : PlayerTest
         Assert.Equal(("20", "1.5K"), (Machine().ButtonInfoStr(InCome), Machine().ButtonInfoStr(Speed)));
         Assert.Equal("30", Machine(speedLv: 24).ButtonInfoStr(Speed));
 
-        static string Text(string key, params object[] values) => string.Format(Mgr.localizationMgr.GetStr(key), values);
+        static string Text(string key, params object[] values) =>
+            string.Format(Mgr.localizationMgr.GetStr(key), values);
     }
 }

@@ -9,7 +9,12 @@ public sealed class ManagerTests : PlayerTest
         (manager.GetLv(), manager.GetUnusedCardNum(), manager.GetusedCardNum(), Player.GetStar());
 
     static string[] Drawable(params eManagerType[] types) =>
-        [.. types.SelectMany(Player.GetManagersByType).Where(Player.CanDrawnCards).Select(manager => manager.GetName())];
+        [
+            .. types
+                .SelectMany(Player.GetManagersByType)
+                .Where(Player.CanDrawnCards)
+                .Select(manager => manager.GetName()),
+        ];
 
     [Theory]
     [InlineData(new[] { 0.5f }, 0, 9)]
@@ -20,7 +25,14 @@ public sealed class ManagerTests : PlayerTest
     [InlineData(new[] { 1, 1.2f, 1.5f }, 7, 1.5f)]
     public void A_skill_has_a_value_for_each_level_or_one_that_the_level_multiplies(float[] values, int lv, float value)
     {
-        DicStatic.m_SkillData.Add(new() { Id = 900, BaseParam = 9, Params = values });
+        DicStatic.m_SkillData.Add(
+            new()
+            {
+                Id = 900,
+                BaseParam = 9,
+                Params = values,
+            }
+        );
 
         Assert.Equal(value, new SkillModel(900, 1, 0, 10).GetParam(lv));
     }
@@ -28,8 +40,24 @@ public sealed class ManagerTests : PlayerTest
     [Fact]
     public void An_advanced_skill_is_only_for_show_but_follows_the_level()
     {
-        DicStatic.m_SkillData.Add(new() { Id = 900, Type = SkillType.Crit, Lv = 1, Params = [0.25f], Desc = "x{0}" });
-        DicStatic.m_managers.Add(new() { Id = 900, Skill = ["-1"], AdvancedProperties = ["900_3"] });
+        DicStatic.m_SkillData.Add(
+            new()
+            {
+                Id = 900,
+                Type = SkillType.Crit,
+                Lv = 1,
+                Params = [0.25f],
+                Desc = "x{0}",
+            }
+        );
+        DicStatic.m_managers.Add(
+            new()
+            {
+                Id = 900,
+                Skill = ["-1"],
+                AdvancedProperties = ["900_3"],
+            }
+        );
         var manager = new ManagerModel(new() { id = 900, lv = 4 });
         var skill = Assert.Single(manager.GetAdvSkills());
 
@@ -43,9 +71,15 @@ public sealed class ManagerTests : PlayerTest
     [Fact]
     public void Every_post_gets_the_right_skill_of_the_right_manager()
     {
-        Assert.Equal((1.2f, 2, 1), (Player.GetTransSpeedByManager(), Player.GetCarryNumByManager(), Player.GetOrderCashByManager()));
+        Assert.Equal(
+            (1.2f, 2, 1),
+            (Player.GetTransSpeedByManager(), Player.GetCarryNumByManager(), Player.GetOrderCashByManager())
+        );
 
-        foreach (var type in (eManagerType[])[Carry, Trans, Click, OrderCash, OrderStar, OrderCd, MarketCarry, RestaurantWaiter])
+        foreach (
+            var type in (eManagerType[])
+                [Carry, Trans, Click, OrderCash, OrderStar, OrderCd, MarketCarry, RestaurantWaiter]
+        )
             Hire(type);
         foreach (var type in (eManagerType[])[Ship, Carry, Selling, MarketSelling, RestaurantChef])
             Hire(type, place: 1, level: 3);
@@ -107,12 +141,20 @@ public sealed class ManagerTests : PlayerTest
         var manager = At(OrderCd);
         manager.SetUnusedCardNum(5);
         Player.SetStar(31, false);
-        var heard = ListenInOrder(Events.OnUnlockManager, Events.OnRefreshMgrCard, Events.OnManagerLvChange, Events.ShowUnlockManger);
+        var heard = ListenInOrder(
+            Events.OnUnlockManager,
+            Events.OnRefreshMgrCard,
+            Events.OnManagerLvChange,
+            Events.ShowUnlockManger
+        );
 
         Player.ManagerLevelUp(manager.GetId());
         Assert.Equal((1, 3, 2, 21), Holdings(manager));
         Assert.True(manager.IsAutoOrder());
-        Assert.Equal([Events.OnUnlockManager, Events.OnRefreshMgrCard, Events.OnManagerLvChange, Events.ShowUnlockManger], heard);
+        Assert.Equal(
+            [Events.OnUnlockManager, Events.OnRefreshMgrCard, Events.OnManagerLvChange, Events.ShowUnlockManger],
+            heard
+        );
 
         Player.ManagerLevelUp(manager.GetId());
         manager.SetLv(2);
@@ -150,7 +192,9 @@ public sealed class ManagerTests : PlayerTest
 
         var restaurant = Player.GetCurrentNormalChapter().GetChapterInfo().restaurantInfo;
         restaurant.buildProgress = BuildProgress.Unlock;
-        restaurant.BenchesInfo.ForEach(bench => bench.progress = bench.BenchId == 3 ? BuildProgress.Unlock : BuildProgress.Lock);
+        restaurant.BenchesInfo.ForEach(bench =>
+            bench.progress = bench.BenchId == 3 ? BuildProgress.Unlock : BuildProgress.Lock
+        );
         Assert.Equal(["RestaurantChef3", "RestaurantWaiter1"], Drawable(RestaurantChef, RestaurantWaiter));
     }
 

@@ -17,6 +17,15 @@ public abstract class PlayerTest : IDisposable
         return heard;
     }
 
+    /// <summary>Fills with those events from now on, in the order that they are raised.</summary>
+    protected static List<Events> ListenInOrder(params Events[] ids)
+    {
+        List<Events> heard = [];
+        foreach (var id in ids)
+            EvtDispatcher.AddListener(id, _ => heard.Add(id));
+        return heard;
+    }
+
     protected static void Build(params int[] machines)
     {
         foreach (var id in machines)

@@ -18,7 +18,14 @@ public sealed class WharfTests : PlayerTest
             FishAmount = [.. Enumerable.Range(3, 25)],
             AmountPriceAll = [.. Enumerable.Range(1, 24).Select(level => $"{level}00")],
         };
-        return new(new() { wharfId = 2, ShipSpeedLv = speedLv, ShipAmountLv = holdLv });
+        return new(
+            new()
+            {
+                wharfId = 2,
+                ShipSpeedLv = speedLv,
+                ShipAmountLv = holdLv,
+            }
+        );
     }
 
     [Fact]
@@ -70,6 +77,12 @@ public sealed class WharfTests : PlayerTest
         wharf.SetCurrentShipAmountLv(3);
 
         Assert.Equal((2, 3), (wharf.info.ShipSpeedLv, wharf.info.ShipAmountLv));
-        Assert.Equal([[2], [2]], heard);
+        Assert.Equal(
+            [
+                [2],
+                [2],
+            ],
+            heard
+        );
     }
 }
