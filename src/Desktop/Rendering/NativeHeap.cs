@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Korvallo.Desktop;
 
 static unsafe class NativeHeap
@@ -14,10 +12,7 @@ static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var address)
-        )
+        if (NativeExports.Find("libc.so.6", "mallopt") is not { } address)
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)address;

@@ -18,6 +18,7 @@ public sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        SoundLibraries.Hush();
         Rl.InitAudioDevice();
         if (!Rl.IsAudioDeviceReady())
         {

@@ -38,7 +38,7 @@ public sealed class ExecutableTests : IDisposable
                 Vector2.Round(new Vector2(bar, height) + point * new Vector2(1, -1) * height / Display.MinHeight);
         }
 
-        Assert.Equal(0, game.Terminate());
+        game.AssertEndsWell();
         Assert.DoesNotContain("Error", File.ReadAllText(DataFile("korvallo.log")));
 
         bool Shows(Vector2 pixel, Color color)
@@ -62,7 +62,7 @@ public sealed class ExecutableTests : IDisposable
             return File.Exists(DataFile("save.good.json"));
         });
 
-        Assert.Equal(0, game.Terminate());
+        game.AssertEndsWell();
         Assert.Contains(nameof(PlayerInfo), File.ReadAllText(DataFile("save.json")));
         Assert.DoesNotContain(
             File.ReadLines(DataFile("korvallo.log")),

@@ -35,11 +35,11 @@ sealed class GameProcess : IDisposable
         Assert.Contains(text, Assert.Single(errors.Result.TrimEnd().Split('\n')));
     }
 
-    /// <summary>Returns its exit code.</summary>
-    public int Terminate()
+    /// <summary>Asks it to end. It must do so without a failure, and without having printed a complaint.</summary>
+    public void AssertEndsWell()
     {
         process.Terminate();
-        return WaitForExit();
+        Assert.Equal((0, ""), (WaitForExit(), errors.Result));
     }
 
     public void Dispose()
