@@ -95,5 +95,9 @@ public sealed class Emitter : Component, IAboutToBeDrawn
 
     void End() => (isOn, EmitsUntil) = (false, Math.Min(EmitsUntil, Now));
 
-    void Wipe() => (isOn, EmitsUntil, swarm) = (false, double.NegativeInfinity, null);
+    void Wipe()
+    {
+        (isOn, EmitsUntil) = (false, double.NegativeInfinity);
+        swarm?.Clear();
+    }
 }

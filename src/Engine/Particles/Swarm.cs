@@ -46,6 +46,12 @@ sealed class Swarm(Emitter emitter)
         return CollectionsMarshal.AsSpan(particles);
     }
 
+    public void Clear()
+    {
+        births.Clear();
+        startedAt = double.NaN;
+    }
+
     void CatchUp(double now, Pose origin)
     {
         if (startedAt != emitter.StartedAt)
