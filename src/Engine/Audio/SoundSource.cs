@@ -20,9 +20,6 @@ public sealed class SoundSource : Component
         set => field = value > 0 ? MathF.Min(value, 1) : 0;
     } = 1;
 
-    [Authored]
-    public bool IsMuted { get; set; }
-
     /// <summary>Makes it positional. Without one it sounds the same everywhere, and needs no listener.</summary>
     [Authored(Optional = true)]
     public Falloff? Falloff { get; set; }
@@ -30,7 +27,7 @@ public sealed class SoundSource : Component
     public bool IsPlaying => Playback is { IsOver: false, IsPaused: false };
 
     /// <summary>How loud it is in the left and the right speaker.</summary>
-    public Vector2 Gains => IsMuted ? Vector2.Zero : Volume * Placement;
+    public Vector2 Gains => Volume * Placement;
 
     internal SoundPlayback? Playback { get; private set; }
 

@@ -17,8 +17,8 @@ public class MixerTests : EngineTest
         (Action Change, float Level)[] changes =
         [
             (() => source.Volume = 0.5f, 0.25f),
-            (() => source.IsMuted = true, 0),
-            (() => source.IsMuted = false, 0.25f),
+            (() => source.Volume = 0, 0),
+            (() => source.Volume = 0.5f, 0.25f),
             (source.Play, 0.25f),
             (source.Stop, 0),
             (source.Play, 0.25f),

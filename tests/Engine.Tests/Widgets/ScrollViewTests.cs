@@ -55,14 +55,11 @@ public sealed class ScrollViewTests : WidgetTest
         Assert.Equal(100, Height, 0.01f);
     }
 
-    [Theory]
-    [InlineData(true, -150, -50)]
-    [InlineData(false, -0.01f, 0.01f)]
-    public void Beyond_an_end_it_yields_only_if_elastic_and_comes_back(bool isElastic, float least, float most)
+    [Fact]
+    public void Beyond_an_end_it_yields_a_little_and_comes_back()
     {
-        scroll.IsElastic = isElastic;
         Host.Drag(Middle, Middle - new Vector2(0, 300));
-        Assert.InRange(Height, least, most);
+        Assert.InRange(Height, -150, -50);
         Host.Run(1);
         Assert.Equal(0, Height, 0.1f);
 

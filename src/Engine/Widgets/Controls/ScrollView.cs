@@ -56,10 +56,6 @@ public class ScrollView : Component, IHandlesDragStart, IHandlesDrag, IHandlesDr
     [Authored]
     public bool Inertia { get; set; } = true;
 
-    /// <summary>Whether it can be pulled beyond its ends, to spring back.</summary>
-    [Authored]
-    public bool IsElastic { get; set; } = true;
-
     /// <summary>How far one notch of the wheel moves it.</summary>
     [Authored]
     public float WheelStep { get; set; } = 120;
@@ -126,7 +122,7 @@ public class ScrollView : Component, IHandlesDragStart, IHandlesDrag, IHandlesDr
 
         var wanted = grip + Node.ScreenToLocal(e.Position) * Axes;
         var allowed = Limit(wanted, Range);
-        var pull = (wanted - allowed) * (IsElastic ? Give : 0);
+        var pull = (wanted - allowed) * Give;
 
         // The further it is pulled the less it yields, and never by more than the view.
         Position = allowed + pull / (Vector2.One + Vector2.Abs(pull) / Vector2.Max(Viewport.Rect.Size, Vector2.One));
@@ -184,7 +180,7 @@ public class ScrollView : Component, IHandlesDragStart, IHandlesDrag, IHandlesDr
         if (beyond.Length() > Hair)
         {
             Velocity = Vector2.ConditionalSelect(Vector2.IsZero(beyond), Velocity, Velocity * OvershootRetention);
-            position -= beyond * (IsElastic ? SpringShare : 1);
+            position -= beyond * SpringShare;
         }
         Position = position;
     }
