@@ -21,6 +21,41 @@ public static partial class Kit
     public static Node Amount(string path, Sprite? icon, string label = "Text", float size = 30) =>
         Row(path, Icon("Icon", icon, size * 1.5f), Lettering(label, null, size, Palette.Navy)).Gap(Unit);
 
+    /// <summary>A groove for one typed line. The hint shows while it is empty.</summary>
+    public static Node TextBox(string path, string? hint = null, string label = "Text") =>
+        Plate(
+                path,
+                Plates.Well,
+                Caption("Hint", hint)
+                    .Tinted(Palette.BrownInk with { A = 0.6f })
+                    .Filling(TextBoxMargin)
+                    .Called(out var placeholder),
+                Heading(label)
+                    .Holding(
+                        Plate("Caret", Plates.Pill)
+                            .Tinted(Palette.Blue)
+                            .Size(3, 36)
+                            .At(Anchor.Left)
+                            .Called(out var caret)
+                    )
+                    .Filling(TextBoxMargin)
+                    .Called(out var text)
+            )
+            .Solid()
+            .With(
+                new RectMask(),
+                new TextField
+                {
+                    Label = text.Require<Label>(),
+                    Placeholder = placeholder,
+                    Caret = caret,
+                }
+            )
+            .Height(TouchSize)
+            .Wide();
+
+    static Edges TextBoxMargin => new(2 * Unit, Unit / 2, 2 * Unit, 0);
+
     extension(Node piece)
     {
         /// <summary>White with a navy outline, for all its texts: the lettering for anything but cream and white.</summary>
@@ -37,7 +72,7 @@ public static partial class Kit
         public Node Wrapping() => piece.Change<Label>(label => label.Wraps = true);
 
         /// <summary>Takes the width that there is, and keeps its text to one side of it.</summary>
-        public Node Aligned(TextAlign align) => piece.Change<Label>(label => label.Align = align).Wide();
+        public Node Aligned(Anchor align) => piece.Change<Label>(label => label.Align = align).Wide();
 
         /// <summary>What its first label says until the game changes it: a number or a sign, never a word.</summary>
         public Node Showing(string text)

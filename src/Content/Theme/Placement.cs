@@ -1,19 +1,5 @@
 namespace Korvallo.Content;
 
-/// <summary>A place on a parent's rectangle.</summary>
-public enum Anchor
-{
-    BottomLeft,
-    Bottom,
-    BottomRight,
-    Left,
-    Center,
-    Right,
-    TopLeft,
-    Top,
-    TopRight,
-}
-
 /// <summary>
 /// How a piece sits in its parent. In a row or a column it flows, at the size that it asks for. A piece that is placed
 /// with <c>At</c>, <c>Along</c> or <c>Filling</c> floats instead, and takes no room.
@@ -72,7 +58,7 @@ public static class Placement
         /// <summary>Takes the whole height of a row, or its share of what a column has left.</summary>
         public Node Tall(float share = 1) => piece.Set<LayoutItem>(item => item.FlexHeight = share);
 
-        /// <summary>Pins the same place of the piece there, moved right and up. A group without a size hugs its content.</summary>
+        /// <summary>Pins the same place of the piece there, moved right and up. A group or a text without a size hugs its content.</summary>
         public Node At(Anchor anchor, float x = 0, float y = 0)
         {
             var rect = piece.Floating().Rect;
@@ -106,7 +92,7 @@ public static class Placement
         public Node Gap(float gap) => piece.Change<LineLayout>(line => line.Spacing = gap);
 
         /// <summary>Says where the children of a group gather.</summary>
-        public Node Gathered(Anchor anchor) => piece.Change<LayoutGroup>(group => group.Alignment = anchor.Fraction);
+        public Node Gathered(Anchor anchor) => piece.Change<LayoutGroup>(group => group.Alignment = anchor);
 
         public Node Hidden()
         {
@@ -149,13 +135,10 @@ public static class Placement
         Node Floating() => piece.Set<LayoutItem>(item => item.IsIgnored = true);
 
         Node Hugging(bool width, bool height) =>
-            piece.Get<FitToContent>() is null && (piece.Get<LayoutGroup>() is null || !width && !height)
-                ? piece
-                : piece.Set<FitToContent>(fit => (fit.Width, fit.Height) = (width, height));
-    }
+            piece.Get<FitToContent>() is not null || piece.CanHug && (width || height)
+                ? piece.Set<FitToContent>(fit => (fit.Width, fit.Height) = (width, height))
+                : piece;
 
-    extension(Anchor anchor)
-    {
-        Vector2 Fraction => new Vector2((int)anchor % 3, (int)anchor / 3) / 2;
+        bool CanHug => piece.Get<LayoutGroup>() is not null || piece.Get<Label>() is not null;
     }
 }

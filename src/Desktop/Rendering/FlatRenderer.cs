@@ -39,15 +39,31 @@ public sealed unsafe class FlatRenderer : IDisposable
         }
         """;
 
+    const string FadeCode = """
+        in vec2 at;
+        uniform sampler2D picture;
+        uniform float alpha;
+        out vec4 pixel;
+
+        void main() {
+            pixel = texture(picture, at) * alpha;
+        }
+        """;
+
     readonly RenderStats stats;
+    readonly FilterLayer fadeLayer;
     readonly ShaderProgram shader = new(VertexCode, FragmentCode);
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
 
+    /// <summary>Which vertices of the list that is being drawn are in the buffer.</summary>
+    (int First, int End) loaded;
+
     public FlatRenderer(RenderStats stats)
     {
         this.stats = stats;
+        fadeLayer = new(FadeCode, stats);
 
         Rlgl.EnableVertexArray(vertexArray);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, BufferVertices * sizeof(FlatVertex), true);
@@ -82,12 +98,22 @@ public sealed unsafe class FlatRenderer : IDisposable
         Rlgl.EnableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableVertexArray(vertexArray);
         shader.Use();
         shader.Set("toClip", toClip);
+        loaded = default;
 
-        for (var first = 0; first < list.Vertices.Length; first += BufferVertices)
-            DrawLoad(list, first, Math.Min(first + BufferVertices, list.Vertices.Length), target);
+        for (var rest = list.Batches; rest is [{ Fading.Whole: var whole }, ..]; )
+        {
+            var count = 1;
+            while (count < rest.Length && rest[count].Fading.Whole == whole)
+                count++;
+
+            if (whole is null)
+                DrawBatches(list, rest[..count], target);
+            else
+                DrawFading(list, rest[..count], toClip, target);
+            rest = rest[count..];
+        }
 
         Rlgl.DisableScissorTest();
         Rlgl.DisableVertexArray();
@@ -96,6 +122,7 @@ public sealed unsafe class FlatRenderer : IDisposable
     public void Dispose()
     {
         Textures.Dispose();
+        fadeLayer.Dispose();
         shader.Dispose();
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
@@ -104,23 +131,50 @@ public sealed unsafe class FlatRenderer : IDisposable
 
     static int Indices(int vertices) => vertices / 4 * 6;
 
-    void DrawLoad(DrawList list, int first, int end, RenderTarget target)
+    void DrawFading(DrawList list, ReadOnlySpan<FlatBatch> batches, in Matrix4x4 toClip, RenderTarget target)
     {
-        var load = MemoryMarshal.AsBytes(list.Vertices[first..end]);
-        fixed (byte* data = load)
-            Rlgl.UpdateVertexBuffer(vertexBuffer, data, load.Length, 0);
+        // Only the part of the layer that they cover is touched, so a fading number costs little.
+        var box = Bounds.Empty;
+        foreach (var vertex in list.Vertices[batches[0].FirstVertex..batches[^1].EndVertex])
+            box = box.Including(Vector3.Transform(vertex.Position, toClip));
+        var part = Display.Area.Part(new((box.Min.XY + Vector2.One) / 2, (box.Max.XY + Vector2.One) / 2)).Inset(-1);
 
-        foreach (var batch in list.Batches)
+        var layer = fadeLayer.StandIn(target);
+        layer.Bind();
+        layer.Clip(part);
+        RenderTarget.ClearAll(Color.Clear);
+        Rlgl.DisableDepthMask();
+        DrawBatches(list, batches, layer);
+
+        target.Clip(part);
+        fadeLayer.LayOver(target, batches[0].Fading.Alpha, depth: box.Min.Z);
+    }
+
+    void DrawBatches(DrawList list, ReadOnlySpan<FlatBatch> batches, RenderTarget target)
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        shader.Use();
+        foreach (var batch in batches)
         {
-            var from = Math.Max(batch.FirstVertex, first);
-            var count = Math.Min(batch.FirstVertex + batch.VertexCount, end) - from;
-            if (count <= 0)
-                continue;
-
             target.Clip(batch.Clip);
             Textures.Bind(batch.Texture);
-            Rlgl.DrawVertexArrayElements(Indices(from - first), Indices(count), null);
-            stats.CountDraw(triangles: count / 2);
+            for (var from = batch.FirstVertex; from < batch.EndVertex; from = loaded.End)
+            {
+                if (from >= loaded.End)
+                    Load(list, from);
+
+                var count = Math.Min(batch.EndVertex, loaded.End) - from;
+                Rlgl.DrawVertexArrayElements(Indices(from - loaded.First), Indices(count), null);
+                stats.CountDraw(triangles: count / 2);
+            }
         }
+    }
+
+    void Load(DrawList list, int first)
+    {
+        loaded = (first, Math.Min(first + BufferVertices, list.Vertices.Length));
+        var load = MemoryMarshal.AsBytes(list.Vertices[first..loaded.End]);
+        fixed (byte* data = load)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, data, load.Length, 0);
     }
 }

@@ -7,7 +7,7 @@ namespace Korvallo.Engine;
 public readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, uint Color, float Grey);
 
 /// <summary>A run of quads that one draw call covers. Without a texture they are plain colour.</summary>
-public readonly record struct FlatBatch(Texture? Texture, Rect Clip, int FirstVertex, int VertexCount);
+public readonly record struct FlatBatch(Texture? Texture, Rect Clip, Fading Fading, int FirstVertex, int EndVertex);
 
 /// <summary>
 /// Flat pictures in the order of drawing, four vertices to a quad, batched as they come. Widgets fill one in screen
@@ -27,7 +27,7 @@ public sealed class DrawList
     /// <summary>The list is in world units, and so has no grid of pixels.</summary>
     public bool IsInWorld { get; set; }
 
-    public float Alpha { get; set; } = 1;
+    public Fading Fading { get; set; } = Fading.None;
     public bool Grey { get; set; }
 
     /// <summary>The part of the screen that may be drawn to, in screen units.</summary>
@@ -41,7 +41,7 @@ public sealed class DrawList
         vertices.Clear();
         batches.Clear();
         IsInWorld = false;
-        (Transform, PixelsPerUnit, Alpha, Grey, Clip) = (Matrix4x4.Identity, 1, 1, false, Rect.Everywhere);
+        (Transform, PixelsPerUnit, Fading, Grey, Clip) = (Matrix4x4.Identity, 1, Fading.None, false, Rect.Everywhere);
     }
 
     /// <summary>The nearest point that falls on a corner of the window's pixels, unless the drawing is turned.</summary>
@@ -64,12 +64,12 @@ public sealed class DrawList
     /// <summary>Any convex quad, corner by corner round its edge. A triangle repeats its last corner.</summary>
     public void Quad(Texture? texture, in Corners corners, in Corners uvs, Color color)
     {
-        if (batches is [.., var last] && last.Texture == texture && last.Clip == Clip)
-            batches[^1] = last with { VertexCount = last.VertexCount + 4 };
+        if (batches is [.., var last] && last.Texture == texture && last.Clip == Clip && last.Fading == Fading)
+            batches[^1] = last with { EndVertex = last.EndVertex + 4 };
         else
-            batches.Add(new(texture, Clip, vertices.Count, 4));
+            batches.Add(new(texture, Clip, Fading, vertices.Count, vertices.Count + 4));
 
-        var packed = (color with { A = color.A * Alpha }).Packed;
+        var packed = (color with { A = color.A * Fading.InnerAlpha }).Packed;
         for (var i = 0; i < 4; i++)
             vertices.Add(new(Vector3.Transform(new Vector3(corners[i], 0), Transform), uvs[i], packed, Grey ? 1 : 0));
     }

@@ -58,7 +58,7 @@ public sealed class WorldGraphic : Component
     void Draw(DrawList list, Camera camera)
     {
         var scale = Node.Scale * UnitLength;
-        if (Node.Get<Graphic>() is not { IsRunning: true } graphic || scale.X * scale.Y == 0)
+        if (Node.Get<Graphic>() is not { IsRunning: true, Color.A: > 0 } graphic || scale.X * scale.Y == 0)
             return;
 
         list.Transform =

@@ -28,15 +28,24 @@ public partial class Label
 
         var density = sharpness.For(list.PixelsPerUnit);
 
+        if (OutlineWidth <= 0 && OutlineDrop <= 0)
+        {
+            DrawGlyphs(list, density, Color, isOutline: false);
+            return;
+        }
+
+        var around = list.Fading;
+        list.Fading = around.And(this, Color.A);
+
         // All outlines first, or each would cover the letter before it.
-        if (OutlineWidth > 0 || OutlineDrop > 0)
-            DrawGlyphs(list, density, isOutline: true);
-        DrawGlyphs(list, density, isOutline: false);
+        DrawGlyphs(list, density, Color with { A = 1 }, isOutline: true);
+        DrawGlyphs(list, density, Color with { A = 1 }, isOutline: false);
+        list.Fading = around;
     }
 
     static float Quantise(float pixels) => MathF.Round(pixels * 8) / 8;
 
-    void DrawGlyphs(DrawList list, float density, bool isOutline)
+    void DrawGlyphs(DrawList list, float density, Color ink, bool isOutline)
     {
         var (layout, block) = (Fitted, Block);
         var (spread, drop) = isOutline ? (OutlineWidth * layout.Scale, OutlineDrop * layout.Scale) : (0, 0);
@@ -75,14 +84,14 @@ public partial class Label
 
                 var box = stamp.Box;
                 var quad = new Rect(start + (pixel + box.Min) / density, start + (pixel + box.Max) / density);
-                list.Draw(stamp.Picture, quad, ColorOf(style, isOutline));
+                list.Draw(stamp.Picture, quad, ColorOf(style, ink, isOutline));
             }
         }
     }
 
-    Color ColorOf(TextStyle style, bool isOutline)
+    Color ColorOf(TextStyle style, Color ink, bool isOutline)
     {
-        var letter = style.Color is { } tagged ? tagged with { A = tagged.A * Color.A } : Color;
+        var letter = style.Color is { } tagged ? tagged with { A = tagged.A * ink.A } : ink;
         return isOutline ? OutlineColor with { A = OutlineColor.A * letter.A } : letter;
     }
 }

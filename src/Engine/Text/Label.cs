@@ -25,7 +25,7 @@ public partial class Label : Graphic, IHasPreferredSize
         set => Layout.Change(this, ref field, value);
     } = 24;
 
-    /// <summary>The least size that it may shrink to in order to fit. At 0 it keeps its size.</summary>
+    /// <summary>The least size that it shrinks to in order to fit, after which any label wraps. At 0 it keeps its size.</summary>
     [Authored]
     public float MinFontSize { get; set; }
 
@@ -53,7 +53,7 @@ public partial class Label : Graphic, IHasPreferredSize
     } = 1;
 
     [Authored]
-    public TextAlign Align { get; set; } = TextAlign.Center;
+    public Anchor Align { get; set; } = Anchor.Center;
 
     [Authored]
     public Color OutlineColor { get; set; } = Color.Black;

@@ -46,9 +46,17 @@ sealed class TextLayout(ShapedText text)
 
         // Whole sizes only, so that labels share their glyphs' pictures.
         var size = frame.FontSize;
-        Arrange(size);
+        Arrange(size, frame.Wraps);
         while (!Fits && frame.MinFontSize > 0 && size > frame.MinFontSize)
-            Arrange(size = MathF.Max(MathF.Ceiling(size) - 1, frame.MinFontSize));
+            Arrange(size = MathF.Max(MathF.Ceiling(size) - 1, frame.MinFontSize), frame.Wraps);
+
+        // A single line that can shrink no further had better become two than run into its neighbours.
+        if (!frame.Wraps && frame.MinFontSize > 0 && Size.X > frame.Room.X + Slack)
+        {
+            Arrange(size, wraps: true);
+            if (splitsWord)
+                Arrange(size, wraps: false);
+        }
         return this;
     }
 
@@ -60,7 +68,7 @@ sealed class TextLayout(ShapedText text)
         return SizeOf(glyph) * (advance > 0 && text.StyleOf(glyph).Bold ? advance + 2 * Boldening : advance);
     }
 
-    void Arrange(float fontSize)
+    void Arrange(float fontSize, bool wraps)
     {
         Scale = fontSize > 0 ? fontSize / frame.FontSize : 0;
         Lines.Clear();
@@ -69,20 +77,20 @@ sealed class TextLayout(ShapedText text)
         var count = text.Glyphs.Count;
         for (var first = 0; first < count; )
         {
-            var end = EndOfLine(first);
+            var end = EndOfLine(first, wraps);
             AddLine(first, end);
             first = end < count && text.CharacterOf(end) == '\n' ? end + 1 : end;
         }
     }
 
-    int EndOfLine(int first)
+    int EndOfLine(int first, bool wraps)
     {
         var (best, bestAt) = (LineBreak.Never, 0);
         var width = 0f;
         var end = first;
         for (; end < text.Glyphs.Count && text.CharacterOf(end) != '\n'; end++)
         {
-            if (!frame.Wraps)
+            if (!wraps)
                 continue;
 
             if (end > first && text.BreakBefore(end) is var here && here >= best)

@@ -46,7 +46,7 @@ public sealed class Canvas : Component
 
             list.Transform = new(toScreen);
             list.PixelsPerUnit = Display.PixelsPerUnit * toScreen.LargestScale;
-            (list.Alpha, list.Grey, list.Clip) = (shown.Alpha, graphic.IsGrey, shown.Clip);
+            (list.Fading, list.Grey, list.Clip) = (shown.Fading, graphic.IsGrey, shown.Clip);
             graphic.Draw(list);
         }
     }

@@ -19,7 +19,7 @@ public abstract class Graphic : Component
     /// <summary>Its node's rectangle; without one, the point at which the node is.</summary>
     protected internal Rect Area => Node is { IsWidget: true } ? Node.Rect.Area : default;
 
-    /// <summary>Paints in the node's own space; the list already holds its transform, alpha and clip.</summary>
+    /// <summary>Paints in the node's own space; the list already holds its transform, fading and clip.</summary>
     public abstract void Draw(DrawList list);
 
     protected override void OnEnable() => Layout.MarkStale(Node);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Korvallo.Engine;
 
 /// <summary>A graphic, with all that it inherits from the nodes above it.</summary>
-readonly record struct ShownGraphic(Graphic Graphic, Matrix3x2 ToScreen, float Alpha, Rect Clip, HitFilter? Filter);
+readonly record struct ShownGraphic(Graphic Graphic, Matrix3x2 ToScreen, Fading Fading, Rect Clip, HitFilter? Filter);
 
 /// <summary>
 /// The one walk of the canvases that drawing and hit testing share, so that what is in front is also what is hit. Its
@@ -27,7 +27,11 @@ static class ShownGraphics
         foreach (var canvas in Canvas.All)
         {
             if (canvas.IsRoot)
-                Visit(canvas.Node, new(Canvas.ViewOf(canvas.Node), canvas.SortOrder, 1, Display.Area, null), forHits);
+                Visit(
+                    canvas.Node,
+                    new(Canvas.ViewOf(canvas.Node), canvas.SortOrder, Fading.None, Display.Area, null),
+                    forHits
+                );
         }
 
         var found = CollectionsMarshal.AsSpan(Found);
@@ -51,7 +55,7 @@ static class ShownGraphics
                     state.Order = canvas.SortOrder;
                     break;
                 case CanvasGroup { Enabled: true } group:
-                    state.Alpha *= Scalar.Clamp01(group.Alpha);
+                    state.Fading = state.Fading.And(group, group.Alpha);
                     break;
                 case RectMask { Enabled: true } mask when node.IsWidget:
                     var inside = node.Rect.Area.Inset(mask.Padding);
@@ -64,7 +68,7 @@ static class ShownGraphics
                     break;
             }
         }
-        if (state.Clip.IsEmpty || (state.Alpha <= 0 && !forHits))
+        if (state.Clip.IsEmpty || (state.Fading.IsGone && !forHits))
             return;
 
         foreach (var component in node.ComponentSpan)
@@ -72,7 +76,7 @@ static class ShownGraphics
             if (component is Graphic { IsRunning: true } graphic && (graphic.CatchesTaps || !forHits))
             {
                 Depths.Add((long)state.Order << 32 | (uint)Found.Count);
-                Found.Add(new(graphic, state.ToScreen(node), state.Alpha, state.Clip, state.Filter));
+                Found.Add(new(graphic, state.ToScreen(node), state.Fading, state.Clip, state.Filter));
             }
         }
         foreach (var child in node.ChildSpan)
@@ -82,7 +86,7 @@ static class ShownGraphics
         }
     }
 
-    record struct Inherited(Matrix3x2 View, int Order, float Alpha, Rect Clip, HitFilter? Filter)
+    record struct Inherited(Matrix3x2 View, int Order, Fading Fading, Rect Clip, HitFilter? Filter)
     {
         public readonly Matrix3x2 ToScreen(Node node) => node.WorldMatrix.AlongZ * View;
     }

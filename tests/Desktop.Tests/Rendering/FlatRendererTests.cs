@@ -26,6 +26,19 @@ public sealed class FlatRendererTests : DrawingTest
     }
 
     [Fact]
+    public void What_fades_as_one_does_not_show_through_itself()
+    {
+        list.Fill(Display.Area, Blue);
+        list.Fading = Fading.None.And(new CanvasGroup(), 0.2f);
+        list.Fill(Display.Area, Color.White);
+        list.Fill(Display.Area, Red);
+        list.Fading = Fading.None.And(new CanvasGroup(), 0.4f);
+        list.Fill(UpperHalf, Color.Black);
+
+        AssertDraws(top: new(0.12f, 0, 0.48f), bottom: new(0.2f, 0, 0.8f));
+    }
+
+    [Fact]
     public void A_list_longer_than_the_buffer_is_drawn_whole()
     {
         list.Fill(Display.Area, Blue);

@@ -59,6 +59,12 @@ public class LabelTests : EngineTest
         Assert.Equal(label.Text.Length, Quads(label).Length);
     }
 
+    [Theory]
+    [InlineData("Watch an advert", "Watch an|advert")]
+    [InlineData("Fischverarbeitung", "Fischverarbeitung")]
+    public void A_single_line_that_can_shrink_no_further_wraps_between_words(string text, string lines) =>
+        Assert.Equal(lines, LinesOf(Boxed(new() { Text = text, MinFontSize = 17 }, 100, 48)));
+
     [Fact]
     public void A_label_of_its_preferred_size_holds_its_text_and_outline()
     {

@@ -71,7 +71,8 @@ public sealed class CanvasTests : WidgetTest
     {
         var outer = new CanvasGroup { Alpha = 0.5f };
         var image = Solid(Widget(Root, 0, 0, outer), 100, 100, new Canvas(), new CanvasGroup { Alpha = 0.4f });
-        Assert.Equal(51u, Draw().Vertices[0].Color >> 24);
+        Assert.Equal(new(outer, 0.5f, 0.4f), Draw().Batches[0].Fading);
+        Assert.Equal(102u, Draw().Vertices[0].Color >> 24);
 
         outer.Alpha = 0;
         Assert.Empty(DrawnWidths());

@@ -9,7 +9,7 @@ public sealed class LayoutTests : WidgetTest
         {
             Spacing = 10,
             Padding = new(Left: 20),
-            Alignment = new(0.5f, 0),
+            Alignment = Anchor.Bottom,
         };
         var row = Widget(Root, 420, 100, layout);
         var (first, second) = (Widget(row, 100, 40), Widget(row, 50, 60));
@@ -133,7 +133,7 @@ public sealed class LayoutTests : WidgetTest
     public void A_group_anchored_inside_an_arranged_child_follows_at_once()
     {
         var column = Widget(Root, 300, 100, new ColumnLayout { Widths = ChildSize.Stretched });
-        var inner = Widget(Widget(column, 0, 50), 0, 0, new RowLayout { Alignment = Vector2.One });
+        var inner = Widget(Widget(column, 0, 50), 0, 0, new RowLayout { Alignment = Anchor.TopRight });
         (inner.Rect.AnchorMin, inner.Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
         var last = Widget(inner, 20, 20);
         Host.Step();

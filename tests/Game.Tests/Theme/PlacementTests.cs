@@ -34,4 +34,15 @@ public sealed class PlacementTests
         Assert.Equal(Places(flat), Places(nested));
         Assert.True(HitTest.Reaches(nested["top/bg/Close"]));
     }
+
+    [Fact]
+    public void A_text_pinned_to_a_corner_stays_inside_it()
+    {
+        using var host = new HeadlessHost(new() { Catalogue = GameContent.Catalogue });
+        var text = Heading("Text").Showing("1,250").At(Anchor.BottomLeft);
+        Scene.Add(Box("Screen", text).With(new Canvas()));
+        host.Step();
+
+        Assert.Equal(text.Require<Label>().PreferredWidth / 2, text.ScreenCenter.X, tolerance: 0.01f);
+    }
 }

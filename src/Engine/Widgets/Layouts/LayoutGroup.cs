@@ -3,8 +3,6 @@ namespace Korvallo.Engine;
 /// <summary>Places the widgets among its node's children. Hidden ones take no room, and their scale is left alone.</summary>
 public abstract class LayoutGroup : LayoutComponent
 {
-    static readonly Vector2 UpperLeft = new(0, 1);
-
     readonly List<Node> members = [];
 
     private protected LayoutGroup() { }
@@ -16,13 +14,13 @@ public abstract class LayoutGroup : LayoutComponent
         set => Layout.Change(this, ref field, value);
     }
 
-    /// <summary>Where the children gather when there is room to spare, y up like an anchor: (0.5, 0.5) is the middle.</summary>
+    /// <summary>Where the children gather when there is room to spare.</summary>
     [Authored]
-    public Vector2 Alignment
+    public Anchor Alignment
     {
         get;
         set => Layout.Change(this, ref field, value);
-    } = UpperLeft;
+    } = Anchor.TopLeft;
 
     internal static LayoutGroup? On(Node node) => node.Get<LayoutGroup>() is { Enabled: true } group ? group : null;
 
@@ -52,8 +50,8 @@ public abstract class LayoutGroup : LayoutComponent
     /// <summary>How far from the left or the top something of that length starts.</summary>
     private protected float Start(Axis axis, float length) =>
         axis == Axis.X
-            ? Padding.Left + (Space(axis) - length) * Alignment.X
-            : Padding.Top + (Space(axis) - length) * (1 - Alignment.Y);
+            ? Padding.Left + (Space(axis) - length) * Alignment.Fraction.X
+            : Padding.Top + (Space(axis) - length) * (1 - Alignment.Fraction.Y);
 
     /// <summary>Puts a child that far from the left or the top, and arranges what is inside it.</summary>
     private protected static void Place(Node child, Axis axis, float start, float length)
@@ -62,7 +60,7 @@ public abstract class LayoutGroup : LayoutComponent
         var size = rect.Size.With(axis, length);
         var position = axis == Axis.X ? start + length * rect.Pivot.X : -start - length * (1 - rect.Pivot.Y);
 
-        rect.AnchorMin = rect.AnchorMax = UpperLeft;
+        rect.AnchorMin = rect.AnchorMax = Anchor.TopLeft.Fraction;
         rect.SizeDelta = size;
         rect.AnchoredPosition = rect.AnchoredPosition.With(axis, position);
         On(child)?.Arrange(axis);

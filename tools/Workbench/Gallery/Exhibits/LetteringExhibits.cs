@@ -82,14 +82,14 @@ static class LetteringExhibits
             FontSize = size,
             MinFontSize = 17,
             Wraps = true,
-            Align = TextAlign.Left,
+            Align = Anchor.Left,
             Color = Palette.Navy,
         };
 
     static Label Outlined(string text, float size)
     {
         var label = Plain(text, size);
-        (label.Align, label.Color, label.OutlineColor) = (TextAlign.Center, Color.White, Palette.Navy);
+        (label.Align, label.Color, label.OutlineColor) = (Anchor.Center, Color.White, Palette.Navy);
         (label.OutlineWidth, label.OutlineDrop) = (size * 0.11f, size * 0.06f);
         return label;
     }

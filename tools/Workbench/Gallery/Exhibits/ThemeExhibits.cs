@@ -114,6 +114,74 @@ static class ThemeExhibits
                 ]
         );
 
+    [Exhibit("Theme/Controls")]
+    static void Controls(Studio studio)
+    {
+        var (game, screen) = Open(
+            studio,
+            () =>
+                [
+                    Page(
+                        "Page",
+                        "Controls",
+                        Row("Fields", TextBox("Empty", "Your name"), TextBox("Typed")).Wide(),
+                        Row("Buttons", TextButton("Up", Tone.Green, "At rest"), TextButton("Held", Tone.Green, "Held")),
+                        Row(
+                            "Dials",
+                            Dial(Fill.Clockwise, 0.2f),
+                            Dial(Fill.Clockwise, 0.7f),
+                            Dial(Fill.Anticlockwise, 0.4f),
+                            Dial(Fill.Upward, 0.5f),
+                            Icon("Grey", Icons.Salmon, 88).Change<Image>(image => image.IsGrey = true)
+                        ),
+                        Track("Striped", Stripes().Filling(6)),
+                        Scroller("List", Grid("Grid", 4, new(136), [.. Enumerable.Range(0, 24).Select(Slot)])).Tall()
+                    ),
+                ]
+        );
+        screen["Page/List"].Require<ScrollView>().NormalizedPosition = new(0, 0.8f);
+        screen["Page/Fields/Typed"].Require<TextField>().Text = "Korvallo";
+        PointerRouter.Send(screen["Page/Fields/Typed"], PointerAction.Click);
+        PointerRouter.Send(screen["Page/Buttons/Held"], PointerAction.Press);
+        game.Run(0.2f);
+        studio.Shoot();
+
+        var fade = screen["Page"].Add(new CanvasGroup { Alpha = 0.6f });
+        studio.Shoot("fading");
+        fade.Alpha = 1;
+
+        var mask = new HoleMask { Color = Palette.Navy with { A = 0.7f } };
+        screen.Holding(Box("Mask").With(mask).Filling());
+        var target = screen["Page/Buttons/Up"].AreaIn(mask.Node);
+        mask.CutCircle(target.Center, target.Width / 2 + Unit);
+        studio.Shoot("circle");
+        mask.CutRectangle(target.Inset(-Unit), cornerRadius: 3 * Unit);
+        studio.Shoot("rectangle");
+    }
+
+    static Node Dial(Fill fill, float amount) =>
+        Icon("Dial", Icons.Clock, 88)
+            .Tinted(Color.White with { A = 0.25f })
+            .Holding(
+                Icon("Fill", Icons.Clock)
+                    .Filling()
+                    .Change<Image>(image => (image.Fill, image.FillAmount) = (fill, amount))
+            );
+
+    static Node Stripes()
+    {
+        const int Side = 16;
+
+        var stripes = new Texture(Side, Side) { Repeats = true };
+        for (var i = 0; i < stripes.Pixels.Length; i++)
+            stripes.Pixels[i] = ((i + i / Side) % Side < Side / 2 ? Palette.Yellow : Palette.Salmon).Packed;
+        return Box("Stripes").With(new RawImage { Texture = stripes, UvRect = new(0, 0, 39, 1) });
+    }
+
+    static Node Slot(int number) =>
+        Tile("Slot", Icon("Icon", number % 3 == 0 ? Icons.Gem : Icons.Salmon))
+            .Holding(Caption("Count").Showing($"×{number + 1}").Outlined().At(Anchor.BottomRight, -Unit, Unit / 2));
+
     static Node PurseOf(Sprite icon, string amount) =>
         Purse("Purse", icon)
             .Showing(amount)
@@ -144,7 +212,13 @@ static class ThemeExhibits
 
     static void Show(Studio studio, Func<Node[]> pieces)
     {
-        var game = studio.Boot(GameContent.Catalogue.Contains("Scene/Harbour") ? "Harbour" : null);
+        Open(studio, pieces);
+        studio.Shoot();
+    }
+
+    static (HeadlessHost Game, Node Screen) Open(Studio studio, Func<Node[]> pieces)
+    {
+        var game = studio.Boot("Harbour");
         Scene.FindAll<Canvas>().ForEach(canvas => canvas.Enabled = false);
 
         var screen = Box("Theme", pieces()).With(new Canvas());
@@ -155,6 +229,6 @@ static class ThemeExhibits
         }
         Scene.Add(screen);
         game.Run(3);
-        studio.Shoot();
+        return (game, screen);
     }
 }

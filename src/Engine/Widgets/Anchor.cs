@@ -1,7 +1,7 @@
 namespace Korvallo.Engine;
 
-/// <summary>Where text sits in its rectangle.</summary>
-public enum TextAlign
+/// <summary>One of the nine chief places of a rectangle.</summary>
+public enum Anchor
 {
     BottomLeft,
     Bottom,
@@ -14,11 +14,11 @@ public enum TextAlign
     TopRight,
 }
 
-static class TextAligns
+public static class Anchors
 {
-    extension(TextAlign align)
+    extension(Anchor anchor)
     {
         /// <summary>From (0, 0) at the lower left to (1, 1) at the upper right.</summary>
-        public Vector2 Fraction => new Vector2((int)align % 3, (int)align / 3) / 2;
+        public Vector2 Fraction => new Vector2((int)anchor % 3, (int)anchor / 3) / 2;
     }
 }
