@@ -7,6 +7,7 @@ namespace Korvallo.Engine;
 public abstract class Component : SceneObject
 {
     List<Routine>? routines;
+    bool isReady;
 
     public Node Node { get; internal set; } = null!;
 
@@ -18,8 +19,7 @@ public abstract class Component : SceneObject
         set
         {
             field = value;
-            if (IsCreated)
-                RefreshRunning();
+            RefreshRunning();
         }
     } = true;
 
@@ -98,16 +98,18 @@ public abstract class Component : SceneObject
 
     internal void Create()
     {
-        if (IsCreated || IsDestroyed)
+        if (IsDestroyed)
             return;
 
+        // Whatever the hook switches on, the enable hook must not run in the middle of it.
         IsCreated = true;
         Call(Hook.Create);
+        isReady = true;
     }
 
     internal void RefreshRunning()
     {
-        var running = IsCreated && Enabled && !IsDestroyed && Node.ActiveInHierarchy;
+        var running = isReady && Enabled && !IsDestroyed && Node.ActiveInHierarchy;
         if (running == IsRunning)
             return;
 

@@ -23,6 +23,8 @@ public sealed partial class Node
     /// <summary>In the scene, with its own switch and all those above it on.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
+    bool CanBeActive => ActiveSelf && !IsDestroyed;
+
     public void SetActive(bool active) => ActiveSelf = active;
 
     internal static Node NewTop() => new("") { ActiveInHierarchy = true };
@@ -34,7 +36,7 @@ public sealed partial class Node
         foreach (var child in holder.children.ToArray())
         {
             child.Link(this);
-            if (child.ActiveSelf)
+            if (child.CanBeActive)
                 child.Spread(active: true);
         }
         RunHooks(first, activated: true);
@@ -45,17 +47,21 @@ public sealed partial class Node
         var end = Affected.Count;
         for (var i = first; i < end; i++)
         {
+            var component = Affected[i];
+            if (!component.Node.ActiveInHierarchy)
+                component.StopAllRoutines();
+
             // Even if an earlier hook has hidden it again: what gets created does not hang on the order of the tree.
-            if (activated)
-                Affected[i].Create();
-            Affected[i].RefreshRunning();
+            if (activated && !component.IsCreated && component.Node.IsInScene)
+                component.Create();
+            component.RefreshRunning();
         }
         Affected.RemoveRange(first, end - first);
     }
 
     void RefreshActivity()
     {
-        var active = ActiveSelf && !IsDestroyed && parent is { ActiveInHierarchy: true };
+        var active = CanBeActive && parent is { ActiveInHierarchy: true };
         if (active == ActiveInHierarchy)
             return;
 
@@ -68,15 +74,10 @@ public sealed partial class Node
     void Spread(bool active)
     {
         ActiveInHierarchy = active;
-        foreach (var component in ComponentSpan)
-        {
-            Affected.Add(component);
-            if (!active)
-                component.StopAllRoutines();
-        }
+        Affected.AddRange(ComponentSpan);
         foreach (var child in ChildSpan)
         {
-            if (child.ActiveSelf)
+            if (child.CanBeActive)
                 child.Spread(active);
         }
     }

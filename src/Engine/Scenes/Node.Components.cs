@@ -30,7 +30,9 @@ public sealed partial class Node
         if (component is WidgetRect added)
             (rect = added).Attached();
 
-        if (ActiveInHierarchy)
+        if (IsDestroyed)
+            component.DestroyNow();
+        else if (ActiveInHierarchy)
         {
             component.Create();
             component.RefreshRunning();

@@ -44,6 +44,8 @@ public sealed partial class Node(string name = "Node") : SceneObject
         }
     }
 
+    internal bool IsPersistent { get; set; }
+
     /// <summary>For the engine's own walks, which must not allocate.</summary>
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
 
@@ -107,7 +109,7 @@ public sealed partial class Node(string name = "Node") : SceneObject
         if (newParent?.IsWithin(this) == true)
             throw new InvalidOperationException($"{Path} cannot go under itself");
 
-        var (position, rotation, scale) = (Position, Rotation, Scale);
+        var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
         Link(newParent);
         if (keepWorldPose)
             (Position, Rotation, Scale) = (position, rotation, scale);
@@ -134,6 +136,9 @@ public sealed partial class Node(string name = "Node") : SceneObject
     void DestroyTree()
     {
         IsDestroyed = true;
+
+        // A disable hook may have shown it again.
+        RefreshActivity();
         foreach (var component in components.ToArray())
             component.DestroyNow();
         foreach (var child in children.ToArray())

@@ -6,7 +6,6 @@ public static class Scene
     /// <summary>The folder of the catalogue that holds scenes: nodes whose children become the roots.</summary>
     public const string Folder = "Scene/";
 
-    static readonly HashSet<Node> Persistent = [];
     static readonly Queue<SceneObject> Doomed = [];
     static readonly Queue<SceneLoad> Loads = [];
 
@@ -26,7 +25,7 @@ public static class Scene
     }
 
     /// <summary>Lets the node outlive scene loads for as long as it is a root. Any other node shares its root's fate.</summary>
-    public static void Persist(Node root) => Persistent.Add(root);
+    public static void Persist(Node root) => root.IsPersistent = true;
 
     /// <summary>Makes a component on a new root that outlives scene loads.</summary>
     public static T AddPersistent<T>(string name)
@@ -75,8 +74,7 @@ public static class Scene
         if (!additive)
         {
             Name = name;
-            DestroyRoots(except: Persistent);
-            Persistent.RemoveWhere(node => node.IsDestroyed);
+            DestroyRoots(root => !root.IsPersistent);
         }
         Top.Adopt(built);
     }
@@ -95,7 +93,7 @@ public static class Scene
             target.DestroyNow();
     }
 
-    internal static void DestroyAll() => DestroyRoots(except: []);
+    internal static void DestroyAll() => DestroyRoots(_ => true);
 
     internal static void Broadcast(Hook hook)
     {
@@ -108,10 +106,10 @@ public static class Scene
 
     static IEnumerable<Node> ActiveNodes() => Top.Subtree().Skip(1).Where(node => node.ActiveInHierarchy);
 
-    static void DestroyRoots(HashSet<Node> except)
+    static void DestroyRoots(Func<Node, bool> isLeaving)
     {
-        var leaving = Roots.Where(root => !except.Contains(root)).ToList();
-        leaving.ForEach(root => root.SetActive(false));
-        leaving.ForEach(root => root.DestroyNow());
+        // Asked twice: a disable hook may make a root, or put one away in a pool that stays.
+        Roots.Where(isLeaving).ToList().ForEach(root => root.SetActive(false));
+        Roots.Where(isLeaving).ToList().ForEach(root => root.DestroyNow());
     }
 }

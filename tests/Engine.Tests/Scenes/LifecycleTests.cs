@@ -49,6 +49,61 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_creation_hook_ends_before_the_enable_hook_whatever_it_switches()
+    {
+        Scene.Add(
+            Probed(
+                "a",
+                "create",
+                self =>
+                {
+                    self.Require<Probe>().Enabled = true;
+                    self.SetActive(false);
+                    self.SetActive(true);
+                    calls.Add("created");
+                }
+            )
+        );
+
+        AssertCalls("a.create created a.enable");
+    }
+
+    [Fact]
+    public void What_a_hook_takes_out_of_the_scene_is_not_created()
+    {
+        Scene.Add(Probed("a", "create", self => new Node().Add(self["b"])).Add(Probed("b")));
+
+        AssertCalls("a.create a.enable");
+    }
+
+    [Fact]
+    public void Whoever_is_shown_again_before_being_disabled_keeps_its_routines()
+    {
+        var node = Scene.Add(Probed("a", "disable", self => self.SetActive(true)).Add(Probed("b")));
+        var routine = node.Require<Probe>("b").StartRoutine([Wait.Seconds(1)]);
+        calls.Clear();
+
+        node.SetActive(false);
+
+        AssertCalls("a.disable a.enable");
+        Assert.True(routine.IsRunning);
+    }
+
+    [Fact]
+    public void A_destroyed_node_cannot_be_brought_back_to_life()
+    {
+        var node = Scene.Add(Probed("a", "disable", self => self.SetActive(true)));
+        node.DestroyNow();
+        calls.Clear();
+
+        var late = node.Add(new Probe(calls, "", null));
+        Host.Step();
+
+        AssertCalls("");
+        Assert.Equal((false, false), (node.ActiveInHierarchy, late.IsAlive()));
+    }
+
+    [Fact]
     public void Whoever_leaves_during_a_pass_is_skipped_and_whoever_joins_waits()
     {
         Scene.Add(
@@ -99,6 +154,21 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(["Node", "a", "b"], Scene.Roots.Select(root => root.Name));
         Assert.Equal(["a.create", "a.enable", "b.create", "b.enable", "a.start", "b.start"], calls.Take(6));
         Assert.Equal((true, false), (kept.IsAlive(), gone.IsAlive()));
+    }
+
+    [Fact]
+    public void A_load_spares_what_a_disable_hook_puts_in_a_lasting_pool_and_takes_what_it_leaves_behind()
+    {
+        Resources.Catalogue.Add("Scene/Cove", () => new Node());
+        var pool = Scene.Add(new Node("pool"));
+        Scene.Persist(pool);
+        Scene.Add(Probed("crate", "disable", self => self.SetParent(pool)));
+        Scene.Add(Probed("boat", "disable", _ => Scene.Add(new Node("splash"))));
+
+        var load = Scene.Load("Cove");
+        Host.RunUntil(() => load.IsDone);
+
+        Assert.Equal(["pool", "crate"], Scene.Roots.SelectMany(root => root.Subtree()).Select(node => node.Name));
     }
 
     [Fact]
