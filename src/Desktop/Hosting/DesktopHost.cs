@@ -13,7 +13,7 @@ static class DesktopHost
         try
         {
             Run(Options(dataFolder, firstScene), log);
-            return 0;
+            return Preferences.IsFailing ? Failure.Report($"The game could not save in {dataFolder}.") : 0;
         }
         catch (Exception refusal) when (refusal is SaveException or DisplayException)
         {
@@ -22,6 +22,7 @@ static class DesktopHost
         catch (Exception crash)
         {
             Log.Error("The game had to stop", crash);
+            Loop.Abandon();
             log.Open();
             return Failure.Report($"The game had to stop ({crash.Message}). The details are in {log.Path}.");
         }

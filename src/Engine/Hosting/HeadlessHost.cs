@@ -52,7 +52,15 @@ public class HeadlessHost : IDisposable
         StaticState.Record(typeof(HeadlessHost).Assembly);
         StaticState.Restore();
         Log.Written += Collect;
-        Loop.Boot(options);
+        try
+        {
+            Loop.Boot(options);
+        }
+        catch
+        {
+            Loop.Abandon();
+            throw;
+        }
         IsRunning = true;
     }
 
@@ -62,10 +70,10 @@ public class HeadlessHost : IDisposable
         IsRunning = false;
     }
 
-    /// <summary>Ends as a killed process does: no hook runs, and the save is that of the last whole frame.</summary>
+    /// <summary>Ends as a process does that is killed between two frames.</summary>
     public void Kill()
     {
-        Preferences.Close();
+        Loop.Abandon();
         IsRunning = false;
     }
 

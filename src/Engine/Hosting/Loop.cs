@@ -68,7 +68,7 @@ public static class Loop
         Scene.Broadcast(Hook.FocusGained);
     }
 
-    /// <summary>Returns when the save is on the disk.</summary>
+    /// <summary>Returns when the save is on the disk, or else with <see cref="Preferences.IsFailing"/> set.</summary>
     public static void Quit()
     {
         Scene.Broadcast(Hook.Quit);
@@ -79,4 +79,7 @@ public static class Loop
         Preferences.Commit();
         Preferences.Close();
     }
+
+    /// <summary>Ends a run that cannot go on. No hook runs, and the save is that of the last whole frame.</summary>
+    public static void Abandon() => Preferences.Close();
 }

@@ -13,7 +13,7 @@ public static class Preferences
 
     public static SaveOrigin Origin { get; private set; }
 
-    /// <summary>The last write failed. It is being tried again, and the earlier save is whole.</summary>
+    /// <summary>The last write failed. The earlier save is whole, and while the game runs it is tried again.</summary>
     public static bool IsFailing => writer is { IsFailing: true };
 
     public static bool Has(string key) => entries.ContainsKey(key);
@@ -78,9 +78,5 @@ public static class Preferences
     }
 
     /// <summary>Waits for the commits that are on their way. Changes since the last one are dropped.</summary>
-    internal static void Close()
-    {
-        writer?.Dispose();
-        writer = null;
-    }
+    internal static void Close() => writer?.Dispose();
 }

@@ -59,8 +59,6 @@ sealed class SaveFolder : IDisposable
         }
     }
 
-    public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
-
     /// <summary>The newest sound copy, whole: records of different ages could contradict each other.</summary>
     public (Entries Entries, SaveOrigin Origin) Load(Predicate<IReadOnlyDictionary<string, string>> isSound)
     {
@@ -92,18 +90,22 @@ sealed class SaveFolder : IDisposable
 
     public void Dispose() => held.Dispose();
 
+    static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+
     // The codes of a lock that would block on Linux and macOS, and of a sharing violation on Windows.
     static bool IsHeldByAnother(Exception error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
 
-    static Entries? Parse(byte[] bytes)
+    /// <summary>A check that breaks on the records has found them unsound, or it would break again at every start.</summary>
+    static Entries? ParseIfSound(byte[] bytes, Predicate<IReadOnlyDictionary<string, string>> isSound)
     {
         try
         {
             var entries = JsonSerializer.Deserialize<Entries>(new MemoryStream(bytes));
-            return entries is null || entries.ContainsValue(null!) ? null : entries;
+            return entries is not null && !entries.ContainsValue(null!) && isSound(entries) ? entries : null;
         }
-        catch (JsonException)
+        catch (Exception error) when (!IsDiskError(error))
         {
+            Log.Warning($"A save is damaged: {error}");
             return null;
         }
     }
@@ -114,7 +116,7 @@ sealed class SaveFolder : IDisposable
         {
             if (disk.Read(PathOf(name)) is not { } bytes)
                 continue;
-            if (Parse(bytes) is { } entries && isSound(entries))
+            if (ParseIfSound(bytes, isSound) is { } entries)
                 return (entries, name);
             unreadable.Add(name);
         }

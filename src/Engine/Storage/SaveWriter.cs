@@ -61,24 +61,24 @@ sealed class SaveWriter : IDisposable
                 waiting.Clear();
             }
 
-            var failures = jobs.Count(job => !TryWrite(job.Key, job.Value));
+            var failures = jobs.Count(job => !TryWrite(job.Key, job.Value, isLastRound));
             if (isFailing && failures == 0)
                 Log.Info("Saving works again");
             isFailing = failures > 0;
         }
     }
 
-    bool TryWrite(string file, Entries entries)
+    bool TryWrite(string file, Entries entries, bool isLastTry)
     {
         try
         {
             folder.Write(file, entries);
             return true;
         }
-        catch (Exception error) when (SaveFolder.IsDiskError(error))
+        catch (Exception error)
         {
-            if (!isFailing)
-                Log.Error($"Could not write {file}; trying again", error);
+            if (!isFailing || isLastTry)
+                Log.Error($"Could not write {file}; {(isLastTry ? "giving up" : "trying again")}", error);
             lock (waiting)
                 waiting.TryAdd(file, entries);
             return false;

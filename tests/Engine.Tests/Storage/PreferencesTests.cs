@@ -7,8 +7,7 @@ public sealed class PreferencesTests : IDisposable
     readonly FaultyDisk disk = new();
     readonly HeadlessHost host;
 
-    public PreferencesTests() =>
-        host = new(new() { Disk = disk, IsSaveSound = save => save.GetValueOrDefault("money") != "NaN" });
+    public PreferencesTests() => host = new(new() { Disk = disk, IsSaveSound = IsSound });
 
     public void Dispose() => host.Dispose();
 
@@ -49,11 +48,12 @@ public sealed class PreferencesTests : IDisposable
         disk.Fault = fault;
         Preferences.Set("money", "new");
         host.Quit();
+        Assert.True(Preferences.IsFailing);
         disk.Fault = Fault.None;
         host.Boot();
 
         Assert.Equal(expected, Money);
-        Assert.Contains(host.Lines, line => line.Level == LogLevel.Error);
+        Assert.Contains(host.Lines, line => line.Message.EndsWith("giving up"));
     }
 
     [Fact]
@@ -81,6 +81,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"money\":3}")]
     [InlineData("{\"money\":null}")]
     [InlineData("{\"money\":\"NaN\",\"gems\":\"1\"}")]
+    [InlineData("{\"money\":\"?\"}")]
     public void An_unreadable_save_is_set_aside_and_the_previous_one_loads_whole(string damage)
     {
         SaveAndRestart("1");
@@ -130,6 +131,19 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_start_that_fails_in_its_first_scene_lets_go_of_the_folder()
+    {
+        SaveAndRestart("1");
+        host.Quit();
+        var broken = new BootOptions { DataFolder = host.DataFolder, FirstScene = "Missing" };
+
+        Assert.Throws<KeyNotFoundException>(() => new HeadlessHost(broken));
+
+        host.Boot();
+        Assert.Equal("1", Money);
+    }
+
+    [Fact]
     public void A_second_game_cannot_take_the_same_folder() =>
         Assert.Contains(
             "already running",
@@ -148,6 +162,9 @@ public sealed class PreferencesTests : IDisposable
     }
 
     static string? Money => Preferences.Get("money");
+
+    static bool IsSound(IReadOnlyDictionary<string, string> save) =>
+        save.GetValueOrDefault("money") is var money && money == "?" ? throw new FormatException() : money != "NaN";
 
     string PathOf(string file) => Path.Combine(host.DataFolder, file);
 
