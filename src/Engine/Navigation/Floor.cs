@@ -36,8 +36,12 @@ public static class Floor
     internal static void Route(Vector2 from, Vector2 to, List<Vector2> corners)
     {
         corners.Clear();
-        if (Doorstep(from) is { } start && Doorstep(to) is { } goal && Search.Find(Grid, start, goal, corners))
-            corners.Add(to);
+        if (Doorstep(from) is not { } start || Doorstep(to) is not { } goal)
+            return;
+
+        var end = Grid.NearestReachable(start, goal);
+        Search.Find(Grid, start, end, corners);
+        corners.Add(end == goal ? to : Grid.CenterOf(end));
     }
 
     internal static void Add(Footprint footprint)

@@ -2,7 +2,7 @@ namespace Korvallo.Engine;
 
 /// <summary>
 /// What an object means to walkers while it is running: ground that they may walk on, and ground that it takes up.
-/// The patches are convex, in its node's x and z, and are read when it starts to run: it is not meant to move.
+/// The patches are convex, in its node's x and z. The floor does not notice a move, so a running one must stand still.
 /// </summary>
 public sealed class Footprint : Component
 {

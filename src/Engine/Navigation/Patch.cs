@@ -22,18 +22,28 @@ readonly struct Patch
 
     public Rect Extent { get; }
 
-    /// <summary>Whether the point is inside, or no further than the margin outside.</summary>
-    public bool Covers(Vector2 point, float margin)
-    {
-        if (!Extent.Inset(-margin).Contains(point))
-            return false;
+    public bool Covers(Vector2 point, float margin) =>
+        Across(point.Y, margin) is var (from, to) && point.X >= from && point.X <= to;
 
+    /// <summary>The stretch of x at one z that is inside, or no further than the margin outside.</summary>
+    public (float From, float To)? Across(float z, float margin)
+    {
+        var reach = Extent.Inset(-margin);
+        if (z < reach.Min.Y || z > reach.Max.Y)
+            return null;
+
+        var (from, to) = (reach.Min.X, reach.Max.X);
         for (var i = 0; i < 4; i++)
         {
-            var edge = corners[(i + 1) % 4] - corners[i];
-            if (Vector2.Cross(edge, point - corners[i]) * winding < -margin * edge.Length())
-                return false;
+            var edge = (corners[(i + 1) % 4] - corners[i]) * winding;
+            var room = edge.X * (z - corners[i].Y) + margin * edge.Length();
+            if (edge.Y > 0)
+                to = MathF.Min(to, corners[i].X + room / edge.Y);
+            else if (edge.Y < 0)
+                from = MathF.Max(from, corners[i].X + room / edge.Y);
+            else if (room < 0)
+                return null;
         }
-        return true;
+        return from <= to ? (from, to) : null;
     }
 }

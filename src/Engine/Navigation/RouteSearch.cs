@@ -11,15 +11,15 @@ sealed class RouteSearch
     Visit[] visits = [];
     int search;
 
-    /// <summary>Adds the corners of the way between two open cells. False if it leads only as near as one can get.</summary>
-    public bool Find(WalkGrid grid, int start, int goal, List<Vector2> corners)
+    /// <summary>Adds the corners of the way between two cells of one region.</summary>
+    public void Find(WalkGrid grid, int start, int goal, List<Vector2> corners)
     {
         if (grid.IsClear(start, goal))
-            return true;
+            return;
 
-        var end = Explore(grid, start, goal);
+        Explore(grid, start, goal);
         trail.Clear();
-        for (var cell = end; cell != start; cell = visits[cell].From)
+        for (var cell = goal; cell != start; cell = visits[cell].From)
             trail.Add(cell);
 
         // The trail runs backwards. Each corner is the last cell that can be seen from the one before it.
@@ -29,34 +29,24 @@ sealed class RouteSearch
             if (!grid.IsClear(corner, trail[i]))
                 corners.Add(grid.CenterOf(corner = trail[i + 1]));
         }
-        if (end != goal)
-            corners.Add(grid.CenterOf(end));
-        return end == goal;
     }
 
-    /// <summary>Returns the goal, or else the cell nearest to it that can be reached.</summary>
-    int Explore(WalkGrid grid, int start, int goal)
+    void Explore(WalkGrid grid, int start, int goal)
     {
         if (visits.Length < grid.CellCount)
             visits = new Visit[grid.CellCount];
         search++;
 
         var target = grid.CenterOf(goal);
-        float Remaining(int cell) => Vector2.Distance(grid.CenterOf(cell), target);
-
-        var nearest = start;
         visits[start] = new(search, start, 0);
         frontier.Clear();
         frontier.Enqueue(start, 0);
-        while (nearest != goal && frontier.TryDequeue(out var cell, out _))
+        while (frontier.TryDequeue(out var cell, out _) && cell != goal)
         {
             if (visits[cell].IsDone)
                 continue;
 
             visits[cell] = visits[cell] with { IsDone = true };
-            if (Remaining(cell) < Remaining(nearest))
-                nearest = cell;
-
             for (var down = -grid.Columns; down <= grid.Columns; down += grid.Columns)
             {
                 for (var across = -1; across <= 1; across++)
@@ -71,11 +61,10 @@ sealed class RouteSearch
                         continue;
 
                     visits[next] = new(search, cell, cost);
-                    frontier.Enqueue(next, cost + Remaining(next) * Greed);
+                    frontier.Enqueue(next, cost + Vector2.Distance(grid.CenterOf(next), target) * Greed);
                 }
             }
         }
-        return nearest;
     }
 
     readonly record struct Visit(int Search, int From, float Cost, bool IsDone = false);

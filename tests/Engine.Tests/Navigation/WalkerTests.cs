@@ -91,6 +91,27 @@ public sealed class WalkerTests : EngineTest
     }
 
     [Fact]
+    public void A_gap_between_obstacles_traps_nobody()
+    {
+        // A machine with a hollow middle, put down on top of the walker.
+        Corners[] sides =
+        [
+            new Rect(-6, -1, 2, 0.4f),
+            new Rect(-6, 0.6f, 2, 0.4f),
+            new Rect(-6, -1, 0.4f, 2),
+            new Rect(-4.4f, -1, 0.4f, 2),
+        ];
+        Spawn(new Footprint { Obstacles = sides });
+
+        foreach (var point in (Vector3[])[At(5, 0), At(-5, 0.61f)])
+        {
+            walker.GoTo(point);
+            Track();
+            Assert.Equal(Floor.Snap(point), walker.Node.Position);
+        }
+    }
+
+    [Fact]
     public void A_models_footprints_follow_its_nesting_mirroring_and_parts()
     {
         var stall = new Model().Obstacle(1, 4, x: 3, turn: 90);
