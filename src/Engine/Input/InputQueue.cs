@@ -39,11 +39,10 @@ public static class InputQueue
     {
         Pointer.WentDown = Pointer.WentUp = Pointer.WasCancelled = false;
         Pointer.Wheel = 0;
-        Keys.Pressed.Clear();
-        Keys.Typed = "";
+        (Keys.Pressed, Keys.Typed) = (null, "");
 
         var before = Pointer.Position;
-        while (!Pointer.WentDown && !Pointer.WentUp && Keys.Pressed.Count == 0 && Entries.TryDequeue(out var entry))
+        while (!Pointer.WentDown && !Pointer.WentUp && Keys.Pressed is null && Entries.TryDequeue(out var entry))
             Apply(entry);
 
         // The way to the place of a press is no part of the drag that may follow.
@@ -67,7 +66,7 @@ public static class InputQueue
                 Pointer.Wheel += entry.Notches;
                 break;
             case Kind.Key:
-                Keys.Pressed.Add(entry.Text);
+                Keys.Pressed = entry.Text;
                 break;
             case Kind.Text:
                 Keys.Typed += entry.Text;

@@ -1,6 +1,6 @@
 namespace Korvallo.Engine;
 
-/// <summary>The keys that went down in this frame, by name, and the text that they typed.</summary>
+/// <summary>The key that went down in this frame, by name, and the text that was typed.</summary>
 public static class Keys
 {
     /// <summary>Also the back key.</summary>
@@ -9,10 +9,10 @@ public static class Keys
     public const string Enter = "Enter";
     public const string Backspace = "Backspace";
 
-    internal static readonly List<string> Pressed = [];
-
     public static string Typed { get; internal set; } = "";
 
+    internal static string? Pressed { get; set; }
+
     /// <summary>Letters go by their capitals: "A".</summary>
-    public static bool WentDown(string key) => Pressed.Contains(key);
+    public static bool WentDown(string key) => Pressed == key;
 }

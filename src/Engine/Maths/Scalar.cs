@@ -23,7 +23,4 @@ public static class Scalar
         var wrapped = value - MathF.Floor(value / length) * length;
         return wrapped >= 0 && wrapped < length ? wrapped : 0;
     }
-
-    /// <summary>The shortest turn from one angle to another.</summary>
-    public static float DeltaAngle(float from, float to) => Wrap(to - from + 180, 360) - 180;
 }

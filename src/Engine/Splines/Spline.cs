@@ -30,9 +30,7 @@ public sealed partial class Spline
 
     public Vector3 PositionAt(float distance) => At(distance).Position;
 
-    /// <summary>Of length 1, unless the spline has no length.</summary>
-    public Vector3 DirectionAt(float distance) => At(distance).Direction;
-
+    /// <summary>The direction is of length 1, unless the spline has no length.</summary>
     public (Vector3 Position, Vector3 Direction) At(float distance)
     {
         distance = IsClosed ? Scalar.Wrap(distance, Length) : distance;

@@ -6,10 +6,10 @@ public static class LookTweens
     extension(WidgetRect rect)
     {
         public ValueTween<Vector2> TweenAnchoredPosition(Vector2 to, float seconds) =>
-            Tweens.Value(rect.Node, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, seconds);
+            Tweens.Value(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, seconds);
 
         public ValueTween<Vector2> TweenSizeDelta(Vector2 to, float seconds) =>
-            Tweens.Value(rect.Node, () => rect.SizeDelta, value => rect.SizeDelta = value, to, seconds);
+            Tweens.Value(rect, () => rect.SizeDelta, value => rect.SizeDelta = value, to, seconds);
     }
 
     extension(Graphic graphic)

@@ -18,7 +18,7 @@ public abstract class Tween
 
     private protected Tween(object? target, float seconds)
     {
-        Target = target;
+        Target = Tweens.Filed(target);
         Owner = target as SceneObject;
         LapLength = seconds > 0 ? seconds : 0;
         Tweens.Active.Add(this);

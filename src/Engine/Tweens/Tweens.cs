@@ -45,9 +45,12 @@ public static class Tweens
     /// <summary>Also while its tweens wait out a delay or are paused.</summary>
     public static bool IsTweening(object target)
     {
-        var found = false;
-        ForEach(target, _ => found = true);
-        return found;
+        foreach (var tween in Active)
+        {
+            if (tween.Target == Filed(target))
+                return true;
+        }
+        return false;
     }
 
     public static void Kill(object target) => ForEach(target, tween => tween.Kill());
@@ -65,14 +68,14 @@ public static class Tweens
             tween.Step();
     }
 
+    /// <summary>What the tweens of a target are found under.</summary>
+    internal static object? Filed(object? target) => target is WidgetRect rect ? rect.Node : target;
+
     static void ForEach(object target, Action<Tween> action)
     {
-        if (target is WidgetRect rect)
-            target = rect.Node;
-
         foreach (var tween in Active)
         {
-            if (tween.Target == target)
+            if (tween.Target == Filed(target))
                 action(tween);
         }
     }

@@ -24,7 +24,7 @@ public sealed class SplineTests : EngineTest
             for (var distance = 0f; distance < (closed ? spline.Length + 1 : spline.Length - Step); distance += Step)
             {
                 var moved = spline.PositionAt(distance + Step) - spline.PositionAt(distance);
-                AssertNear(spline.DirectionAt(distance), moved / Step, within: 0.1f);
+                AssertNear(spline.At(distance).Direction, moved / Step, within: 0.1f);
             }
         }
     }

@@ -25,6 +25,14 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_tween_made_on_a_rectangle_is_found_by_it_and_by_its_node()
+    {
+        Tweens.Sequence(node.Rect).Rest(1);
+
+        Assert.Equal((true, true), (Tweens.IsTweening(node.Rect), Tweens.IsTweening(node)));
+    }
+
+    [Fact]
     public void The_start_is_read_when_the_delay_ends_unless_it_is_given()
     {
         node.TweenLocalX(4, 1).Relative().After(1);
