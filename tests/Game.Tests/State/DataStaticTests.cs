@@ -57,7 +57,7 @@ public sealed class DataStaticTests : PlayerTest
         Preferences.Set("ShopInfo", """{"Coupons":3}""");
         Preferences.Set("SettingInfo", """{"sound":true}""");
 
-        InFrame(DataStatic.Init);
+        DataStatic.Init();
 
         Assert.Equal(
             (4, 0, 3, "0"),
@@ -78,7 +78,7 @@ public sealed class DataStaticTests : PlayerTest
         old.managers = [ManagerInfo.GetNewManagerInfo(3, 9)];
         Mgr.saveMgr.Save(old);
 
-        InFrame(DataStatic.Init);
+        DataStatic.Init();
 
         Assert.Equal(
             [(-1, true, "100"), (0, true, "777"), (1, false, "300")],
@@ -92,7 +92,7 @@ public sealed class DataStaticTests : PlayerTest
     [Fact]
     public void The_player_is_saved_once_in_two_seconds_of_game_time()
     {
-        InFrame(DataStatic.Init);
+        DataStatic.Init();
         var saves = Listen(Events.OnSavePlayerInfo);
         Game.RunUntil(() => saves.Count == 1);
         Player.SetStar(5, false);
@@ -114,7 +114,7 @@ public sealed class DataStaticTests : PlayerTest
         DataStatic.shop.SetNoad(true);
         DataStatic.playerRecord.SetGameTime(90);
 
-        InFrame(DataStatic.ResetData);
+        DataStatic.ResetData();
 
         Assert.Equal(
             (20, true, 90),

@@ -5,7 +5,7 @@ static class RoundTables
 {
     public static PlaySetup Setup => new() { Tables = Apply };
 
-    static void Apply(DataSources tables)
+    public static void Apply(DataSources tables)
     {
         var scenes = tables.m_ChapterData.ConvertAll(row => row.SceneName);
         Replace(tables.m_ChapterData, 3, n => Chapter(n - 2, scenes[n - 1]));
@@ -18,10 +18,10 @@ static class RoundTables
         Replace(tables.m_SkillData, RoundManagers.Skills);
     }
 
-    static void Replace<T>(List<T> table, int count, Func<int, T> row) =>
+    public static void Replace<T>(List<T> table, int count, Func<int, T> row) =>
         Replace(table, Enumerable.Range(1, count).Select(row));
 
-    static void Replace<T>(List<T> table, IEnumerable<T> rows)
+    public static void Replace<T>(List<T> table, IEnumerable<T> rows)
     {
         table.Clear();
         table.AddRange(rows);

@@ -45,7 +45,7 @@ public sealed class SoundSaveTests : PlayerTest
 
         foreach (var (key, text) in save)
             Preferences.Set(key, text);
-        InFrame(DataStatic.Init);
+        DataStatic.Init();
     }
 
     [Fact]

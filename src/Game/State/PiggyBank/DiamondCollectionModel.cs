@@ -22,7 +22,7 @@ public sealed class DiamondCollectionModel
     public DiamondCollectionModel(DiamondCollectionInfo info)
     {
         m_info = info;
-        StartOnceShopExists();
+        SupportBehavior.inst?.StartRoutine(StartOnceShopExists());
     }
 
     /// <summary>0 for the first moments of a run.</summary>
@@ -98,11 +98,11 @@ public sealed class DiamondCollectionModel
 
     static int ClampLevel(int lv) => Math.Clamp(lv, 1, Const.DIAMOND_COLLECTION_MAX_LEVEL);
 
-    // The capacity depends on the shop, which is built after the player. The driver's callbacks will not do for the
-    // wait, since a chapter change drops them.
-    async void StartOnceShopExists()
+    // The capacity depends on the shop, which is built after the player. A delayed callback would not do here: a
+    // chapter change drops them.
+    IEnumerable<Wait> StartOnceShopExists()
     {
-        await MainThread.Delay(SecondsUntilShopExists);
+        yield return Wait.RealSeconds(SecondsUntilShopExists);
         UpdateMaxCapacity();
         UpdateBuyLeftTime();
     }

@@ -8,7 +8,12 @@ public sealed class AlbumTests : TradeTest
     [InlineData(99, 2, false, false)]
     [InlineData(100, 1, true, true)]
     [InlineData(200, 3, true, false)]
-    public void A_stage_is_discovered_by_a_machine_that_makes_it(int? machineLevel, int stage, bool isKnown, bool isNextKnown)
+    public void A_stage_is_discovered_by_a_machine_that_makes_it(
+        int? machineLevel,
+        int stage,
+        bool isKnown,
+        bool isNextKnown
+    )
     {
         if (machineLevel is { } level)
         {
@@ -25,7 +30,11 @@ public sealed class AlbumTests : TradeTest
     [InlineData(2, "1.5K", 10)]
     [InlineData(3, "15.0K", 20)]
     [InlineData(5, "0", 0)]
-    public void A_stage_has_a_price_that_its_own_seller_raises_and_gems_for_finding_it(int stage, string price, int gems)
+    public void A_stage_has_a_price_that_its_own_seller_raises_and_gems_for_finding_it(
+        int stage,
+        string price,
+        int gems
+    )
     {
         RoundManagers.Hire(eManagerType.Selling, place: 1);
 
@@ -35,7 +44,10 @@ public sealed class AlbumTests : TradeTest
     [Fact]
     public void A_product_has_its_own_texts_and_the_raw_fish_goes_by_its_name_in_capitals()
     {
-        Assert.Equal((Text("ScallopSecondProduct"), Text("ScallopThirdProductDes")), (Scallop(2).GetCurName(), Scallop(3).GetCurDes()));
+        Assert.Equal(
+            (Text("ScallopSecondProduct"), Text("ScallopThirdProductDes")),
+            (Scallop(2).GetCurName(), Scallop(3).GetCurDes())
+        );
         Assert.Equal(("SCALLOP", "SCALLOP"), (Scallop(0).GetCurName(), Scallop(0).GetCurDes()));
     }
 

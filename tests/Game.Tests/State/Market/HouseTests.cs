@@ -8,7 +8,9 @@ public sealed class HouseTests : TradeTest
     public void Each_village_has_its_own_houses_and_only_the_free_one_stands()
     {
         var (market, restaurant) = (Player.GetMarketModel(), Player.GetRestaurantModel());
-        var standing = market.roomModels.Concat(restaurant.roomModels).Where(house => house.GetBuildProgress() == BuildProgress.Unlock);
+        var standing = market
+            .roomModels.Concat(restaurant.roomModels)
+            .Where(house => house.GetBuildProgress() == BuildProgress.Unlock);
 
         Assert.Equal([1, 9], standing.Select(house => house.GetId()));
         Assert.Null(market.GetMarketRoomModelById(10));
@@ -24,7 +26,10 @@ public sealed class HouseTests : TradeTest
         house.SetRefreshTimeLv(5);
 
         Assert.Equal((11, 14, 337), (house.GetCurrentBuyNum(), house.GetNextBuyNum(), house.GetCurrentBuyNumCost()));
-        Assert.Equal((40, 36, 2240), (house.GetCurrentRefreshTime(), house.GetNextRefreshTime(), house.GetCurrentRefreshTimeCost()));
+        Assert.Equal(
+            (40, 36, 2240),
+            (house.GetCurrentRefreshTime(), house.GetNextRefreshTime(), house.GetCurrentRefreshTimeCost())
+        );
     }
 
     [Theory]
@@ -48,8 +53,18 @@ public sealed class HouseTests : TradeTest
         House(2).SetBuyNumLv(2);
         House(2).SetRefreshTimeLv(2);
 
-        Assert.Equal([[2]], built);
-        Assert.Equal([[House(2)]], paced);
+        Assert.Equal(
+            [
+                [2],
+            ],
+            built
+        );
+        Assert.Equal(
+            [
+                [House(2)],
+            ],
+            paced
+        );
     }
 
     [Theory]
@@ -62,9 +77,19 @@ public sealed class HouseTests : TradeTest
     [Fact]
     public void A_house_that_has_left_the_table_has_nothing_to_buy()
     {
-        var house = new MarketRoomModel(new() { Id = 99, capacityLv = 1, speedLv = 1 });
+        var house = new MarketRoomModel(
+            new()
+            {
+                Id = 99,
+                capacityLv = 1,
+                speedLv = 1,
+            }
+        );
 
-        Assert.Equal((0, 0, 0), (house.GetBuyNumMaxLv(), house.GetCurrentBuyNumCost(), house.GetCurrentRefreshTimeCost()));
+        Assert.Equal(
+            (0, 0, 0),
+            (house.GetBuyNumMaxLv(), house.GetCurrentBuyNumCost(), house.GetCurrentRefreshTimeCost())
+        );
     }
 
     static MarketRoomModel House(int id) => Player.GetMarketModel().GetMarketRoomModelById(id)!;

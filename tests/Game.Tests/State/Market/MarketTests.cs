@@ -47,7 +47,15 @@ public sealed class MarketTests : TradeTest
         Assert.Equal(1_423_800, line.GetCurrentCapacityLvUpCost(1));
         Assert.Equal(1_601_800, line.GetCurrentEfficiencyLvUpCost(1));
         Assert.Equal(1_802_000, line.GetCurrentQueueLvUpCost(1));
-        Assert.Equal([[MarketUpgrade.Profit, 1], [MarketUpgrade.Capacity], [MarketUpgrade.Efficiency], [MarketUpgrade.Queue]], heard);
+        Assert.Equal(
+            [
+                [MarketUpgrade.Profit, 1],
+                [MarketUpgrade.Capacity],
+                [MarketUpgrade.Efficiency],
+                [MarketUpgrade.Queue],
+            ],
+            heard
+        );
     }
 
     [Fact]
@@ -59,7 +67,10 @@ public sealed class MarketTests : TradeTest
         line.SetEfficiencyLv(0, 5);
         line.SetQueueLv(0, 5);
 
-        Assert.Equal((1, 16.5f, 10), (line.GetCurrentEfficiency(0), line.GetCurrentEfficiency(1), line.GetCurrentQueue(0)));
+        Assert.Equal(
+            (1, 16.5f, 10),
+            (line.GetCurrentEfficiency(0), line.GetCurrentEfficiency(1), line.GetCurrentQueue(0))
+        );
     }
 
     [Fact]
@@ -89,7 +100,15 @@ public sealed class MarketTests : TradeTest
 
         Assert.Equal(0, new MarketModel(saved).GetCurrentSeafoodCapacity(SeafoodType.Carp));
 
-        Assert.Equal([[2], [3, 1], [4, 1], [1, 1]], [saved.profitLv, saved.CapacityLvList, saved.EfficiencyLvList, saved.QueueLvList]);
+        Assert.Equal(
+            [
+                [2],
+                [3, 1],
+                [4, 1],
+                [1, 1],
+            ],
+            [saved.profitLv, saved.CapacityLvList, saved.EfficiencyLvList, saved.QueueLvList]
+        );
         Assert.Equal([9, 0, 0, 0, 0, 0, 0], saved.insideHeap);
         Assert.Equal(7, saved.outsideheap.Count);
     }

@@ -37,6 +37,11 @@ public sealed class TimedBuildTests : TradeTest
         restaurant.SetBuildProgress(BuildProgress.Unlock);
 
         Assert.Equal(0, restaurant.GetMaxUnlockTime());
-        Assert.Equal([[BuildProgress.Unlock]], heard);
+        Assert.Equal(
+            [
+                [BuildProgress.Unlock],
+            ],
+            heard
+        );
     }
 }

@@ -20,7 +20,16 @@ public sealed class PiggyBankTests : TradeTest
         Bank.AddMachineReward(-10);
 
         Assert.Equal((15, false), (Bank.CurrentDiamond, Bank.CanLevelUp));
-        Assert.Equal([[2], [2], [0], [10], [0]], heard);
+        Assert.Equal(
+            [
+                [2],
+                [2],
+                [0],
+                [10],
+                [0],
+            ],
+            heard
+        );
     }
 
     [Fact]
@@ -38,7 +47,10 @@ public sealed class PiggyBankTests : TradeTest
 
         var heard = Listen(Events.OnUpdateUI);
         Game.Run(3);
-        Assert.Equal((0, false, DateTime.MinValue, gems), (Bank.CurrentDiamond, Bank.CanLevelUp, Bank.BuyEndTime, Player.GetGem()));
+        Assert.Equal(
+            (0, false, DateTime.MinValue, gems),
+            (Bank.CurrentDiamond, Bank.CanLevelUp, Bank.BuyEndTime, Player.GetGem())
+        );
         Assert.Single(heard);
     }
 

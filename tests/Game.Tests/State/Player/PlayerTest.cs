@@ -1,9 +1,9 @@
 namespace Korvallo.Game.Tests;
 
 /// <summary>Gives each test a new player on the <see cref="RoundTables"/>, with no chapter running.</summary>
-public abstract class PlayerTest : IDisposable
+public abstract class PlayerTest(PlaySetup? setup = null) : IDisposable
 {
-    protected Play Game { get; } = Play.ToState(RoundTables.Setup);
+    protected Play Game { get; } = Play.ToState(setup ?? RoundTables.Setup);
 
     protected static PlayerModel Player => DataStatic.player;
 
@@ -36,12 +36,5 @@ public abstract class PlayerTest : IDisposable
     {
         Player.ChangeChapter();
         DataStatic.isSceneChange = false;
-    }
-
-    /// <summary>Runs what builds a new player model. Its piggy bank awaits, which outside a frame would hang the test.</summary>
-    protected void InFrame(Action action)
-    {
-        MainThread.Post(action);
-        Game.Step();
     }
 }

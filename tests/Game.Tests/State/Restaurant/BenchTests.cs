@@ -57,13 +57,25 @@ public sealed class BenchTests : TradeTest
     [InlineData(24, 0, 1, 25, "Income", "Increase")]
     [InlineData(25, 1, 25, 30, "Income")]
     [InlineData(30, 1, 25, 30, "IncomeMax")]
-    public void The_income_row_works_towards_the_new_dish_and_then_the_top(int level, int dish, int from, int to, params string[] lines)
+    public void The_income_row_works_towards_the_new_dish_and_then_the_top(
+        int level,
+        int dish,
+        int from,
+        int to,
+        params string[] lines
+    )
     {
         bench.SetIncomeLv(level);
 
-        Assert.Equal((dish, from, to), (bench.GetCurrentSushiLv(), bench.GetCurrentIncomeJumpLv(), bench.GetNextIncomeJumpLv()));
+        Assert.Equal(
+            (dish, from, to),
+            (bench.GetCurrentSushiLv(), bench.GetCurrentIncomeJumpLv(), bench.GetNextIncomeJumpLv())
+        );
         Assert.Equal(dish == 0, bench.OpenNextShowIcon(OperationType.InCome));
-        Assert.Equal(lines.Select(line => Text($"MachinePanel_Cooking_{line}")), bench.InfoDesStr(OperationType.InCome).Split('\n'));
+        Assert.Equal(
+            lines.Select(line => Text($"MachinePanel_Cooking_{line}")),
+            bench.InfoDesStr(OperationType.InCome).Split('\n')
+        );
     }
 
     [Fact]
@@ -71,7 +83,10 @@ public sealed class BenchTests : TradeTest
     {
         bench.SetSpeedLv(2);
         Assert.Equal($"{Text("MachinePanel_Cooking_Title")} 02", bench.GetTittleText());
-        Assert.Equal(("200", "2.2K"), (bench.ButtonInfoStr(OperationType.InCome), bench.ButtonInfoStr(OperationType.Speed)));
+        Assert.Equal(
+            ("200", "2.2K"),
+            (bench.ButtonInfoStr(OperationType.InCome), bench.ButtonInfoStr(OperationType.Speed))
+        );
         Assert.Equal(Text("MachinePanel_Cooking_SpeedDesc"), bench.InfoDesStr(OperationType.Speed));
 
         bench.SetSpeedLv(3);

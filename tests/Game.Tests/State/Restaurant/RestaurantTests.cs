@@ -36,7 +36,10 @@ public sealed class RestaurantTests : TradeTest
     public void Only_what_is_in_store_is_picked_until_it_has_run_out()
     {
         Deliver((Scallop, 1), (Tuna, 40));
-        var picks = Enumerable.Range(0, 400).Select(_ => Restaurant.GetRandomSeafood(out var seafood) ? seafood : Carp).ToList();
+        var picks = Enumerable
+            .Range(0, 400)
+            .Select(_ => Restaurant.GetRandomSeafood(out var seafood) ? seafood : Carp)
+            .ToList();
 
         Assert.Equal([Scallop, Tuna], picks.Distinct().Order());
         Assert.InRange(picks.Count(seafood => seafood == Scallop), 160, 240);
@@ -64,7 +67,10 @@ public sealed class RestaurantTests : TradeTest
 
         Restart();
 
-        Assert.Equal((kept, kept, kept), (Store.Sum(), Restaurant.GetFactoryOutCases().Count, Restaurant.GetRestaurantOutCases().Count));
+        Assert.Equal(
+            (kept, kept, kept),
+            (Store.Sum(), Restaurant.GetFactoryOutCases().Count, Restaurant.GetRestaurantOutCases().Count)
+        );
         Assert.False(Restaurant.GetBenchModel(1)!.CanGetFish());
     }
 
@@ -78,7 +84,12 @@ public sealed class RestaurantTests : TradeTest
         Restaurant.CheckUnlock();
 
         Assert.Equal(3, Restaurant.lv);
-        Assert.Equal([[3]], heard);
+        Assert.Equal(
+            [
+                [3],
+            ],
+            heard
+        );
     }
 
     [Fact]

@@ -9,7 +9,11 @@ public sealed class AdvertOfferTests : TradeTest
     [InlineData("2026-03-03 00:01", 0, 0)]
     [InlineData("2027-01-01 09:00", 0, 0)]
     [InlineData("2026-03-01 09:00", 2, 1)]
-    public void The_days_counts_start_again_at_midnight_and_not_when_the_clock_is_set_back(DateTime back, int chests, int gems)
+    public void The_days_counts_start_again_at_midnight_and_not_when_the_clock_is_set_back(
+        DateTime back,
+        int chests,
+        int gems
+    )
     {
         Shop.AddWatchADFreeChestToday();
         Shop.AddWatchADFreeChestToday();
@@ -60,7 +64,10 @@ public sealed class AdvertOfferTests : TradeTest
     [Fact]
     public void The_third_click_power_advert_starts_ten_minutes_that_a_fourth_does_not_lengthen()
     {
-        Assert.Equal([false, false, true], Enumerable.Range(0, 3).Select(_ => Shop.AddWatchClickPowerADCount()).ToList());
+        Assert.Equal(
+            [false, false, true],
+            Enumerable.Range(0, 3).Select(_ => Shop.AddWatchClickPowerADCount()).ToList()
+        );
 
         Restart(away: TimeSpan.FromSeconds(595), killed: true);
         Assert.False(Shop.AddWatchClickPowerADCount());
@@ -75,11 +82,13 @@ public sealed class AdvertOfferTests : TradeTest
     [Fact]
     public void The_register_grows_after_one_advert_then_two_and_then_every_three()
     {
-        var levels = Enumerable.Range(0, 21).Select(_ =>
-        {
-            Shop.AddWatchMarketCashADCount();
-            return Player.GetMarketCashLv();
-        });
+        var levels = Enumerable
+            .Range(0, 21)
+            .Select(_ =>
+            {
+                Shop.AddWatchMarketCashADCount();
+                return Player.GetMarketCashLv();
+            });
 
         Assert.Equal("112223334445556667778", string.Concat(levels));
     }

@@ -15,7 +15,9 @@ public sealed class PurchaseTests : TradeTest
     [Fact]
     public void A_new_catalogue_is_followed_from_the_next_start()
     {
-        Shop.SetShopId2ProductIdStr("""{"products":[{"shopId":"Gem2","productId":"gems_2","type":0},{"shopId":"Gone","productId":"x"}]}""");
+        Shop.SetShopId2ProductIdStr(
+            """{"products":[{"shopId":"Gem2","productId":"gems_2","type":0},{"shopId":"Gone","productId":"x"}]}"""
+        );
         Shop.Save();
 
         Restart();
@@ -55,7 +57,10 @@ public sealed class PurchaseTests : TradeTest
             $"{Gems}_3_2026-03-02 12:30:00;old_1_;korvallo.tarvik.star1_1_2026-03-02 12:30:00;",
             DataStatic.GetShopInfo().BuyProduct
         );
-        Assert.Equal((3, ""), (Shop.GetBuyProductTimeById(Gems)!.Times, Shop.GetBuyProductTimeById("old")!.LastBuyTime));
+        Assert.Equal(
+            (3, ""),
+            (Shop.GetBuyProductTimeById(Gems)!.Times, Shop.GetBuyProductTimeById("old")!.LastBuyTime)
+        );
     }
 
     [Fact]
@@ -119,14 +124,23 @@ public sealed class PurchaseTests : TradeTest
         Restart(killed: true);
 
         Assert.Equal((10, 1.5f, 3), (Shop.GetOfflineDuration(), Shop.GetOfflineBonus(), Shop.GetCoupons()));
-        Assert.Equal([[ePropId.Coupon, false]], heard);
+        Assert.Equal(
+            [
+                [ePropId.Coupon, false],
+            ],
+            heard
+        );
     }
 
     [Theory]
     [InlineData(false, false, 1, 2, 3, 4, 0)]
     [InlineData(true, false, 2, 3, 4, 0)]
     [InlineData(false, true, 1, 2, 3, 0)]
-    public void The_discount_moves_on_with_each_new_day_and_skips_what_is_owned(bool noAds, bool nightManager, params int[] days)
+    public void The_discount_moves_on_with_each_new_day_and_skips_what_is_owned(
+        bool noAds,
+        bool nightManager,
+        params int[] days
+    )
     {
         Shop.SetNoad(noAds);
         Shop.SetOfflineManager(nightManager);

@@ -17,14 +17,22 @@ public sealed class WarehouseTests : TradeTest
         for (var i = 0; i < chapter; i++)
             MoveOn();
 
-        Assert.Equal([5 * times, 6 * times, 7 * times, 8 * times, 9 * times], Seen(Orders(isBlue), order => order.seafoodNeed.Single()));
+        Assert.Equal(
+            [5 * times, 6 * times, 7 * times, 8 * times, 9 * times],
+            Seen(Orders(isBlue), order => order.seafoodNeed.Single())
+        );
     }
 
     [Theory]
     [InlineData(0, 1, 7, 14)]
     [InlineData(0, 100, 7, 140)]
     [InlineData(2, 1, 3, 7)]
-    public void Seven_cases_of_scallops_pay_by_their_product_and_less_in_the_third_chapter(int chapter, int machineLevel, int fewestStars, float money)
+    public void Seven_cases_of_scallops_pay_by_their_product_and_less_in_the_third_chapter(
+        int chapter,
+        int machineLevel,
+        int fewestStars,
+        float money
+    )
     {
         for (var i = 0; i < chapter; i++)
             MoveOn();
@@ -38,7 +46,10 @@ public sealed class WarehouseTests : TradeTest
         Assert.Equal([fewestStars, fewestStars + 1, fewestStars + 2], Seen(orders, order => order.rewardStar));
         Assert.InRange(factors[0], 0.7999f, 0.82f);
         Assert.InRange(factors[^1], 1.18f, 1.2001f);
-        Assert.All(orders, order => Assert.Equal((7, 0, 1), (order.seafoodNeed.Single(), order.seafoodGet.Single(), order.rewardPlus)));
+        Assert.All(
+            orders,
+            order => Assert.Equal((7, 0, 1), (order.seafoodNeed.Single(), order.seafoodGet.Single(), order.rewardPlus))
+        );
     }
 
     [Fact]
@@ -48,7 +59,10 @@ public sealed class WarehouseTests : TradeTest
         Assert.Equal([SeafoodType.Salmon], Seen(Orders(isBlue: true), order => order.seafoodTypes.Single()));
 
         DataStatic.GetTutorialInfo().hasFinishOrderTutorial = true;
-        Assert.Equal([SeafoodType.Salmon, SeafoodType.Scallop], Seen(Orders(isBlue: true), order => order.seafoodTypes.Single()));
+        Assert.Equal(
+            [SeafoodType.Salmon, SeafoodType.Scallop],
+            Seen(Orders(isBlue: true), order => order.seafoodTypes.Single())
+        );
     }
 
     [Theory]
@@ -56,7 +70,13 @@ public sealed class WarehouseTests : TradeTest
     [InlineData(false, false, false, 12, 14)]
     [InlineData(false, true, true, 12, 14)]
     [InlineData(false, true, false, 12, 15)]
-    public void The_last_customer_pays_a_chest_if_the_player_is_there_to_open_it(bool isBlue, bool knowsShop, bool isAutomatic, int first, int last)
+    public void The_last_customer_pays_a_chest_if_the_player_is_there_to_open_it(
+        bool isBlue,
+        bool knowsShop,
+        bool isAutomatic,
+        int first,
+        int last
+    )
     {
         DataStatic.GetTutorialInfo().hasFinishShopTutorial = knowsShop;
         Warehouse.SetAutoOrderState(isAutomatic);
@@ -86,8 +106,18 @@ public sealed class WarehouseTests : TradeTest
         Warehouse.SetOrderState(EOrderState.GenerateOrder);
         Warehouse.SetAutoOrderState(false);
 
-        Assert.Equal([[EOrderState.GenerateOrder]], states);
-        Assert.Equal([[false]], switches);
+        Assert.Equal(
+            [
+                [EOrderState.GenerateOrder],
+            ],
+            states
+        );
+        Assert.Equal(
+            [
+                [false],
+            ],
+            switches
+        );
     }
 
     [Fact]
@@ -105,5 +135,6 @@ public sealed class WarehouseTests : TradeTest
     static List<OrderInfo> Orders(bool isBlue, int cases = 0) =>
         [.. Enumerable.Range(0, 500).Select(_ => Warehouse.GetNewOrderInfo(isBlue, cases))];
 
-    static List<T> Seen<T>(List<OrderInfo> orders, Func<OrderInfo, T> value) => [.. orders.Select(value).Distinct().Order()];
+    static List<T> Seen<T>(List<OrderInfo> orders, Func<OrderInfo, T> value) =>
+        [.. orders.Select(value).Distinct().Order()];
 }
