@@ -32,7 +32,7 @@ public static partial class TimeUtils
 
         // Without an address it fails on the spot, and callers count on hearing later.
         yield return Wait.Frame;
-        yield return Wait.For(Http.Send(new(HttpMethod.Get, url), ReadDate, _ => failCb?.Invoke()));
+        yield return Wait.For(Http.Send(Http.Request(HttpMethod.Get, url), ReadDate, _ => failCb?.Invoke()));
 
         void ReadDate(Http.Answer answer)
         {

@@ -54,7 +54,7 @@ public sealed class DownloadHelper : ComponentSingleton<DownloadHelper>
 
     static async Task Transfer(string url, WebloadHandler receiver, CancellationToken stop)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Get, url);
+        using var request = Http.Request(HttpMethod.Get, url);
         request.Headers.Range = new(receiver.DownedLength, to: null);
         using var response = await Http.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop);
         stop.ThrowIfCancellationRequested();
@@ -69,6 +69,9 @@ public sealed class DownloadHelper : ComponentSingleton<DownloadHelper>
             if (!receiver.ReceiveData(buffer, count))
                 throw new HttpRequestException("The answer is empty");
         } while ((count = await body.ReadAsync(buffer, stop)) > 0);
+
+        if (receiver.DownedLength < receiver.ContentLength)
+            throw new HttpRequestException("The answer ends before the file does");
     }
 
     static void Accept(HttpResponseMessage response, WebloadHandler receiver)
@@ -82,7 +85,9 @@ public sealed class DownloadHelper : ComponentSingleton<DownloadHelper>
         if (!continues && status is not HttpStatusCode.OK)
             throw new HttpRequestException(Http.Describe(status));
 
-        if (headers.ContentLength is { } length)
+        // A server may send less than it was asked for, so the length of a piece says nothing about the file's.
+        var rest = continues ? headers.ContentRange?.Length - receiver.DownedLength : null;
+        if ((rest ?? headers.ContentLength) is { } length)
             receiver.ReceiveContentLength(length);
     }
 

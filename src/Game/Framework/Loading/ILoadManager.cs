@@ -7,12 +7,14 @@ namespace CFramework;
 public interface ILoadManager : IMgr
 {
     /// <summary>Goes on where an earlier download to that path broke off. The completion gets the file's path.</summary>
+    /// <param name="digest">An MD5. A file that has another is thrown away, and that is an error.</param>
     void LoadFromWeb(
         string url,
         string savePath,
         Action<float>? progress,
         Action<string>? completion,
-        Action<string>? error
+        Action<string>? error,
+        string? digest = null
     );
 
     void LoadFromWeb(

@@ -18,11 +18,12 @@ public sealed class LoadManager : ILoadManager
         string savePath,
         Action<float>? progress,
         Action<string>? completion,
-        Action<string>? error
+        Action<string>? error,
+        string? digest = null
     )
     {
         PathUtils.CheckPath(savePath);
-        if ((allWebReqs.GetValueOrDefault(url) ?? StartDownload(url, savePath)) is { } request)
+        if ((allWebReqs.GetValueOrDefault(url) ?? StartDownload(url, savePath, digest)) is { } request)
             request.Join(progress, completion, error);
         else
             error?.Invoke(DownloadHelper.AlreadyQueued + url);
@@ -93,7 +94,7 @@ public sealed class LoadManager : ILoadManager
             StopLoadFromLocal(path);
     }
 
-    NetReq? StartDownload(string url, string savePath)
+    NetReq? StartDownload(string url, string savePath, string? digest)
     {
         if (DownloadHelper.inst.StartDownload(url, savePath) is not { } receiver)
             return null;
@@ -102,6 +103,7 @@ public sealed class LoadManager : ILoadManager
         NetReq Ended() => allWebReqs.Remove(url, out var ended) ? ended : new();
 
         var request = allWebReqs[url] = new();
+        receiver.Digest = digest;
         receiver.RegisteProgressBack(request.OnProgress);
         receiver.RegisteCompleteBack(path => Ended().OnComplete(path));
         receiver.RegisteErrorBack(text => Ended().OnError(text));

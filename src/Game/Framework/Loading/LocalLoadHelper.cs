@@ -3,8 +3,6 @@ namespace Korvallo.Framework;
 /// <summary>Reads queued files from the disk, oldest first and a slice in each fixed step, so that no frame stalls.</summary>
 public sealed class LocalLoadHelper : ComponentSingleton<LocalLoadHelper>
 {
-    const int SliceSize = 1 << 20;
-
     readonly OrderedDictionary<string, LocalRequest> listLocalRequest = [];
 
     /// <summary>Asking again with the same completion changes nothing.</summary>
@@ -59,41 +57,5 @@ public sealed class LocalLoadHelper : ComponentSingleton<LocalLoadHelper>
     {
         foreach (var request in listLocalRequest.Values)
             request.Close();
-    }
-
-    sealed class LocalRequest(string path, eAssetType type) : LoadCallers<AssetFile>
-    {
-        FileStream? stream;
-        byte[]? bytes;
-        int read;
-
-        public float Progress => (float)read / bytes!.Length;
-
-        /// <summary>The file, once its last slice is in.</summary>
-        public AssetFile? ReadSlice()
-        {
-            stream ??= File.OpenRead(path);
-            bytes ??= stream.Length <= Array.MaxLength ? new byte[stream.Length] : throw new IOException("Too large");
-
-            var size = Math.Min(SliceSize, bytes.Length - read);
-            stream.ReadExactly(bytes, read, size);
-            read += size;
-            return read == bytes.Length ? Decoded(new(path, bytes)) : null;
-        }
-
-        public void Close() => stream?.Dispose();
-
-        // Here and not on first use, so that a damaged file is an error of the load.
-        AssetFile Decoded(AssetFile file)
-        {
-            _ = type switch
-            {
-                eAssetType.Audio => file.Sound,
-                eAssetType.Texture => file.Texture,
-                eAssetType.Text => file.Text,
-                _ => (object)file.Bundle,
-            };
-            return file;
-        }
     }
 }

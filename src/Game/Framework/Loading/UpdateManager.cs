@@ -98,7 +98,7 @@ public sealed class UpdateManager(ILoadManager loadMgr) : IUpdateManager, IMgr
             var local = PathUtils.GetResourceLocalPath(name);
             PathUtils.CheckPath(local);
             if (!IsCurrent(local, digest, name))
-                outdated.Add(new(loadMgr, local, $"{PathUtils.GetResourceWebPath(name)}?v={stamp}"));
+                outdated.Add(new(loadMgr, local, $"{PathUtils.GetResourceWebPath(name)}?v={stamp}", digest));
         }
         return outdated;
     }

@@ -23,6 +23,9 @@ public sealed class WebloadHandler
     /// <summary>What earlier tries left on the disk counts too.</summary>
     public long DownedLength { get; private set; }
 
+    /// <summary>The MD5 that the whole file must have, if it is known.</summary>
+    public string? Digest { get; set; }
+
     public string CompleteFilePath { get; }
     public string DirectoryPath => CompleteFilePath[..Math.Max(CompleteFilePath.LastIndexOf('/'), 0)];
     public string FileName => PathUtils.GetFileName(CompleteFilePath);
@@ -71,14 +74,16 @@ public sealed class WebloadHandler
     public void CompleteContent()
     {
         fs?.Dispose();
+        if (!File.Exists(TempPath))
+            Log.Warning("生成文件失败=>下载的文件不存在！");
+
         try
         {
+            CheckDigest();
             File.Move(TempPath, CompleteFilePath, overwrite: true);
         }
         catch (Exception failure) when (IOHelper.IsFileFailure(failure))
         {
-            if (!File.Exists(TempPath))
-                Log.Warning("生成文件失败=>下载的文件不存在！");
             Fail(failure.Message);
             return;
         }
@@ -91,6 +96,16 @@ public sealed class WebloadHandler
     {
         (_eventTotalLength, _eventProgress, _eventComplete, _eventError) = (null, null, null, null);
         fs?.Dispose();
+    }
+
+    // A download that went on from a piece of an older version has the right length and the wrong bytes.
+    void CheckDigest()
+    {
+        if (Digest is null || Digest.Equals(IOHelper.md5file(TempPath), StringComparison.OrdinalIgnoreCase))
+            return;
+
+        Restart();
+        throw new IOException($"{FileName} has arrived damaged");
     }
 
     void End(Action<string>? callback, string text)

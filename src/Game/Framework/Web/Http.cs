@@ -17,6 +17,10 @@ static class Http
     /// <summary>A status as an error text, such as "404".</summary>
     public static string Describe(HttpStatusCode status) => status.ToString("D");
 
+    /// <summary>With a malformed address it fails when it is sent, where the caller expects failures.</summary>
+    public static HttpRequestMessage Request(HttpMethod method, string url, HttpContent? content = null) =>
+        new(method, Uri.TryCreate(url, UriKind.Absolute, out var address) ? address : null) { Content = content };
+
     /// <summary>Any status is an answer. Only a request that got none at all has failed.</summary>
     public static IEnumerable<Wait> Send(HttpRequestMessage request, Action<Answer> answered, Action<string> failed)
     {

@@ -23,19 +23,14 @@ public sealed class WebManager : IMgr
     }
 
     public void Get(string url, Action<string>? answered, Action<string>? failed) =>
-        SendWebRequest(new HttpRequestMessage(HttpMethod.Get, url), answered, failed);
+        SendWebRequest(Http.Request(HttpMethod.Get, url), answered, failed);
 
     public void Post(
         string url,
         IEnumerable<KeyValuePair<string, string>> form,
         Action<string>? answered,
         Action<string>? failed
-    ) =>
-        SendWebRequest(
-            new HttpRequestMessage(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(form) },
-            answered,
-            failed
-        );
+    ) => SendWebRequest(Http.Request(HttpMethod.Post, url, new FormUrlEncodedContent(form)), answered, failed);
 
     public void SendWebRequest(string url, Action<string>? answered, Action<string>? failed) =>
         Get(url, answered, failed);

@@ -33,6 +33,7 @@ public sealed class DownloadTests : WebTest
     [InlineData(200, "her", null, 4)]
     [InlineData(200, "", null, 0)]
     [InlineData(206, "ring", "Content-Range: bytes 3-6/7", 0)]
+    [InlineData(206, "her", "Content-Range: bytes 0-2/7", 0)]
     public void A_bad_download_keeps_the_old_file_and_can_be_tried_again(
         int status,
         string body,
@@ -123,6 +124,22 @@ public sealed class DownloadTests : WebTest
 
         Assert.Equal("updated", Update(manifest));
         Assert.Equal(4, Server.Requests.Count);
+    }
+
+    [Fact]
+    public void An_update_that_went_on_from_a_piece_of_an_older_version_is_thrown_away()
+    {
+        var manifest = $"0|fish|{IOHelper.md5("herring")}";
+        Write(Local("fish"), "cod");
+        Write(Local("fish.temp"), "ha");
+        Server.Serve("/fish", new("rring", 206, "Content-Range: bytes 2-6/7"));
+
+        Assert.Equal("failed: fish has arrived damaged", Update(manifest));
+        Assert.Equal("cod", File.ReadAllText(Local("fish")));
+
+        Server.Serve("/fish", new("herring", 206, "Content-Range: bytes 0-6/7"));
+        Assert.Equal("updated", Update(manifest));
+        Assert.Equal("herring", File.ReadAllText(Local("fish")));
     }
 
     [Theory]

@@ -28,13 +28,14 @@ public sealed class WebManagerTests : WebTest
     }
 
     [Fact]
-    public void A_broken_answer_and_a_missing_address_are_errors()
+    public void A_broken_answer_and_a_missing_or_malformed_address_are_errors()
     {
         web.SendWebRequest(Server.Serve("/", new("Half", Withheld: 4)), Done, Failed);
         Assert.StartsWith("failed", Next());
 
         web.Get("", Done, Failed);
-        Assert.StartsWith("failed", Next());
+        web.Post("http://", [], Done, Failed);
+        Assert.All([Next(), Next()], heard => Assert.StartsWith("failed", heard));
     }
 
     [Fact]
