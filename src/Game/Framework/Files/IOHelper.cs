@@ -6,7 +6,7 @@ namespace Korvallo.Framework;
 /// <summary>Whole files: writing them, their digests, and objects kept in them as enciphered JSON.</summary>
 public static class IOHelper
 {
-    static readonly string FILE_CIPHER_KEY = Configured.Key(length: 32);
+    static string FILE_CIPHER_KEY => Configured.Secret();
 
     public static bool IsFileExists(string path) => File.Exists(path);
 

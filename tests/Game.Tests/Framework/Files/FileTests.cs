@@ -40,14 +40,32 @@ public sealed class FileTests : EmptySceneTest
     }
 
     [Fact]
-    public void An_enciphered_file_reads_back_and_only_three_records_have_one()
+    public void An_enciphered_file_needs_a_key_and_reads_back_with_it()
     {
-        var path = new SaveFactory().GetPath<SettingInfo>();
-        IOHelper.SetData(path, new[] { "herring" });
+        const string Setting = "KORVALLO_FILE_CIPHER_KEY";
+        var (path, before) = ($"{Host.DataFolder}/catch", Environment.GetEnvironmentVariable(Setting));
+        string[] fish = ["herring"];
+        try
+        {
+            Environment.SetEnvironmentVariable(Setting, null);
+            Assert.Throws<InvalidOperationException>(() => IOHelper.SetData(path, fish));
+            Assert.False(File.Exists(path));
 
-        Assert.Equal($"{Host.DataFolder}/setting.sav", path);
-        Assert.Equal(16, Convert.FromBase64String(File.ReadAllText(path)).Length);
-        Assert.Equal(["herring"], IOHelper.GetData<string[]>(path));
+            Environment.SetEnvironmentVariable(Setting, new string('k', 32));
+            IOHelper.SetData(path, fish);
+            Assert.Equal(16, Convert.FromBase64String(File.ReadAllText(path)).Length);
+            Assert.Equal(fish, IOHelper.GetData<string[]>(path));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(Setting, before);
+        }
+    }
+
+    [Fact]
+    public void Only_some_records_have_a_file_of_their_own()
+    {
+        Assert.Equal($"{Host.DataFolder}/setting.sav", new SaveFactory().GetPath<SettingInfo>());
         var failure = Assert.Throws<ArgumentException>(new SaveFactory().GetPath<ShopInfo>);
         Assert.Equal("No path for this type:ShopInfo", failure.Message);
     }
