@@ -49,8 +49,8 @@ public class GridLayoutGroup3D : Component
         var isInRange = Infinite || InRange(index, 1, MaxCount);
         if (isInRange && SingleLayerCount != 0)
         {
-            var (layer, inLayer) = Math.DivRem(index - 1, SingleLayerCount);
-            var (row, column) = Math.DivRem(inLayer, Size.X);
+            var layer = (int)Math.Floor((index - 1.0) / SingleLayerCount);
+            var (row, column) = Math.DivRem(index - 1 - layer * SingleLayerCount, Size.X);
             position += Gap * new Vector3(column, layer, row);
             return true;
         }

@@ -57,7 +57,7 @@ public static class AppUtils
         {
             return (T?)ValueOf(JsonElement.Parse(str ?? ""));
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -32,7 +32,7 @@ public sealed class AppUtilsTests : EmptySceneTest
 
         Assert.Equal([1L, 2.5, "x", true, null], (List<object?>)tree["a"]);
         Assert.Empty((Dictionary<string, object>)tree["b"]);
-        Assert.All([null, "", "{"], text => Assert.Null(AppUtils.String2Json<object>(text)));
+        Assert.All([null, "", "{", "\"\\ud800\""], text => Assert.Null(AppUtils.String2Json<object>(text)));
         Assert.Throws<InvalidCastException>(() => AppUtils.String2Json<Dictionary<string, object>>("[]"));
     }
 }
