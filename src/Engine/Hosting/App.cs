@@ -11,6 +11,8 @@ public static class App
     /// <summary>The read-only folder of the files that ship with the game.</summary>
     public static string InstallFolder => Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
 
+    public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
+
     public static CultureInfo SystemCulture { get; private set; } = CultureInfo.InvariantCulture;
 
     /// <summary>The host sees this after the frame, and quits.</summary>

@@ -21,6 +21,9 @@ public static class InputQueue
 
     public static bool IsEmpty => Entries.Count == 0;
 
+    /// <summary>While set, keys and the wheel are dropped. The pointer is kept from the game by covering the screen.</summary>
+    public static bool IsPointerOnly { get; set; }
+
     public static void MovePointer(Vector2 position) => Entries.Enqueue(new(Kind.Move, position));
 
     public static void PressPointer() => Entries.Enqueue(new(Kind.Press));
@@ -61,6 +64,8 @@ public static class InputQueue
                 break;
             case Kind.Release or Kind.Cancel when Pointer.IsDown:
                 (Pointer.IsDown, Pointer.WentUp, Pointer.WasCancelled) = (false, true, entry.Kind == Kind.Cancel);
+                break;
+            case Kind.Wheel or Kind.Key or Kind.Text when IsPointerOnly:
                 break;
             case Kind.Wheel:
                 Pointer.Wheel += entry.Notches;

@@ -10,7 +10,7 @@ public sealed partial class Play : HeadlessHost
     {
         this.setup = setup;
         ExpectError("[BeltInit]");
-        PrepareTables();
+        Prepare();
     }
 
     static S0 Launcher => Scene.Find<S0>() ?? throw new InvalidOperationException("The game has left its launch scene");
@@ -63,7 +63,7 @@ public sealed partial class Play : HeadlessHost
 
         Calendar.Advance(away);
         Boot();
-        PrepareTables();
+        Prepare();
         if (enterChapter)
             EnterChapter();
         else
@@ -118,8 +118,9 @@ public sealed partial class Play : HeadlessHost
             throw new InvalidOperationException($"The game failed to start: {failure}");
     }
 
-    void PrepareTables()
+    void Prepare()
     {
+        setup.Services?.Invoke();
         if (setup.Tables is not { } change)
             return;
 

@@ -19,6 +19,9 @@ public sealed record PlaySetup
     /// <summary>Enters resources of a test's own, such as a panel's layout, beside the game's.</summary>
     public Action<Catalogue>? Content { get; init; }
 
+    /// <summary>Replaces stand-ins of <see cref="Outside"/>, at every boot and before the game has used them.</summary>
+    public Action? Services { get; init; }
+
     public Disk Disk { get; init; } = new();
 
     internal BootOptions Options =>

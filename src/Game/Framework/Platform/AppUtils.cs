@@ -18,6 +18,9 @@ public static class AppUtils
     /// <summary>1 for a text that is no number, so that a broken factor changes nothing.</summary>
     public static float ToSingle(string? value) => float.TryParse(value, cultureInfo, out var number) ? number : 1;
 
+    /// <summary>A value as services read it, whatever the player's language. Empty for none.</summary>
+    public static string TextOf(object? value) => Convert.ToString(value, cultureInfo) ?? "";
+
     public static string GetAdId() => DEFAULT;
 
     /// <summary>The same on every computer: the game reads nothing that could tell one from another.</summary>
@@ -30,14 +33,14 @@ public static class AppUtils
 
     public static void AdjustEventReport(string token, double revenue, string currency)
     {
-        Mgr.analyMgr.adjustHandler.TrackRevenue(token, revenue, currency);
+        new AttributionEvent(token, revenue, currency).Send();
         Log.Info(string.Create(cultureInfo, $"[AdjustEventReport] Revenue = {revenue} Currency = {currency}"));
     }
 
     public static void FrieBaseEventReport(string eventName, double revenue, string currency)
     {
-        var parameters = new Dictionary<string, object> { ["currency"] = currency, ["value"] = revenue };
-        Mgr.analyMgr.firebaseHandler.Event(eventName, parameters);
+        var parameters = BaseRevenueReporter.GetSimpleEvtParmeterByCurrencyAndValue(currency, revenue);
+        Report.Send(Recipient.Analytics, eventName, parameters);
         Log.Info(
             string.Create(
                 cultureInfo,

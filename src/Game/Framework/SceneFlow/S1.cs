@@ -92,7 +92,7 @@ public sealed class S1 : Component
         var top = Mgr.uiMgr.GetTopLayer();
         if (top is MainPanel)
             Mgr.uiMgr.Add<ExitPanel>(true);
-        else if (top is { canBack: true } && Mgr.uiMgr.Get<TutorialPanel>() is null && !Mgr.adMgr.isShowingAD)
+        else if (top is { canBack: true } && Mgr.uiMgr.Get<TutorialPanel>() is null && !Mgr.adMgr.GetIsShowingAD)
             Mgr.uiMgr.Close(top, force: false, isESC: true);
     }
 

@@ -4,7 +4,7 @@ using ProtoBuf;
 namespace CFramework;
 
 /// <summary>Reads the game's tables. A file in the player's folder goes before the one that ships with the game.</summary>
-public sealed class StaticProtoDataManager : IProtoManager, IMgr
+public sealed class StaticProtoDataManager : IProtoManager
 {
     DataSources? m_data;
     EmfData? emf_data;

@@ -1,7 +1,39 @@
 namespace Korvallo.Services;
 
-// PENDING
+/// <summary>The first argument of <see cref="Events.OnGameRevenue"/>.</summary>
+public enum eRevenueType
+{
+    /// <summary>Followed by the <see cref="AdInfo"/>, the format's name, and whether the advert service reported it.</summary>
+    AD,
+
+    /// <summary>Followed by the <see cref="Purchase"/>.</summary>
+    IAP,
+}
+
+/// <summary>Hands all revenue to the reporters, until the first chapter change clears the listeners.</summary>
 public static class RevenueStatic
 {
-    public static void Init() { }
+    static BaseRevenueReporter[] reporters = [];
+
+    public static void Init()
+    {
+        EvtDispatcher.AddListener(Events.OnGameRevenue, OnGameRevenue);
+        reporters =
+        [
+            new TotalAdsRevenue001Reporter(),
+            new QeAdImpressionReporter(),
+            new AdImpressionReporter(),
+            new QeRevenueReporter(),
+            new InAppPurchaseCloneReporter(),
+            new TaichiRevenueReporter(),
+        ];
+    }
+
+    public static void OnDispose() => EvtDispatcher.RemoveListener(Events.OnGameRevenue, OnGameRevenue);
+
+    static void OnGameRevenue(object[] args)
+    {
+        foreach (var reporter in reporters)
+            Guarded.Run(() => reporter.OnReceiveRevenue(args));
+    }
 }

@@ -1,4 +1,7 @@
 namespace Korvallo.Shop;
 
 // PENDING
-public class AddBuffPanel : UIObject;
+public class AddBuffPanel : UIObject
+{
+    public static void OpenPanel(BuffType type) { }
+}

@@ -1,4 +1,7 @@
 namespace Korvallo.Shop;
 
 // PENDING
-public class ShopPanel : UIObject;
+public class ShopPanel : UIObject
+{
+    public static void OpenUI(string shopId) { }
+}

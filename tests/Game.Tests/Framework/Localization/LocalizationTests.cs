@@ -41,6 +41,7 @@ public class LocalizationTests
             ("common_de", "Fish=Fisch"),
         ];
         using var game = Play.ToState(new() { Culture = CultureInfo.GetCultureInfo("ja-JP"), Content = SwapTexts });
+        game.ExpectError("Not contain key!Push_");
         var texts = Mgr.localizationMgr;
         var caption = Scene.Add(Kit.Title("Title", "Fish")).Require<Label>();
         Assert.Equal([eLanguage.English, eLanguage.Japanese], texts.GetExistLanguage());

@@ -36,7 +36,9 @@ public sealed class ChapterRootTests : IDisposable
         if (tutorial)
             Mgr.uiMgr.Add<TutorialPanel>(true);
         var leaflet = Mgr.uiMgr.Add<Leaflet>(true);
-        (leaflet.canBack, Mgr.adMgr.isShowingAD) = (canBack, advert);
+        leaflet.canBack = canBack;
+        if (advert)
+            Mgr.adMgr.ShowRewardAD("RV_G_Leaflet", null);
 
         GoBack();
 

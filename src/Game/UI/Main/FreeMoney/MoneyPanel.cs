@@ -1,4 +1,7 @@
 namespace Korvallo.UI;
 
 // PENDING
-public class MoneyPanel : UIObject;
+public class MoneyPanel : UIObject
+{
+    public static void AddMoneyPanel() { }
+}

@@ -1,0 +1,7 @@
+namespace Korvallo.Sales;
+
+// PENDING
+public class WareHouseCom : Component
+{
+    public BigInteger GetCurrentHelicopterReward() => 0;
+}

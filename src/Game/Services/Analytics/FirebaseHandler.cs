@@ -1,7 +1,0 @@
-namespace Korvallo.Services;
-
-// PENDING
-public class FirebaseHandler
-{
-    public void Event(string name, Dictionary<string, object> parameters) { }
-}

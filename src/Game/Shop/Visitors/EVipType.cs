@@ -1,0 +1,10 @@
+namespace Korvallo.Shop;
+
+// PENDING
+public enum EVipType
+{
+    VipShip,
+    Chest,
+    MarketCash,
+    Helicopter,
+}

@@ -1,0 +1,8 @@
+namespace Korvallo.UI;
+
+// PENDING
+public class SurpButton : Button
+{
+    [Authored(Optional = true)]
+    public Label? Title;
+}
