@@ -13,13 +13,13 @@ public static class MainThread
     /// <summary>Runs the action during a coming frame. Any thread may call this.</summary>
     public static void Post(Action action) => Current.Queue.Enqueue(action);
 
-    /// <summary>Ends after that much real time, whatever the time scale and whichever scene is then in place.</summary>
-    public static Task Delay(float seconds)
-    {
-        var done = new TaskCompletionSource();
-        Current.Delays.Enqueue(done, (Time.RealElapsed + seconds, Current.DelaysBegun++));
-        return done.Task;
-    }
+    /// <summary>
+    /// Runs the action after that much real time, whatever the time scale and whichever scene is then in place. Nothing
+    /// calls it off, so it must itself ask whether its nodes are still alive. For several waits in a row, use a
+    /// <see cref="Routine"/>.
+    /// </summary>
+    public static void After(float seconds, Action action) =>
+        Current.Delays.Enqueue(action, (Time.RealElapsed + seconds, Current.DelaysBegun++));
 
     internal static void Claim() => SynchronizationContext.SetSynchronizationContext(Current);
 
@@ -27,7 +27,7 @@ public static class MainThread
     {
         var (queue, delays) = (Current.Queue, Current.Delays);
         while (delays.TryPeek(out _, out var end) && end.Time <= Time.RealElapsed + Time.Tolerance)
-            queue.Enqueue(delays.Dequeue().SetResult);
+            queue.Enqueue(delays.Dequeue());
 
         // What is posted from here on waits for the next frame, so that a repost cannot hold up this one.
         for (var left = queue.Count; left > 0 && queue.TryDequeue(out var action); left--)
@@ -46,7 +46,7 @@ public static class MainThread
     sealed class Context : SynchronizationContext
     {
         public ConcurrentQueue<Action> Queue { get; } = new();
-        public PriorityQueue<TaskCompletionSource, (double Time, long Order)> Delays { get; } = new();
+        public PriorityQueue<Action, (double Time, long Order)> Delays { get; } = new();
         public long DelaysBegun { get; set; }
 
         public override void Post(SendOrPostCallback callback, object? state) => Queue.Enqueue(() => callback(state));

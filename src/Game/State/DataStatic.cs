@@ -9,8 +9,10 @@ public static class DataStatic
     /// <summary>From leaving a chapter until the next one is running. Money and delayed callbacks are dropped meanwhile.</summary>
     public static bool isSceneChange;
     public static bool isDebuggerModel;
+    public static bool ShowLogView;
     public static bool ShowGiftBag;
     public static bool clickCouponBubble;
+    public static int SuperMarketUnlockTime;
 
     /// <summary>The game time at which free money was last taken, or 0.</summary>
     public static float lastGerFreeMoneyTime;
@@ -51,7 +53,8 @@ public static class DataStatic
 
         SupportBehavior.RemoveUpdateAction(OnUpdate);
         SupportBehavior.AddUpdateAction(OnUpdate);
-        (ShowGiftBag, ClickPower) = (true, Const.ClickPowerMax);
+        (ShowLogView, ShowGiftBag) = (false, true);
+        (ClickPower, SuperMarketUnlockTime) = (Const.ClickPowerMax, Const.UnlockMarketTime);
         ADID = ADID == "" ? TryRead(playerRecord.GetADID) : ADID;
         KVID = KVID == "" ? TryRead(playerRecord.GetKVID) : KVID;
         IsInited = true;

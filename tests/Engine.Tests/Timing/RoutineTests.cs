@@ -93,16 +93,28 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void Awaited_work_resumes_in_a_frame_at_time_scale_zero_and_after_a_scene_load()
+    public void Delayed_actions_run_in_order_at_time_scale_zero_after_a_scene_load_and_after_one_that_fails()
     {
         Resources.Catalogue.Add("Scene/Cove", () => new Node());
-        var thread = Environment.CurrentManagedThreadId;
+        Host.ExpectError("Snagged");
         Time.Scale = 0;
+        MainThread.After(1, () => throw new InvalidOperationException("Snagged"));
+        MainThread.After(1, () => marks.Add($"late {Time.Frame}"));
+        MainThread.After(0.5f, () => MainThread.After(0, () => marks.Add($"again {Time.Frame}")));
         Scene.Load("Cove");
+
+        Host.Run(2);
+
+        Assert.Equal(["again 31", "late 60"], marks);
+    }
+
+    [Fact]
+    public void Awaited_work_resumes_in_a_frame()
+    {
+        var thread = Environment.CurrentManagedThreadId;
         Host.Step();
 
         var work = Work();
-        Host.Run(1);
         Assert.True(
             SpinWait.SpinUntil(
                 () =>
@@ -114,12 +126,10 @@ public sealed class RoutineTests : EngineTest
             )
         );
 
-        Assert.Equal(["61", $"{thread}"], marks);
+        Assert.Equal([$"{thread}"], marks);
 
         async Task Work()
         {
-            await MainThread.Delay(1);
-            marks.Add($"{Time.Frame}");
             await Task.Run(() => Thread.Sleep(1));
             marks.Add($"{Environment.CurrentManagedThreadId}");
         }

@@ -41,14 +41,19 @@ public static partial class ExpansionMethod
     public static void SetState(this Node node, bool state) => node.SetActive(state);
 
     /// <summary>After that much real time, unless it is in that state now. Nothing in between calls it off.</summary>
-    public static async void SetState(this Node node, bool state, float time)
+    public static void SetState(this Node node, bool state, float time)
     {
         if (node.ActiveSelf == state)
             return;
 
-        await MainThread.Delay(time);
-        if (node.IsAlive())
-            node.SetActive(state);
+        MainThread.After(
+            time,
+            () =>
+            {
+                if (node.IsAlive())
+                    node.SetActive(state);
+            }
+        );
     }
 
     /// <summary>In the world, clockwise from the lower left.</summary>

@@ -7,9 +7,6 @@ namespace Korvallo.Framework;
 /// <summary>The base of every saved record. Its public fields are what is stored, under their names and in their order.</summary>
 public class BaseSaveInfo
 {
-    /// <summary>The form of every stored date, in local time.</summary>
-    public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
-
     FieldInfo[] Fields => GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
 
     /// <summary>A record in the state of a new player.</summary>

@@ -24,6 +24,9 @@ public static partial class Const
     public const string PiggyBankOpenProductId = Store + "piggyopen";
     public const string PiggyBankUpgradeProductId = Store + "firstupgrade";
     public const string PiggyBankSecondUpgradeProductId = Store + "secondupgrade";
+    public const string DailyChestsDiscountedProductId = Store + "discounted.dailychestspackage";
+    public const string SuperChestsDiscountedProductId = Store + "discounted.superchestspackage";
+    public const string EpicChestsDiscountedProductId = Store + "discounted.epicchestspackage";
     public const string VipAdDiscountedProductId = Store + "discounted.vipclub";
     public const string OfflineManDiscountedProductId = Store + "discounted.offlineman";
 
@@ -46,9 +49,9 @@ public static partial class Const
         Product("Star3", Store + "star3"),
         Product("OffLineManager", OfflineManProductId, once: true),
         Product("DiscountedVIPClub", VipAdDiscountedProductId, once: true),
-        Product("DiscountedDailyChestsPackage", Store + "discounted.dailychestspackage"),
-        Product("DiscountedSuperChestsPackage", Store + "discounted.superchestspackage"),
-        Product("DiscountedEpicChestsPackage", Store + "discounted.epicchestspackage"),
+        Product("DiscountedDailyChestsPackage", DailyChestsDiscountedProductId),
+        Product("DiscountedSuperChestsPackage", SuperChestsDiscountedProductId),
+        Product("DiscountedEpicChestsPackage", EpicChestsDiscountedProductId),
         Product("DiscountedOffLineManager", OfflineManDiscountedProductId, once: true),
         Product("PiggyBankOpen", PiggyBankOpenProductId),
         Product("PiggyBankUpgrade", PiggyBankUpgradeProductId, once: true),

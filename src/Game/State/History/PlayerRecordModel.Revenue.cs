@@ -10,16 +10,17 @@ public sealed partial class PlayerRecordModel
     /// <summary>By the shop's discounted type.</summary>
     static readonly string[] DiscountedProducts =
     [
-        "korvallo.tarvik.discounted.dailychestspackage",
+        Const.DailyChestsDiscountedProductId,
         Const.VipAdDiscountedProductId,
-        "korvallo.tarvik.discounted.superchestspackage",
-        "korvallo.tarvik.discounted.epicchestspackage",
+        Const.SuperChestsDiscountedProductId,
+        Const.EpicChestsDiscountedProductId,
         Const.OfflineManDiscountedProductId,
     ];
 
     OrderedDictionary<string, double> _revenueReports;
     OrderedDictionary<string, double> _revenueEventNames;
     OrderedDictionary<string, int> _iapTimes;
+    OrderedDictionary<string, int> _usedResources;
     Dictionary<string, string> _adjustTokens;
 
     public double GetAggregatedAdValue() => info.aggregatedADValue;
@@ -117,9 +118,22 @@ public sealed partial class PlayerRecordModel
     static IEnumerable<string[]> Pairs(string? text, char between) =>
         (text ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split(between));
 
+    /// <summary>A pair without a number is skipped.</summary>
+    static OrderedDictionary<string, int> Counts(string? text)
+    {
+        OrderedDictionary<string, int> counts = [];
+        foreach (var pair in Pairs(text, '_'))
+        {
+            if (int.TryParse(pair.ElementAtOrDefault(1), CultureInfo.InvariantCulture, out var count))
+                counts[pair[0]] = count;
+        }
+        return counts;
+    }
+
     void ReadRevenue()
     {
-        (_revenueReports, _revenueEventNames, _iapTimes, _adjustTokens) = ([], [], [], []);
+        (_revenueReports, _revenueEventNames, _adjustTokens) = ([], [], []);
+        (_iapTimes, _usedResources) = (Counts(info.iapTimes), Counts(info.usedResources));
         if (!string.IsNullOrEmpty(info.RevenueReports))
             Log.Info($"[RevenueString] {info.RevenueReports}");
 
@@ -127,11 +141,6 @@ public sealed partial class PlayerRecordModel
         {
             var isNumber = double.TryParse(pair.ElementAtOrDefault(1), CultureInfo.InvariantCulture, out var value);
             _revenueReports[pair[0]] = GetRevenueReport(pair[0]) + (isNumber ? value : 0);
-        }
-        foreach (var pair in Pairs(info.iapTimes, '_'))
-        {
-            if (int.TryParse(pair.ElementAtOrDefault(1), CultureInfo.InvariantCulture, out var times))
-                _iapTimes[pair[0]] = times;
         }
     }
 }

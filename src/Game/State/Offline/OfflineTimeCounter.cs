@@ -36,7 +36,8 @@ public sealed class OfflineTimeCounter : Component
         {
             Mgr.uiMgr.Add<OfflinePanel>(true).SetData(mins);
 
-            // At once, or a quick claim and a kill would have the same minutes paid again at the next start.
+            // At once, or a quick claim and a kill would have the same minutes paid again at the next start. The panel
+            // must have read the time away by now.
             Save();
         }
         else if (DataStatic.tutorial.HasFinishNewerTutorial())

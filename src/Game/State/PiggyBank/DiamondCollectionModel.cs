@@ -22,7 +22,10 @@ public sealed class DiamondCollectionModel
     public DiamondCollectionModel(DiamondCollectionInfo info)
     {
         m_info = info;
-        SupportBehavior.inst?.StartRoutine(StartOnceShopExists());
+
+        // The capacity depends on the shop, which is built after the player. A callback of the driver would not do
+        // here: a chapter change drops them.
+        MainThread.After(SecondsUntilShopExists, Start);
     }
 
     /// <summary>0 for the first moments of a run.</summary>
@@ -98,11 +101,8 @@ public sealed class DiamondCollectionModel
 
     static int ClampLevel(int lv) => Math.Clamp(lv, 1, Const.DIAMOND_COLLECTION_MAX_LEVEL);
 
-    // The capacity depends on the shop, which is built after the player. A delayed callback would not do here: a
-    // chapter change drops them.
-    IEnumerable<Wait> StartOnceShopExists()
+    void Start()
     {
-        yield return Wait.RealSeconds(SecondsUntilShopExists);
         UpdateMaxCapacity();
         UpdateBuyLeftTime();
     }

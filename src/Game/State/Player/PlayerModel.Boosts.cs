@@ -10,15 +10,7 @@ public sealed partial class PlayerModel
 
     public List<BuffInfo> GetBuffInfos() => info.buffs;
 
-    public BuffInfo? GetBuffByType(BuffType type)
-    {
-        foreach (var buff in info.buffs)
-        {
-            if (buff.GetBuffType() == type)
-                return buff;
-        }
-        return null;
-    }
+    public BuffInfo? GetBuffByType(BuffType type) => info.buffs.FindBy(buff => buff.GetBuffType(), type);
 
     public bool HasAccBuff() => IsBoosted(BuffType.Accel);
 

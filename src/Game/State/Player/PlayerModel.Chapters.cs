@@ -45,7 +45,7 @@ public sealed partial class PlayerModel
     /// <summary>0 in the first chapter.</summary>
     public int GetCurrentChapterUseIndex() => GetCurrentNormalChapter().GetId() - FirstChapterId;
 
-    public ChapterModel? GetChapterById(int id) => chapters.Find(chapter => chapter.GetId() == id);
+    public ChapterModel? GetChapterById(int id) => chapters.FindBy(chapter => chapter.GetId(), id);
 
     public ChapterModel? GetNextNormalChapter() => GetChapterById(GetCurrentNormalChapter().GetId() + 1);
 

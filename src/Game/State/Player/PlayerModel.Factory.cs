@@ -8,7 +8,7 @@ public sealed partial class PlayerModel
 
     public List<RoomModel> GetAllRooms() => GetCurrentNormalChapter().roomModels;
 
-    public RoomModel? GetRoomById(int value) => GetAllRooms().Find(room => room.GetRoomId() == value);
+    public RoomModel? GetRoomById(int value) => GetAllRooms().FindBy(room => room.GetRoomId(), value);
 
     public List<WharfModel> GetAllWharfModel() => [.. GetAllRooms().SelectMany(room => room.GetAllWharfModel())];
 

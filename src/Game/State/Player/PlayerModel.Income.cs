@@ -39,7 +39,7 @@ public sealed partial class PlayerModel
     /// <summary>What a case fetches at a counter of the market: the average over the seafoods that it sells.</summary>
     public BigInteger GetCasesPerIncomeByRoomId(int roomIndex)
     {
-        var wharves = SeafoodsPerRoom * GetCurrentChapterUseIndex();
+        var wharves = WharvesPerChapter * GetCurrentChapterUseIndex();
         var goods = GetManagersByType(eManagerType.Selling)
             .Where(seller => seller.GetPositionId() <= wharves)
             .Zip(collectionModels, (seller, page) => (seller, page))

@@ -66,7 +66,7 @@ public sealed partial class PlayerModel
 
     public void UpdateMissionInfo(MissionModel mission)
     {
-        if (GetNowMissionInfos().Find(saved => saved.MissionId == mission.MissionId) is not { } record)
+        if (GetNowMissionInfos().FindBy(saved => saved.MissionId, mission.MissionId) is not { } record)
             return;
 
         (record.IsGet, record.Value) = (mission.IsGet, mission.CurrentValue);
