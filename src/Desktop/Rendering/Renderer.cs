@@ -15,7 +15,6 @@ public sealed class Renderer : IDisposable
     }
 
     public RenderStats Stats { get; } = new();
-    public int TextureCount => flat.Textures.Count;
     public int MeshCount => world.MeshCount;
 
     /// <summary>Whatever lies outside the target's area becomes the side bars.</summary>

@@ -66,6 +66,26 @@ public class LabelTests : EngineTest
         Assert.Equal(lines, LinesOf(Boxed(new() { Text = text, MinFontSize = 17 }, 100, 48)));
 
     [Fact]
+    public void An_outlined_label_fades_as_one_so_that_its_outline_stays_behind_its_letters()
+    {
+        var label = Boxed(
+            new()
+            {
+                Text = "+860",
+                OutlineWidth = 3,
+                Color = Color.White with { A = 0.4f },
+            },
+            200,
+            50
+        );
+        var list = Drawn(label);
+
+        Assert.All(list.Batches.ToArray(), batch => Assert.Equal(new(label, 0.4f, 1), batch.Fading));
+        Assert.All(list.Vertices.ToArray(), vertex => Assert.Equal(1, Color.Unpack(vertex.Color).A));
+        Assert.Equal(Fading.None, list.Fading);
+    }
+
+    [Fact]
     public void A_label_of_its_preferred_size_holds_its_text_and_outline()
     {
         var label = Boxed(

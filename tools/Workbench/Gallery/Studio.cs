@@ -12,8 +12,6 @@ public sealed class Studio(Renderer renderer, CultureInfo culture, Action<string
     /// <summary>The game's content, in the language that was asked for.</summary>
     public BootOptions Options => GameContent.Options with { SystemCulture = culture };
 
-    public RenderStats Stats => renderer.Stats;
-
     /// <summary>Starts a game in a scene of the catalogue, or in an empty one. It ends with the exhibit, or at the next boot.</summary>
     public HeadlessHost Boot(string? scene = null)
     {
