@@ -7,8 +7,11 @@ public sealed class SaveKeeper : Component
     const string LostText = "Save_Lost";
     const string FailingText = "Save_Failing";
 
-    /// <summary>Long enough for the loading screen, or an earlier notice, to be out of the way.</summary>
-    const float NoticeGap = 2.5f;
+    /// <summary>A moment to take in the screen that has just come up.</summary>
+    const float NoticeGap = 1;
+
+    /// <summary>In front of the tutorial and the offline earnings: a start with such news mostly opens one of them.</summary>
+    const int NoticeOrder = (int)eUILayer.TutorialPanel + 5;
 
     bool owesPlayerRecord;
 
@@ -64,9 +67,12 @@ public sealed class SaveKeeper : Component
     static IEnumerable<Wait> Tell(string key)
     {
         yield return Wait.RealSeconds(NoticeGap);
+        yield return Wait.Until(() => Mgr.uiMgr.Get<PromptPopPanel>() is null && !DataStatic.isSceneChange);
+
         var notice = Mgr.localizationMgr.GetStr(key);
         Log.Info($"Told the player: {notice}");
         PromptPopPanel.ShowStr(notice);
+        Mgr.uiMgr.Get<PromptPopPanel>()!.SetCurrentSortLayer(NoticeOrder);
     }
 
     // These mark a reward as claimed, and the reward itself reaches the player record later in the same frame.

@@ -76,12 +76,11 @@ public class SaveKeeperTests
         File.Delete(Path.Combine(game.DataFolder, "save.previous.json"));
 
         game.Restart();
-        game.Run(10);
+        Assert.Contains("earlier", Assert.Single(WatchNotices(game)));
         Assert.Equal(77, Gems);
-        game.Restart();
-        game.Run(10);
 
-        Assert.Contains("earlier", Assert.Single(Notices(game)));
+        game.Restart();
+        Assert.Empty(WatchNotices(game));
     }
 
     [Fact]
@@ -93,9 +92,8 @@ public class SaveKeeperTests
             File.WriteAllText(file, """{"PlayerInfo":"{"}""");
 
         game.Restart();
-        game.Run(10);
 
-        Assert.Contains("new game", Assert.Single(Notices(game)));
+        Assert.Contains("new game", Assert.Single(WatchNotices(game)));
     }
 
     [Fact]
@@ -107,13 +105,25 @@ public class SaveKeeperTests
 
         // The writer has a thread of its own.
         Assert.True(SpinWait.SpinUntil(() => Preferences.IsFailing, TimeSpan.FromMinutes(1)));
-        game.Run(30);
 
-        Assert.Contains("disk", Assert.Single(Notices(game)));
+        Assert.Contains("disk", Assert.Single(WatchNotices(game)));
     }
 
-    static IEnumerable<string> Notices(Play game) =>
-        game.Lines.Select(line => line.Message).Where(message => message.StartsWith("Told the player"));
+    /// <summary>Plays on for a while, and returns the prompts that were drawn in front of even a tutorial.</summary>
+    static IEnumerable<string> WatchNotices(Play game)
+    {
+        var seen = new HashSet<Label>();
+        for (var second = 0; second < 30; second++)
+        {
+            game.Run(1);
+            if (
+                Mgr.uiMgr.Get<PromptPopPanel>()?.m_go is { } prompts
+                && prompts.Require<Canvas>().SortOrder > (int)eUILayer.TutorialPanel
+            )
+                seen.UnionWith(prompts.GetAllInChildren<Label>());
+        }
+        return seen.Select(label => label.Text);
+    }
 
     sealed class FullDisk : Disk
     {

@@ -5,5 +5,6 @@ namespace Korvallo.Workbench;
 static class MainScreens
 {
     [ExhibitFamily]
-    static IEnumerable<Exhibit> All() => [Of<MainPanel>()];
+    static IEnumerable<Exhibit> All() =>
+        [Of<MainPanel>(), Of<PromptPopPanel>(_ => PromptPopPanel.ShowStr(Mgr.localizationMgr.GetStr("Save_Restored")))];
 }
