@@ -5,7 +5,11 @@ public sealed partial class ResourcesManager
     const int FirstCapacity = 16;
     const int MostIdleCases = 8192;
 
+    /// <summary>Enough for whoever forced a case back to be done with it.</summary>
+    const int MostForcedCases = 64;
+
     readonly Dictionary<string, ObjectPool<Node>> resourcesPool = [];
+    readonly Queue<(Node Box, ObjectPool<Node> Pool)> forcedBack = [];
 
     // Cases come and go in most frames, so each kind's key is spelled only once.
     readonly Dictionary<(SeafoodType, ProcessType, bool), string> caseKeys = [];
@@ -32,10 +36,12 @@ public sealed partial class ResourcesManager
     public Node GetCaseObject(SeafoodType seafood, ProcessType process, bool covered)
     {
         var key = KeyOf(seafood, process, covered);
-        return (GetPool(key) ?? AddCasePool(key)).Get();
+        if (!ContainPool(key))
+            AddCasePool(key);
+        return resourcesPool[key].Get();
     }
 
-    /// <summary>Says whether the case was taken back. One that is forced back is parked for good, and never handed out again.</summary>
+    /// <summary>Says whether the case was taken back. One that is forced back is never handed out again.</summary>
     public bool ReleaseCaseObject(CasesCom box, bool force = false)
     {
         if (box.processType == ProcessType.TreasureChest)
@@ -52,6 +58,7 @@ public sealed partial class ResourcesManager
             return TryRelease(box, pool);
 
         Release(box.Node);
+        Abandon(box.Node, pool);
         return true;
     }
 
@@ -68,6 +75,18 @@ public sealed partial class ResourcesManager
 
     /// <summary>Says whether the key was still free.</summary>
     public bool AddSceneObjectPool(string key, ObjectPool<Node> pool) => resourcesPool.TryAdd(key, pool);
+
+    /// <inheritdoc cref="AddSceneObjectPool(string, ObjectPool{Node})"/>
+    public bool AddSceneObjectPool(
+        string key,
+        Func<Node> create,
+        Action<Node>? onGet,
+        Action<Node>? onRelease,
+        Action<Node>? onDestroy,
+        bool collectionCheck,
+        int defaultCapacity,
+        int maxSize
+    ) => AddSceneObjectPool(key, new(create, onGet, onRelease, onDestroy, collectionCheck, defaultCapacity, maxSize));
 
     static bool TryRelease(CasesCom box, ObjectPool<Node> pool)
     {
@@ -99,9 +118,23 @@ public sealed partial class ResourcesManager
         return key;
     }
 
-    ObjectPool<Node> AddCasePool(string key)
+    // The machines force back every raw case that they use up, which in a game left running would be millions.
+    void Abandon(Node box, ObjectPool<Node> pool)
     {
-        return resourcesPool[key] = new(
+        forcedBack.Enqueue((box, pool));
+        if (forcedBack.Count <= MostForcedCases)
+            return;
+
+        // Unless it has been released in the ordinary way as well, and so is the pool's again.
+        var (oldest, itsPool) = forcedBack.Dequeue();
+        if (oldest.Parent == poolNode && !itsPool.IsIdle(oldest))
+            oldest.Destroy();
+    }
+
+    void AddCasePool(string key)
+    {
+        AddSceneObjectPool(
+            key,
             Create,
             Prepare,
             Release,
@@ -124,6 +157,7 @@ public sealed partial class ResourcesManager
         foreach (var pool in resourcesPool.Values)
             pool.Clear();
         resourcesPool.Clear();
+        forcedBack.Clear();
 
         // No pool knows of the cases that were forced back.
         foreach (var parked in poolNode?.Children ?? [])

@@ -10,7 +10,7 @@ public sealed partial class UIManager
 
     public void AddMask(UIObject uiObj)
     {
-        PutBehind(mask ??= CreateMask(), uiObj);
+        PutBehind(mask ??= CreateMask(), uiObj, uiObj.GetCurrentSortLayer());
         maskUIs.Remove(uiObj);
         maskUIs.Add(uiObj);
     }
@@ -34,13 +34,14 @@ public sealed partial class UIManager
         if (mask is null)
             return;
 
-        PutBehind(mask, ui);
+        // Where it is drawn: a panel with a fixed order may have been lifted over another since it opened.
+        PutBehind(mask, ui, ui.m_go.Require<Canvas>().SortOrder);
         Fade(mask, MaskDarkness, MaskFadeSeconds);
     }
 
-    static void PutBehind(Node mask, UIObject panel)
+    static void PutBehind(Node mask, UIObject panel, int order)
     {
-        mask.Require<Canvas>().SortOrder = panel.GetCurrentSortLayer() - 1;
+        mask.Require<Canvas>().SortOrder = order - 1;
         mask.MoveToLast();
         mask.Index = panel.m_go.Index;
     }

@@ -23,6 +23,8 @@ public sealed class ObjectPool<T>(
     public int CountInactive => m_Stack.Count;
     public int CountActive => CountAll - CountInactive;
 
+    public bool IsIdle(T element) => m_Stack.Contains(element);
+
     public T Get()
     {
         if (!m_Stack.TryPop(out var element))
@@ -38,7 +40,7 @@ public sealed class ObjectPool<T>(
     {
         if (element is null)
             throw new InvalidOperationException("Trying to release an object that is null.");
-        if (collectionCheck && m_Stack.Contains(element))
+        if (collectionCheck && IsIdle(element))
             throw new InvalidOperationException(
                 "Trying to release an object that has already been released to the pool."
             );

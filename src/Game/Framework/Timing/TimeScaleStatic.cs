@@ -17,6 +17,11 @@ public sealed class TimeScaleStatic : ComponentSingleton<TimeScaleStatic>
     double gameTime;
     double enemyTime;
 
+    // Each scale as it was before its last change.
+    public float lastAppTimeScale { get; private set; }
+    public float lastGameTimeScale { get; private set; }
+    public float lastEnemyTimeScale { get; private set; }
+
     public static bool IsGamePause() => isGamePause;
 
     public static void PauseGame()
@@ -49,16 +54,17 @@ public sealed class TimeScaleStatic : ComponentSingleton<TimeScaleStatic>
 
     public float GetEnemyTimeScale() => enemyTimeScale;
 
-    public void SetAppTimeScale(float scale) => appTimeScale = scale;
+    public void SetAppTimeScale(float scale) => (lastAppTimeScale, appTimeScale) = (appTimeScale, scale);
 
     /// <summary>The only one of the three that the engine's own time follows.</summary>
     public void SetGameTimeScale(float scale)
     {
+        lastGameTimeScale = gameTimeScale;
         Time.Scale = gameTimeScale = scale;
         isGamePause = scale == 0;
     }
 
-    public void SetEnemyTimeScale(float scale) => enemyTimeScale = scale;
+    public void SetEnemyTimeScale(float scale) => (lastEnemyTimeScale, enemyTimeScale) = (enemyTimeScale, scale);
 
     protected override void OnFrame()
     {

@@ -64,6 +64,63 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
+    public void Cases_that_are_forced_back_do_not_pile_up_and_none_that_is_the_pools_again_is_lost()
+    {
+        var (idle, inUse) = (Take(covered: true), Take(covered: true));
+        foreach (var box in new[] { idle, inUse })
+        {
+            Cases.ReleaseCaseObject(box, force: true);
+            Cases.ReleaseCaseObject(box);
+        }
+        Scene.Add(Take(covered: true).Node);
+
+        for (var i = 0; i < 500; i++)
+            Cases.ReleaseCaseObject(Take(covered: false), force: true);
+        game.Step();
+
+        Assert.InRange(idle.Node.Parent!.ChildCount, 2, 100);
+        Assert.False(idle.IsDestroyed || inUse.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(new object[] { "1.2K" }, "MultiCoin", false, true)]
+    [InlineData(new object[] { "0", false }, "MultiCoin", false, false)]
+    [InlineData(new object[] { "860", true, "_purple" }, "MultiCoin_purple", true, true)]
+    public void Money_pops_out_where_the_event_says_with_its_amount_unless_that_is_nothing(
+        object[] args,
+        string effect,
+        bool isCrit,
+        bool showsAmount
+    )
+    {
+        EvtDispatcher.Trigger(Events.AddMultiCoinEffect, [new Vector3(1, 2, 3), .. args]);
+
+        var coins = Assert.Single(Scene.FindAll<MultiCoinCom>());
+        Assert.Equal(
+            (effect, new Vector3(1, 2, 3), isCrit, showsAmount),
+            (coins.Node.Name, coins.Node.Position, coins.isCrit, coins._needText)
+        );
+        Assert.EndsWith((string)args[0], coins.MoneyText);
+    }
+
+    [Fact]
+    public void A_game_pool_places_what_it_hands_out_uses_it_again_and_destroys_it_at_the_end()
+    {
+        var pool = new GamePool("Sparkle", eAssetType.Effect);
+        var shelf = Scene.Add(new("Shelf") { LocalPosition = new(5, 0, 0) });
+        var first = pool.Get(null, Vector3.Zero, node => node.LocalScale *= 3);
+        pool.Unspawn(first, "Sparkle");
+        Assert.False(first.ActiveSelf);
+
+        Assert.Same(first, pool.Get(shelf, new(0, 1, 0)));
+        Assert.Equal((true, new Vector3(5, 1, 0), Vector3.One), (first.ActiveSelf, first.Position, first.LocalScale));
+
+        pool.Dispose(destroyPool: false);
+        game.Step();
+        Assert.True(first.IsDestroyed);
+    }
+
+    [Fact]
     public void A_chapter_change_destroys_the_parked_cases_and_any_that_comes_back_late()
     {
         CasesCom[] boxes = [Take(false), Take(false), Take(false)];
@@ -86,6 +143,11 @@ public sealed class AssetTests : IDisposable
         catalogue.Add("Effect/Sparkle", () => new Node());
         catalogue.Add("Template/SeafoodBox/Carp_1_0", () => Case(covered: false));
         catalogue.Add("Template/SeafoodBox/Carp_1_1", () => Case(covered: true));
+        foreach (var path in (string[])["Effect/MultiCoin", "Effect/MultiCoin_purple"])
+        {
+            if (!catalogue.Contains(path))
+                catalogue.Add(path, () => new Node { ActiveSelf = false }.With(new MultiCoinCom()));
+        }
 
         static Node Case(bool covered) =>
             new Node().With(

@@ -91,6 +91,21 @@ public class AudioTests
         );
     }
 
+    [Fact]
+    public void Haptics_follow_the_stored_switch_and_then_its_changes()
+    {
+        using var game = Play.From(() =>
+        {
+            SaveStatic.SaveSettinginfoVibrate(false);
+            SaveStatic.SaveSettingInfo();
+        });
+        VibationUtils.VibrateLight();
+        VibationUtils.Change(true);
+        VibationUtils.VibrateHeavy();
+
+        Assert.Contains("impact", Assert.Single(game.Lines, line => line.Message.StartsWith("Haptic")).Message);
+    }
+
     static List<SoundSource> Playing(string name) =>
         Scene.FindAll<SoundSource>().FindAll(source => source.IsPlaying && source.Clip!.Name == name);
 }

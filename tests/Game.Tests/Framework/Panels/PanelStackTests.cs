@@ -99,6 +99,19 @@ public class PanelStackTests() : PanelTest(Play.ToState)
     }
 
     [Fact]
+    public void The_mask_returns_to_where_a_lifted_panel_is_drawn()
+    {
+        var lifted = Panels.Add<Pinned>();
+        Panels.AddMask(lifted);
+        lifted.SetCurrentSortLayer(9500);
+
+        Panels.Add<Masked>();
+        Panels.Close<Masked>();
+
+        Assert.Equal(9499, Mask!.Require<Canvas>().SortOrder);
+    }
+
+    [Fact]
     public void The_mask_still_covers_a_window_that_grows()
     {
         Panels.Add<Masked>();
