@@ -30,6 +30,17 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_game_that_stores_what_its_next_start_would_refuse_fails()
+    {
+        var game = Play.ToState();
+        DataStatic.player.GetMergeGemsInfo().currentMoney = "1.2K";
+
+        game.Run(3);
+
+        Assert.Contains("unsound PlayerInfo", Assert.Throws<InvalidOperationException>(game.Dispose).Message);
+    }
+
+    [Fact]
     public void Fixture_rows_are_in_place_at_every_boot_of_their_own_game_only()
     {
         using (

@@ -42,6 +42,8 @@ public sealed partial class Play : HeadlessHost
     {
         RunUntilStarted(() => Mgr.inited);
         SupportBehavior.RemoveCallback(Launcher.EndSplash);
+        Mgr.saveMgr.Saved -= CheckSaved;
+        Mgr.saveMgr.Saved += CheckSaved;
     }
 
     /// <summary>Skips what is left of the splash, and runs until the chapter has started and the loading screen is gone.</summary>
@@ -97,6 +99,13 @@ public sealed partial class Play : HeadlessHost
             game.Dispose();
             throw;
         }
+    }
+
+    // The next start would set such a save aside, so any play that stores one fails on the spot.
+    static void CheckSaved(BaseSaveInfo record)
+    {
+        if (!record.IsSound())
+            Log.Error($"An unsound {record.GetType().Name} was stored: {PrefsHelper.SerializeObject(record)}");
     }
 
     // The player record is stored by quitting.
