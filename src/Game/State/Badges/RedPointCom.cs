@@ -1,7 +1,7 @@
 namespace Korvallo.State;
 
 /// <summary>Shows the badge of a path as a red dot or a "new" mark.</summary>
-public sealed class RedPointCom : Component, IRedPointNodeReciever
+public class RedPointCom : Component, IRedPointNodeReciever
 {
     /// <summary>A screen that sets it from code calls <see cref="Regist"/> afterwards.</summary>
     [Authored(Optional = true)]
@@ -25,7 +25,7 @@ public sealed class RedPointCom : Component, IRedPointNodeReciever
         parent = RedPointHandler.GetParentPath(this);
     }
 
-    public void SetRed(eRedPointType type)
+    public virtual void SetRed(eRedPointType type)
     {
         currentType = type;
         redPointGo?.SetActive(type == eRedPointType.Red);
