@@ -46,7 +46,18 @@ partial class TableCheck
                 row => row.AmountPriceAll.Length >= Const.SHIP_MAX_AMOUNT_LEVEL - 1
             )
             .Each("FishSpeed has 3 entries", row => row.FishSpeed.Length == 3)
-            .Each("ChangeLv has 2 entries, for 3 boats", row => row.ChangeLv.Length == 2 && Rises(row.ChangeLv))
+            .Each(
+                "ChangeLv has 2 entries, for 3 boats, and ends at the top level, where the screen promises the last",
+                row => row.ChangeLv is [_, Const.SHIP_MAX_AMOUNT_LEVEL] && Rises(row.ChangeLv)
+            )
+            .Each(
+                "every level brings more and costs more",
+                row =>
+                    Rises(row.BoatSpeed)
+                    && Rises(row.FishAmount)
+                    && row.SpeedPriceValue > 1
+                    && Rises(row.AmountPriceAll.Select(Money))
+            )
             .Each(
                 "UnlockMachineCondition is -1 or a playable machine of an earlier line",
                 row =>
@@ -95,7 +106,11 @@ partial class TableCheck
                     row.ChangeLv.Length == 5 && Rises(row.ChangeLv) && Const.MACHINECHANGELV.All(row.ChangeLv.Contains)
             )
             .Each(
-                "every ChangeLv is a jump, when alone the look changes",
+                "ChangeLv ends at the top level, where the screen promises a last new look",
+                row => row.ChangeLv[^1] == Const.MACHINE_MAX_LEVEL
+            )
+            .Each(
+                "every ChangeLv is a jump, since only a jump changes the look",
                 row => row.ChangeLv.All(row.IncomeJumpLv.Contains)
             )
             .Each(
@@ -115,6 +130,11 @@ partial class TableCheck
             .Each(
                 "the price factor of the last level fits a float",
                 row => Math.Pow(row.IncomeCostValue, Const.MACHINE_MAX_LEVEL - 1) * row.IncomeJumpExtra < float.MaxValue
+            )
+            .Each("a speed level saves time", row => row.NeedTimeValue > 0)
+            .Each(
+                "prices rise with the level",
+                row => row is { IncomeCostValue: > 1, NeedTimeCostValue: > 1, IncomeJumpExtra: >= 1 }
             )
             .Each("OrderValue is positive", row => row.OrderValue > 0)
             .Each(

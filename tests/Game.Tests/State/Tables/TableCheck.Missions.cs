@@ -30,7 +30,7 @@ partial class TableCheck
         var chapters = Of(tables.m_ChapterData);
         foreach (var star in Count(1, Stars))
             chapters.Each(
-                $"its missions reach star {star} without adverts or luck",
+                $"its missions reach star {star} without adverts, gems or luck",
                 row => Reaches(row, star, NeedsNoLuck)
             );
 
@@ -153,6 +153,8 @@ partial class TableCheck
         return (mission.MissionType, mission.MissionChildType, mission.ExtParam) switch
         {
             (_, Subject.Prop or Subject.GemCombine or Subject.ClaimGemReward, _) => false,
+            // A speed jump costs gems.
+            (Verb.UpGradeSecond, Subject.Machine, var id) => target < Machine(id).OutputLevel[1],
             (Verb.UnLock, Subject.Manager, _) => tables.m_ManagerData.Count(manager => HasCardsFor(manager, 1))
                 >= target,
             (Verb.UpGrade, Subject.Manager, -1) => tables.m_ManagerData.Any(manager => HasCardsFor(manager, target)),

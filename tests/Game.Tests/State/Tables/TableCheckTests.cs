@@ -62,6 +62,7 @@ public class TableCheckTests
     [InlineData("MarketData", 2, "MaxLevel", 999, "MarketData, row 2: the top capacity")]
     [InlineData("MarketHouseData", 1, "Cost", "5", "MarketHouseData, row 1: the first house")]
     [InlineData("CantingData", 3, "EfficiencyMaxLv", 999, "CantingData, row 3: ProcessTime")]
+    [InlineData("MissionData", 1102, "TargetValue", "25", "ChapterData, row -1: its missions reach star 2")]
     [InlineData("MissionData", 1001, "ExtParam", 4, "MissionData, row 1001: it can be done")]
     [InlineData("MissionData", 1001, "MissionType", eMissionType.Daily, "MissionData, row 1001: it is of a kind")]
     [InlineData("LoginActivityData", 1, "Props", "3_5;6_1", "LoginActivityData, row 1: no chest")]
@@ -124,7 +125,12 @@ public class TableCheckTests
             DicStatic.GetAllMissions(),
             row =>
                 Assert.Matches(
-                    row.TargetValue == "1" ? "." : $@"\b{row.TargetValue}\b",
+                    row.TargetValue switch
+                    {
+                        "1" => ".",
+                        "2" => @"\b(2|twice)\b",
+                        var target => $@"\b{target}\b",
+                    },
                     Mgr.localizationMgr.GetStr($"Mission{row.MissionID}")
                 )
         );
