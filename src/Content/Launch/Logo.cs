@@ -48,7 +48,7 @@ public static class Logo
     }
 
     static TweenPlayer PopUp(float delay) =>
-        new() { Make = letter => letter.TweenScale(1, 0.45f).From(0).Ease(Ease.OutBack).After(delay) };
+        new() { Make = letter => letter.TweenScale(1, 0.45f).From(0).Ease(Ease.OutBack).After(delay).InRealTime() };
 
     static TweenPlayer Swell(float delay) =>
         new()
@@ -58,7 +58,8 @@ public static class Logo
                     .Rect.TweenAnchoredPosition(letter.Rect.AnchoredPosition with { Y = 12 }, 0.9f)
                     .Ease(Ease.InOutSine)
                     .Yoyo()
-                    .After(delay),
+                    .After(delay)
+                    .InRealTime(),
         };
 
     /// <summary>A letter is one line, drawn several times over in ever thinner pens, and a glint on it.</summary>

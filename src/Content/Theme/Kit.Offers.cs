@@ -38,7 +38,7 @@ public static partial class Kit
     static Node CouponBubble() =>
         Bubble(
                 "CouponBubble",
-                Row("Offer", Icon("Icon", Icons.Coupon, 40), Note("Text", "Common_SkipAdverts").Tinted(Palette.Navy))
+                Row("Content", Icon("Icon", Icons.Coupon, 40), Note("Text", "Common_SkipAdverts").Tinted(Palette.Navy))
                     .Gap(Unit)
             )
             .Solid()

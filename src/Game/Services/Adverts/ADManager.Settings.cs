@@ -16,7 +16,13 @@ public partial class ADManager
         DataStatic.playerRecord.UpdateRevenueReportsName(remote.GetStringValue(nameof(eRC_KEY.TAICHIV5)));
     }
 
-    void OnInited() => Mgr.remoteMgr.WhenFetched(OnRCFetched);
+    void OnInited()
+    {
+        if (Mgr.remoteMgr.isFetch)
+            OnRCFetched([]);
+        else
+            EvtDispatcher.AddListener(Events.OnRCFetched, OnRCFetched);
+    }
 
     void OnRCFetched(object[] args) => SupportBehavior.AddCallbackAfter(ApplyDelay, ApplySettings);
 

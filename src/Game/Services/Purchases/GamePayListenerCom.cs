@@ -3,7 +3,13 @@ namespace Korvallo.Services;
 /// <summary>Brings the remote product catalogue to the shop, and can report a purchase.</summary>
 public sealed class GamePayListenerCom : IAPListenerCom
 {
-    public override void InitRC() => Mgr.remoteMgr.WhenFetched(OnRCFetched);
+    public override void InitRC()
+    {
+        if (Mgr.remoteMgr.isFetch)
+            OnRCFetched([]);
+        else
+            AddEvents();
+    }
 
     public void SendInAppPurchaseAdjust(Purchase purchase, bool isNoad)
     {
@@ -11,7 +17,7 @@ public sealed class GamePayListenerCom : IAPListenerCom
         BaseRevenueReporter.GetAdjustEvtByIAP(Const.in_app_purchase, purchase)?.Send();
         BaseRevenueReporter.GetAdjustEvtByIAP(Const.qe_revenue, purchase)?.Send();
         if (isNoad)
-            AttributionEvent.For(Const.iap_noad, AttributionEvent.ShareOf((double)price), currency)?.Send();
+            BaseRevenueReporter.GetAdjustEvtByIAP(Const.iap_noad, purchase with { TransactionId = null })?.Send();
         Log.Info(
             $"[Attribution Event InAppPurchase] Revenue = {AppUtils.TextOf(price)}/'{currency}' TransactionID = {transactionId}"
         );
@@ -30,7 +36,11 @@ public sealed class GamePayListenerCom : IAPListenerCom
         Log.Info($"isoCurrencyCode = {currency}  localizedPrice = {AppUtils.TextOf(value)}");
     }
 
-    protected override void OnDestroy() => EvtDispatcher.RemoveListener(Events.OnRCFetched, OnRCFetched);
+    protected override void OnDestroy() => RemoveEvents();
+
+    static void AddEvents() => EvtDispatcher.AddListener(Events.OnRCFetched, OnRCFetched);
+
+    static void RemoveEvents() => EvtDispatcher.RemoveListener(Events.OnRCFetched, OnRCFetched);
 
     static void OnRCFetched(object[] args)
     {

@@ -42,15 +42,6 @@ public sealed class RemoteConfigManager : IMgr
 
     public bool IsFetched() => isFetch;
 
-    /// <summary>Calls the listener now if the fetch has ended, and otherwise adds it to <see cref="Events.OnRCFetched"/>.</summary>
-    public void WhenFetched(Action<object[]> listener)
-    {
-        if (isFetch)
-            listener([]);
-        else
-            EvtDispatcher.AddListener(Events.OnRCFetched, listener);
-    }
-
     public string GetStringValue(string key) => Find(key, "string").Text;
 
     public float GetFloatValue(string key) => Find(key, "float").AsFloat();

@@ -57,7 +57,7 @@ public sealed class AdmobRevenueReceiverCom : Component
             UnitId: Member("maxUnitId"),
             Format: GetAdTypeStr(Member("adType")),
             NetworkName: $"{Network}_native",
-            NetworkPlacement: Member($"{Network}UnitId"),
+            NetworkPlacement: Member("admobUnitId"),
             Revenue: micros / MicrosPerDollar,
             RevenuePrecision: "exact"
         );

@@ -10,6 +10,23 @@ public abstract class BaseRevenueReporter
     public static Dictionary<string, object> GetSimpleEvtParmeterByCurrencyAndValue(string currency, double value) =>
         new() { ["currency"] = currency, ["value"] = value };
 
+    /// <summary>None if the attribution service has no token for the event.</summary>
+    public static AttributionEvent? GetSimpleAdjustEventByCurrencyAndValue(
+        string eventName,
+        string currency,
+        double value
+    ) =>
+        DataStatic.playerRecord.GetAdjustToken(eventName) is { Length: > 0 } token ? new(token, value, currency) : null;
+
+    public static AttributionEvent? GetAdjustEvtByIAP(string eventName, Purchase purchase) =>
+        GetSimpleAdjustEventByCurrencyAndValue(eventName, purchase.Currency, AttributedShare((double)purchase.Price))
+            is { } sale
+            ? sale with
+            {
+                TransactionId = purchase.TransactionId,
+            }
+            : null;
+
     public void OnReceiveRevenue(object[] args)
     {
         switch ((eRevenueType)args[0])
@@ -42,16 +59,17 @@ public abstract class BaseRevenueReporter
         GetAdjustEvtByIAP(eventName, purchase)?.Send();
     }
 
-    public static AttributionEvent? GetAdjustEvtByIAP(string eventName, Purchase purchase) =>
-        AttributionEvent.For(
-            eventName,
-            AttributionEvent.ShareOf((double)purchase.Price),
-            purchase.Currency,
-            purchase.TransactionId
-        );
-
     static AttributionEvent? GetAdjustEvtByAdInfo(string eventName, AdInfo info) =>
-        AttributionEvent.For(eventName, AttributionEvent.ShareOf(info.Revenue), Dollars);
+        GetSimpleAdjustEventByCurrencyAndValue(eventName, Dollars, AttributedShare(info.Revenue));
+
+    static double AttributedShare(double revenue)
+    {
+        var share = Mgr.remoteMgr.GetDoubleValue(nameof(eRC_KEY.ADJUST_REVENUE_PER));
+        Const.ADJUST_REVENUE_PER = (float)share;
+        return revenue * share;
+    }
+
+    static string GetCountryCode() => Outside.Adverts.CountryCode;
 
     static Dictionary<string, object> GetParameterByADInfo(AdInfo info, string? format, bool fromMax) =>
         new()
@@ -67,7 +85,7 @@ public abstract class BaseRevenueReporter
             ["currency"] = Dollars,
             ["value"] = info.Revenue,
             ["publisher_revenue"] = AppUtils.TextOf(info.Revenue),
-            ["country"] = Outside.Adverts.CountryCode,
+            ["country"] = GetCountryCode(),
             ["precision"] = info.RevenuePrecision,
             ["network_name"] = info.NetworkName?.ToLowerInvariant() ?? Missing,
             ["network_placement_id"] = info.NetworkPlacement ?? Missing,
@@ -80,7 +98,7 @@ public abstract class BaseRevenueReporter
         Const.FIREBASE_REVENUE_PER = (float)share;
         return new(GetSimpleEvtParmeterByCurrencyAndValue(purchase.Currency, (double)purchase.Price * share))
         {
-            [Purchase.TransactionKey] = purchase.TransactionId,
+            [Purchase.TransactionKey] = purchase.TransactionId ?? "",
         };
     }
 }

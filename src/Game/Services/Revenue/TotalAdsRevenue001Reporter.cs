@@ -37,7 +37,7 @@ public sealed class TotalAdsRevenue001Reporter : BaseRevenueReporter
     {
         const string Name = Const.Total_Ads_Revenue_001;
         Report.Send(Recipient.Analytics, Name, GetSimpleEvtParmeterByCurrencyAndValue(Dollars, sum));
-        if (AttributionEvent.For(Name, sum, Dollars) is not { } attribution)
+        if (GetSimpleAdjustEventByCurrencyAndValue(Name, Dollars, sum) is not { } attribution)
             return;
 
         LogInDebugMode("trigger attribution event");
