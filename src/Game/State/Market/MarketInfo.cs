@@ -51,5 +51,10 @@ public sealed class MarketInfo : BaseSaveInfo
     public void CheckHouse() => MarketRoomInfo.OpenFree(rooms, HouseType.Market);
 
     protected override bool HasSoundValues() =>
-        IsDate(buildTimeStr) && rewardMoney is not null && IsAmount(rewardMoney);
+        IsDate(buildTimeStr)
+        && rewardMoney is not null
+        && IsAmount(rewardMoney)
+        && IsWhole(rooms)
+        && (profitLv, CapacityLvList, EfficiencyLvList, QueueLvList) is (not null, not null, not null, not null)
+        && (insideHeap, outsideheap) is (not null, not null);
 }

@@ -57,5 +57,6 @@ public sealed class RestaurantInfo : BaseSaveInfo
         }
     }
 
-    protected override bool HasSoundValues() => IsDate(buildTimeStr);
+    protected override bool HasSoundValues() =>
+        IsDate(buildTimeStr) && IsWhole(BenchesInfo) && IsWhole(rooms) && WarehouseFood is not null;
 }

@@ -43,4 +43,7 @@ public sealed class WareHouseInfo : BaseSaveInfo
         (AutoOrder, AutoOrderReceivingTime, AutoOrderTimeCounter) = (false, SecondsToAutoAccept, 0);
         (OrderCD, OrderCDCounter) = (SecondsBetweenOrders, 0);
     }
+
+    protected override bool HasSoundValues() =>
+        IsWhole(OrderInfos) && (WareHouseCases, TruckCasesList) is (not null, not null);
 }
