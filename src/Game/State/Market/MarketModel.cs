@@ -22,7 +22,7 @@ public sealed partial class MarketModel : IBuildPanelModel
 
     public MarketInfo GetInfo() => _info;
 
-    public MarketRoomModel? GetMarketRoomModelById(int id) => roomModels.Find(house => house.GetId() == id);
+    public MarketRoomModel? GetMarketRoomModelById(int id) => roomModels.FindBy(house => house.GetId(), id);
 
     public BuildProgress GetBuildProgress() => _info.selfProgress;
 

@@ -112,6 +112,7 @@ public sealed class DiamondCollectionModel
         if (BuyEndTime > Clock.Now)
             return;
 
+        // Emptied first, or an open screen would go on offering the upgrade.
         Empty();
         EvtDispatcher.Trigger(Events.OnUpdateUI);
     }

@@ -91,7 +91,7 @@ public sealed partial class PlayerModel
     ManagerModel Manager(eManagerType type, int index = 0) =>
         FindManager(type, index) ?? throw new KeyNotFoundException($"The table has no {type} manager at place {index}");
 
-    ManagerModel? FindManager(eManagerType type, int index)
+    internal ManagerModel? FindManager(eManagerType type, int index)
     {
         foreach (var manager in managers)
         {

@@ -15,8 +15,7 @@ public sealed partial class CookingBenchModel : UpgradeItemHandler
 
     public UpgradeItemHandler? RightHandler() => VisitNeighbour(step: 1);
 
-    public ManagerModel? GetManager() =>
-        DataStatic.player.GetManagersByType(eManagerType.RestaurantChef).ElementAtOrDefault(Chef);
+    public ManagerModel? GetManager() => DataStatic.player.FindManager(eManagerType.RestaurantChef, Chef);
 
     public string GetTitleName() => $"{Localized("MachinePanel_Cooking_Title")} {Id:00}";
 

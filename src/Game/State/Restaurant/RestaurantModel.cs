@@ -49,13 +49,13 @@ public sealed class RestaurantModel : IBuildPanelModel
 
     public CookingBenchModel? GetBenchModel(int id)
     {
-        var found = m_cookingBenchModels.Find(bench => bench.Id == id);
+        var found = m_cookingBenchModels.FindBy(bench => bench.Id, id);
         if (found is null)
             Log.Error($"Cooking Bench Model Not Found, id{id}");
         return found;
     }
 
-    public MarketRoomModel? GetMarketRoomModelById(int id) => roomModels.Find(house => house.GetId() == id);
+    public MarketRoomModel? GetMarketRoomModelById(int id) => roomModels.FindBy(house => house.GetId(), id);
 
     /// <summary>The piles that wait at the factory for the carriage.</summary>
     public List<RestaurantCasesInfo> GetFactoryOutCases() => m_info.factoryOutCases;

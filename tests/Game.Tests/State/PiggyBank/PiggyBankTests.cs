@@ -45,13 +45,14 @@ public sealed class PiggyBankTests : TradeTest
         Game.Run(1);
         Assert.Equal((300, true), (Bank.CurrentDiamond, Bank.CanLevelUp));
 
-        var heard = Listen(Events.OnUpdateUI);
+        List<bool> shownAsFull = [];
+        EvtDispatcher.AddListener(Events.OnUpdateUI, _ => shownAsFull.Add(Bank.CanLevelUp));
         Game.Run(3);
         Assert.Equal(
             (0, false, DateTime.MinValue, gems),
             (Bank.CurrentDiamond, Bank.CanLevelUp, Bank.BuyEndTime, Player.GetGem())
         );
-        Assert.Single(heard);
+        Assert.False(Assert.Single(shownAsFull));
     }
 
     [Theory]
