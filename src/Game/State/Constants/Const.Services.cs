@@ -51,8 +51,8 @@ public static partial class Const
         Configured.Text(
             """
             {
-              "taichi05_0300": "000001", "taichi05_0500": "000002", "taichi05_0800": "000003", "taichi05_1000": "000004",
-              "mix_revenue": "000005", "qe_revenue": "000006", "iap_noad": "000007", "in_app_purchase": "000008"
+              "taichi05_0300": "ht3wq9", "taichi05_0500": "bn7kzs", "taichi05_0800": "cd2vyf", "taichi05_1000": "jm8rpx",
+              "mix_revenue": "wu4ntg", "qe_revenue": "ke6zhq", "iap_noad": "sy9bcv", "in_app_purchase": "tp5mdw"
             }
             """
         );
