@@ -46,26 +46,35 @@ public partial class ADManager : IMgr
 
     public bool IsDebug() => BaseADHandler.IsDebug();
 
-    public bool IsRewardADReady(string unitId) => CheckReady() && Find(rewardVideoUnit, unitId)?.IsReady() == true;
+    public bool IsRewardADReady(string unitId) =>
+        CheckReady() && Expected(GetVideoUnit(unitId), unitId)?.IsReady() == true;
 
     public bool IsInterstitialADReady(string unitId) =>
         isSDKInited
         && intGap > 0
         && Time.Elapsed - lastADTime > intGap
-        && Find(interstitialUnit, unitId)?.IsReady() == true;
+        && Expected(GetInterstitialUnit(unitId), unitId)?.IsReady() == true;
 
     public void PreloadRewardVideo(string unitId) => rewardVideoUnit?.Preload();
 
     public void PreloadInterstitial(string unitId) => interstitialUnit?.Preload();
 
-    public void ShowBannerAD(string unitId, eBannerADPosition pos) => Find(bannerUnit, unitId)?.Show(pos);
+    public void ShowBannerAD(string unitId, eBannerADPosition pos)
+    {
+        RequireReady();
+        Expected(GetBannerUnit(unitId), unitId)?.Show(pos);
+    }
 
-    public void CloseBannerAD(string unitId) => Find(bannerUnit, unitId)?.Close();
+    public void CloseBannerAD(string unitId)
+    {
+        RequireReady();
+        Expected(GetBannerUnit(unitId), unitId)?.Close();
+    }
 
     /// <summary>Before the units exist, and for an unknown one, neither callback is called.</summary>
     public void ShowRewardVideoAD(string unitId, Action<bool>? onRewardCb, Action? onCloseCb)
     {
-        if (!CheckReady() || Find(rewardVideoUnit, unitId) is not { } unit)
+        if (!CheckReady() || Expected(GetVideoUnit(unitId), unitId) is not { } unit)
             return;
 
         if (unit.IsReady())
@@ -87,7 +96,8 @@ public partial class ADManager : IMgr
 
     public void ShowInterstitialAD(string unitId, Action? onCloseCb)
     {
-        if (Find(interstitialUnit, unitId) is not { } unit || !unit.IsReady())
+        RequireReady();
+        if (Expected(GetInterstitialUnit(unitId), unitId) is not { } unit || !unit.IsReady())
             return;
 
         unit.Show(RestartingGap(onCloseCb));
@@ -95,6 +105,14 @@ public partial class ADManager : IMgr
     }
 
     static string NotReady(string operation) => $"SDK not ready!-{operation}()";
+
+    static T? Expected<T>(T? unit, string unitId)
+        where T : ADUnit
+    {
+        if (unit is null)
+            Log.Error($"No Such Unit Id:{unitId}");
+        return unit;
+    }
 
     void RestartGap() => lastADTime = Time.Elapsed;
 
@@ -107,15 +125,21 @@ public partial class ADManager : IMgr
         return isSDKInited;
     }
 
-    T? Find<T>(T? unit, string unitId, [CallerMemberName] string operation = "")
-        where T : ADUnit
+    void RequireReady([CallerMemberName] string operation = "")
     {
         if (!isSDKInited)
             throw new InvalidOperationException(NotReady(operation));
-        if (unit?.unitId == unitId)
-            return unit;
-
-        Log.Error($"No Such Unit Id:{unitId}");
-        return null;
     }
+
+    BannerADUnit? GetBannerUnit(string unitId) => Find(bannerUnit, unitId);
+
+    RewardVideoADUnit? GetVideoUnit(string unitId) => Find(rewardVideoUnit, unitId);
+
+    InterstitialADUnit? GetInterstitialUnit(string unitId) => Find(interstitialUnit, unitId);
+
+    T? Find<T>(T? unit, string unitId, [CallerMemberName] string lookup = "")
+        where T : ADUnit =>
+        isSDKInited
+            ? Expected(unit?.unitId == unitId ? unit : null, unitId)
+            : throw new InvalidOperationException($"SDK Not Ready!-{lookup}()");
 }

@@ -8,6 +8,10 @@ public sealed class NetworkConnectHandler : Component
     const float autoRefreshTimeGap = 1;
     const int tryMaxTimes = 20;
 
+    /// <summary>Without it the dialog stays until the player tries again.</summary>
+    [Authored]
+    public bool isAutoClosePanel = true;
+
     bool canCheck;
     bool isOpenPanel;
     double autoRefreshTimer;
@@ -40,7 +44,8 @@ public sealed class NetworkConnectHandler : Component
             autoRefreshTimer = Time.Elapsed;
             Check();
         }
-        TryNetworkConnect();
+        if (isAutoClosePanel)
+            TryNetworkConnect();
     }
 
     protected override void OnDestroy() => EvtDispatcher.RemoveListener(Events.OnRCFetched, OnRCFetched);

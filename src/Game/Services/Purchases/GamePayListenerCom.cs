@@ -19,7 +19,7 @@ public sealed class GamePayListenerCom : IAPListenerCom
         if (isNoad)
             BaseRevenueReporter.GetAdjustEvtByIAP(Const.iap_noad, purchase with { TransactionId = null })?.Send();
         Log.Info(
-            $"[Attribution Event InAppPurchase] Revenue = {AppUtils.TextOf(price)}/'{currency}' TransactionID = {transactionId}"
+            $"[Adjust Event InAppPurchase] Revenue = {AppUtils.TextOf(price)}/'{currency}' TransactionID = {transactionId}"
         );
     }
 

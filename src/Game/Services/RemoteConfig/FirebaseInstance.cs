@@ -52,7 +52,7 @@ public static class FirebaseInstance
             (isIniting, available, waiting) = (false, problem is null, [.. initCb]);
 
         if (!available)
-            Log.Error($"Could not resolve all service dependencies: {problem}");
+            Log.Error($"Could not resolve all Firebase dependencies: {problem}");
         foreach (var callback in waiting)
             callback(available);
     }

@@ -65,5 +65,5 @@ public sealed class AdmobRevenueReceiverCom : Component
         string Member(string name) => json.GetProperty(name).ToString();
     }
 
-    static void Trace(string stage) => Log.Debug($"[RevenueReceiver]--{stage}");
+    static void Trace(string stage) => Log.Debug($"[AdmobRevenueReceiver]--{stage}");
 }

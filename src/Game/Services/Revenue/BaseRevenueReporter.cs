@@ -15,8 +15,7 @@ public abstract class BaseRevenueReporter
         string eventName,
         string currency,
         double value
-    ) =>
-        DataStatic.playerRecord.GetAdjustToken(eventName) is { Length: > 0 } token ? new(token, value, currency) : null;
+    ) => GetAdjustToken(eventName) is { Length: > 0 } token ? new(token, value, currency) : null;
 
     public static AttributionEvent? GetAdjustEvtByIAP(string eventName, Purchase purchase) =>
         GetSimpleAdjustEventByCurrencyAndValue(eventName, purchase.Currency, AttributedShare((double)purchase.Price))
@@ -43,6 +42,9 @@ public abstract class BaseRevenueReporter
     protected virtual void OnAdvert(AdInfo info, string? format, bool fromMax) { }
 
     protected virtual void OnPurchase(Purchase purchase) { }
+
+    /// <summary>Empty if the event has none.</summary>
+    protected static string GetAdjustToken(string eventName) => DataStatic.playerRecord.GetAdjustToken(eventName);
 
     protected static void ReportImpression(string eventName, AdInfo info, string? format, bool fromMax)
     {

@@ -25,7 +25,7 @@ sealed class TaichiRevenueReporter : BaseRevenueReporter
     static void ReportAmount(string name, double amount, string currency)
     {
         AppUtils.FrieBaseEventReport(name, amount, currency);
-        if (DataStatic.playerRecord.GetAdjustToken(name) is { Length: > 0 } token)
+        if (GetAdjustToken(name) is { Length: > 0 } token)
             AppUtils.AdjustEventReport(token, amount, currency);
     }
 }

@@ -40,7 +40,7 @@ public sealed class TotalAdsRevenue001Reporter : BaseRevenueReporter
         if (GetSimpleAdjustEventByCurrencyAndValue(Name, Dollars, sum) is not { } attribution)
             return;
 
-        LogInDebugMode("trigger attribution event");
+        LogInDebugMode("trigger adjust event");
         attribution.Send();
     }
 

@@ -106,7 +106,7 @@ public class RemoteConfigTests : ServiceTest
     {
         var platform = new SlowPlatform();
         Launch(() => (Outside.Platform, Outside.RemoteConfig) = (platform, new InstantConfig()));
-        Game.ExpectError("service dependencies: Outdated");
+        Game.ExpectError("dependencies: Outdated");
         Game.BringUpState();
         Thread? announcer = null;
         EvtDispatcher.AddListener(Events.OnRCFetched, _ => announcer = Thread.CurrentThread);

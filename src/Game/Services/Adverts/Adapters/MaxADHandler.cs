@@ -61,9 +61,9 @@ public sealed class MaxADHandler : BaseADHandler
     static void OnAdRevenuePaidEvent(string adFormat, AdInfo info, bool fromMax)
     {
         var revenue = AppUtils.TextOf(info.Revenue);
-        DebugToast($"{(fromMax ? "Mediated" : "Direct")}[{adFormat}Reward] NetworkName:{info.NetworkName} $:{revenue}");
+        DebugToast($"{(fromMax ? "MAX" : "Admob")}[{adFormat}Reward] NetworkName:{info.NetworkName} $:{revenue}");
         var reportsItself = Mgr.remoteMgr.GetBoolValue(nameof(eRC_KEY.BI_ADMOB_SELF_REV));
-        Log.Info($"{adFormat} isMediated: {fromMax} AdInfo.Revenue={revenue}");
+        Log.Info($"{adFormat} isFromMax: {fromMax} AdInfo.Revenue={revenue}");
 
         // That network's revenue then arrives as a message of its own, and would be counted twice.
         if (fromMax && reportsItself && AdmobRevenueReceiverCom.Covers(info.NetworkName))
@@ -101,7 +101,7 @@ public sealed class MaxADHandler : BaseADHandler
 
     void OnInited()
     {
-        Log.Info("Adverts Ready!!!");
+        Log.Info("Max Ready!!!");
         Service.Initialised.Remove(OnInited);
         SupportBehavior.AddCallbackAfter(Dice.Range(SoonestConsent, LatestConsent), Service.GiveConsent);
         onInitCb?.Invoke();

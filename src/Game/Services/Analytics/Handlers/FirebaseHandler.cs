@@ -41,7 +41,7 @@ public sealed class FirebaseHandler : BaseAnalytics
             record.SetFirstOpenTime(true);
             Mgr.analyMgr.Event(Const.FIRST_OPENTIME);
         }
-        Log.Info("[Analytics] SetUser Finish!");
+        Log.Info("[Firebase] SetUser Finish!");
         Outside.Reports.RequestInstanceId(id => MainThread.Post(() => OnInstanceId(id)));
     }
 
@@ -49,7 +49,7 @@ public sealed class FirebaseHandler : BaseAnalytics
     {
         DataStatic.FUID = id;
         if (DataStatic.isDebuggerModel)
-            Log.Error($"Analytics UseId : {id}");
+            Log.Error($"Firebase UseId : {id}");
     }
 
     void OnPlatformChecked(bool isOK)
