@@ -39,11 +39,13 @@ static class CommandLine
             : parsed.Invoke();
     }
 
-    // ~/.local/share on Linux, ~/Library/Application Support on macOS and AppData\Local on Windows.
+    // ~/.local/share on Linux, ~/Library/Application Support on macOS and %APPDATA% on Windows.
     static string UserFolder() =>
         Path.Combine(
             Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
+                OperatingSystem.IsWindows()
+                    ? Environment.SpecialFolder.ApplicationData
+                    : Environment.SpecialFolder.LocalApplicationData,
                 Environment.SpecialFolderOption.DoNotVerify
             ),
             Window.Title
