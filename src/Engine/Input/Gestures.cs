@@ -12,6 +12,7 @@ public static class Gestures
 
     static Touch touch;
     static bool isSwiping;
+    static bool isIgnored;
 
     public static Listeners<Touch> Tapped { get; } = new();
     public static Listeners<Touch> SwipeStarted { get; } = new();
@@ -23,16 +24,19 @@ public static class Gestures
     public static Listeners PinchEnded { get; } = new();
 
     /// <summary>A finger counts up to and including the frame in which it lifts.</summary>
-    public static int TouchCount => Pointer.IsDown || Pointer.WentUp ? 1 : 0;
+    public static int TouchCount => !isIgnored && (Pointer.IsDown || Pointer.WentUp) ? 1 : 0;
 
     internal static void Recognise()
     {
         if (Pointer.WentDown)
+        {
             touch = new(Pointer.Position, Pointer.Position, PointerRouter.IsOverUi);
+            isIgnored = InputQueue.IsForWidgetsOnly;
+        }
         else if (TouchCount > 0 && Pointer.Position != touch.Position)
             Move();
 
-        if (Pointer.WentUp)
+        if (Pointer.WentUp && !isIgnored)
             Lift();
 
         if (Pointer.Wheel != 0)

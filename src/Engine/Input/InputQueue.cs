@@ -21,8 +21,8 @@ public static class InputQueue
 
     public static bool IsEmpty => Entries.Count == 0;
 
-    /// <summary>While set, keys and the wheel are dropped. The pointer is kept from the game by covering the screen.</summary>
-    public static bool IsPointerOnly { get; set; }
+    /// <summary>While set, only widgets hear the player: keys and the wheel are dropped, and a new touch is no gesture.</summary>
+    public static bool IsForWidgetsOnly { get; set; }
 
     public static void MovePointer(Vector2 position) => Entries.Enqueue(new(Kind.Move, position));
 
@@ -65,7 +65,7 @@ public static class InputQueue
             case Kind.Release or Kind.Cancel when Pointer.IsDown:
                 (Pointer.IsDown, Pointer.WentUp, Pointer.WasCancelled) = (false, true, entry.Kind == Kind.Cancel);
                 break;
-            case Kind.Wheel or Kind.Key or Kind.Text when IsPointerOnly:
+            case Kind.Wheel or Kind.Key or Kind.Text when IsForWidgetsOnly:
                 break;
             case Kind.Wheel:
                 Pointer.Wheel += entry.Notches;

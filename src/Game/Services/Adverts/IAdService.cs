@@ -21,6 +21,9 @@ public interface IAdService
     void ShowBanner(string unitId, eBannerADPosition position);
 
     void DestroyBanner(string unitId);
+
+    /// <summary>The service's own view of its state, for the debug menu.</summary>
+    void ShowDebugger();
 }
 
 public enum AdFormat

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Korvallo.State;
 
-/// <summary>Keys and addresses stay out of the source: each is the environment variable KORVALLO_ and its name.</summary>
+/// <summary>Keys and addresses are settings: each is the environment variable KORVALLO_ and its name.</summary>
 static class Configured
 {
     const string Prefix = "KORVALLO_";

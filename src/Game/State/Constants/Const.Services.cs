@@ -42,8 +42,9 @@ public static partial class Const
     public static string APP_SECRET => Configured.Key(length: 32);
     public static string IOS_ID => Configured.Key(length: 10);
     public static string RV_ID => Configured.Key(length: 16);
-    public static string APPLOVIN_ID => Configured.Key(length: 86);
-    public static string ADJUST_ID => Configured.Key(length: 12);
+    public static string APPLOVIN_ID =>
+        Configured.Text("Wq7hZr2Lm9Xc4Vb6Nk1Pj8Tg3Fd5Sa0Yu-EimOw2Rq7Hz9Lx4Mc6Vn1Bk8Pj3Tg5Fd0Sa7Yu2Ei-Ow9Rq4Hz6L");
+    public static string ADJUST_ID => Configured.Text("k3vq8pbnt5he");
     public static string FACEBOOK_ID => Configured.Key(length: 15);
 
     /// <summary>The attribution service's token for each event that it is told of.</summary>

@@ -79,7 +79,7 @@ public sealed partial class PlayerRecordModel
     /// <param name="jsonStr">An object of event names and their tokens.</param>
     public void UpdateAdjustToken(string? jsonStr)
     {
-        if (ReadRemote("AdjustToken", jsonStr) is not { } json || json.GetPropertyCount() == 0)
+        if (ReadRemote("AdjustToken", jsonStr, isSecret: true) is not { } json || json.GetPropertyCount() == 0)
             return;
 
         _adjustTokens.Clear();
@@ -108,10 +108,10 @@ public sealed partial class PlayerRecordModel
         info.iapTimes = string.Concat(_iapTimes.Select(product => $"{product.Key}_{product.Value},"));
     }
 
-    static JsonElement? ReadRemote(string name, string? jsonStr)
+    static JsonElement? ReadRemote(string name, string? jsonStr, bool isSecret = false)
     {
         if (DataStatic.isDebuggerModel)
-            Log.Error($"[Json] {name} = {jsonStr}");
+            Log.Error($"[Json] {name} = {(isSecret ? "(hidden)" : jsonStr)}");
         return string.IsNullOrWhiteSpace(jsonStr) ? null : JsonElement.Parse(jsonStr);
     }
 

@@ -52,22 +52,24 @@ public class RewardedAdvertTests : ServiceTest
         Start();
         Game.EnterChapter();
         Mgr.uiMgr.CloseUntilMainPanel();
-        var pinches = 0;
+        var (pinches, taps) = (0, 0);
+        Gestures.Tapped.Add(_ => taps++);
         Gestures.Pinched.Add(_ => pinches++);
 
         Show();
         TryEverything();
-        Assert.Equal((0, null), (pinches, Mgr.uiMgr.Get<ExitPanel>()));
+        Assert.Equal((0, 0, null), (pinches, taps, Mgr.uiMgr.Get<ExitPanel>()));
         Vector2[] points = [Vector2.One, Display.Size / 2, Display.Size - Vector2.One];
         Assert.All(points, point => Assert.True(HitTest.Top(point)?.IsWithin(Game.Widget("Postcard"))));
 
         Game.RunUntil(() => !IsCardUp);
         TryEverything();
-        Assert.Equal(1, pinches);
+        Assert.Equal((1, 1), (pinches, taps));
         Game.Panel<ExitPanel>();
 
         void TryEverything()
         {
+            Game.Click(Vector2.One);
             Game.TurnWheel(Display.Size / 2, 1);
             Game.PressKey(Keys.Escape);
         }

@@ -97,6 +97,8 @@ public class AnalyticsTests : ServiceTest
         DataStatic.isDebuggerModel = true;
         Mgr.analyMgr.Event("Loud");
         AppUtils.AdjustEventReport("secret", 1, "USD");
+        Game.ExpectError("[Json] AdjustToken");
+        DataStatic.playerRecord.UpdateAdjustToken("""{"qe_revenue":"secret"}""");
 
         var log = string.Concat(Game.Lines);
         Assert.Equal((false, true, false), (log.Contains("Quiet"), log.Contains("Loud"), log.Contains("secret")));

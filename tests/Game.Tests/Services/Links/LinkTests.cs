@@ -23,5 +23,38 @@ public class LinkTests : ILinkViewer
         Assert.Equal(expected, opened);
     }
 
+    [Fact]
+    public void The_opener_is_taken_from_the_path_and_never_from_the_working_folder()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var folder = Directory.CreateTempSubdirectory();
+        var heard = Path.Combine(folder.FullName, "heard");
+        var (directory, path) = (Environment.CurrentDirectory, Environment.GetEnvironmentVariable("PATH"));
+        foreach (var place in (string[])["path", "working"])
+        {
+            var opener = Path.Combine(folder.CreateSubdirectory(place).FullName, "xdg-open");
+            File.WriteAllText(opener, $"#!/bin/sh\necho \"{place} $# $1\" > '{heard}'\n");
+            File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+        try
+        {
+            Environment.CurrentDirectory = Path.Combine(folder.FullName, "working");
+            Environment.SetEnvironmentVariable("PATH", $".:{folder.FullName}/path");
+
+            new SystemLinkViewer().Show(new("https://example.org/?a=$(id);b"));
+
+            SpinWait.SpinUntil(() => new FileInfo(heard) is { Exists: true, Length: > 0 }, TimeSpan.FromSeconds(30));
+            Assert.Equal("path 1 https://example.org/?a=$(id);b\n", File.ReadAllText(heard));
+        }
+        finally
+        {
+            Environment.CurrentDirectory = directory;
+            Environment.SetEnvironmentVariable("PATH", path);
+            folder.Delete(recursive: true);
+        }
+    }
+
     void ILinkViewer.Show(Uri link) => opened = link.AbsoluteUri;
 }

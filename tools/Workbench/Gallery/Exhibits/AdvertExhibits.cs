@@ -28,7 +28,14 @@ static class AdvertExhibits
             OfferButton("Offer", couponBubble: true)
         );
         Scene.Add(Box("Offers", dialog).With(new Canvas { SortOrder = 1 }));
-        Action[] changes = [() => { }, () => DataStatic.shop.SetCoupons(1), () => DataStatic.shop.SetNoad(true)];
+        Action[] changes =
+        [
+            () => { },
+            // A new service has nothing loaded.
+            () => Outside.Adverts = new PostcardAdverts(),
+            () => DataStatic.shop.SetCoupons(1),
+            () => DataStatic.shop.SetNoad(true),
+        ];
         studio.ShootStrip(
             "states",
             changes.Length,

@@ -36,9 +36,9 @@ public sealed class Postcard : Component
         ShowTime(0);
     }
 
-    protected override void OnEnable() => InputQueue.IsPointerOnly = true;
+    protected override void OnEnable() => InputQueue.IsForWidgetsOnly = true;
 
-    protected override void OnDisable() => InputQueue.IsPointerOnly = false;
+    protected override void OnDisable() => InputQueue.IsForWidgetsOnly = false;
 
     protected override void OnFrame()
     {

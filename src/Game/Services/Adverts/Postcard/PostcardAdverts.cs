@@ -62,6 +62,8 @@ public class PostcardAdverts : IAdService
 
     public void DestroyBanner(string unitId) { }
 
+    public void ShowDebugger() => Log.Info($"Postcards: {loadedUnits.Count} loaded, showing: {isShowing}");
+
     // Not a delayed callback of the driver: a chapter change drops those.
     static void NextFrame(Action action)
     {
