@@ -1,0 +1,7 @@
+namespace Korvallo.UI;
+
+// PENDING
+public class ClickObjCom : Component
+{
+    public void SetAction(Action action) { }
+}

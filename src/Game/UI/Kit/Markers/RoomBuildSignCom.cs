@@ -1,0 +1,67 @@
+namespace Korvallo.UI;
+
+/// <summary>The balloon over a locked room, from the moment that the room can be bought.</summary>
+public sealed class RoomBuildSignCom : Component, IOnClick
+{
+    RoomModel? model;
+
+    [Authored]
+    public int Id { get; set; }
+
+    Material mat1 => field ??= Node.Require<MeshView>("qipao").Material;
+
+    public void Init(int roomId)
+    {
+        Id = roomId;
+        model = DataStatic.player.GetRoomById(roomId);
+        Node.SetActive(
+            model?.GetUnlock() == false
+                && DataStatic.player.GetMachineById(model.roomData.UnlockMachineId)?.IsUnlocked() == true
+        );
+        RefreshColor();
+    }
+
+    public void OnClick() => RoomBuildPanel.OpenRoomBuildPanel(model!);
+
+    public void SetColor(bool affordable) => mat1.Color = SignColors.Of(affordable);
+
+    protected override void OnCreate()
+    {
+        EvtDispatcher.AddListener(Events.OnRoomUnlock, OnRoomUnlock);
+        EvtDispatcher.AddListener(Events.OnMachineUnlock, OnMachineUnlock);
+        EvtDispatcher.AddListener(Events.OnUpdateUI, OnUpdateUI);
+    }
+
+    protected override void OnStart() => Init(Id);
+
+    protected override void OnEnable() => RefreshColor();
+
+    protected override void OnDestroy()
+    {
+        EvtDispatcher.RemoveListener(Events.OnRoomUnlock, OnRoomUnlock);
+        EvtDispatcher.RemoveListener(Events.OnMachineUnlock, OnMachineUnlock);
+        EvtDispatcher.RemoveListener(Events.OnUpdateUI, OnUpdateUI);
+    }
+
+    void OnRoomUnlock(object[] args)
+    {
+        if ((int)args[0] == Id)
+            Node.SetActive(false);
+    }
+
+    void OnMachineUnlock(object[] args)
+    {
+        if ((int)args[0] == model?.roomData.UnlockMachineId)
+            Node.SetActive(true);
+    }
+
+    void OnUpdateUI(object[] args) => RefreshColor();
+
+    void RefreshColor()
+    {
+        if (model is not null)
+            SetColor(
+                new RoomUnlcokCost(DataStatic.player.GetMoney(), DataStatic.player.GetStar()) >= model.GetUnlockCost()
+            );
+    }
+}
