@@ -1,0 +1,42 @@
+namespace Korvallo.Content;
+
+/// <summary>
+/// A machine at one level. At rest it is idle and empty: what it works on are hidden parts, which the game or a clip
+/// shows. Its clips begin at rest, and their last pose is held until the next cycle.
+/// </summary>
+[Kept]
+public sealed record MachineLook(Model Model, params Clip[] Clips)
+{
+    (string Part, Func<Component> Make)[] Fitted { get; init; } = [];
+
+    Repertoire Repertoire => field ??= new(Clips);
+
+    /// <summary>Gives a part or a marker a component of its own.</summary>
+    public MachineLook With(string part, Func<Component> make) => this with { Fitted = [.. Fitted, (part, make)] };
+
+    /// <summary>
+    /// Puts a spray on every part or marker of a name. It waits for the game to play it, unless it is automatic: then it
+    /// plays whenever it is shown, so a clip can switch it on and off.
+    /// </summary>
+    public MachineLook Emitting(string part, Spray spray, float rate, float speed, bool automatic = false) =>
+        With(
+            part,
+            () =>
+                new Emitter
+                {
+                    Spray = spray,
+                    Rate = rate,
+                    StartSpeed = speed,
+                    PlaysOnEnable = automatic,
+                }
+        );
+
+    public Node ToNode(string name)
+    {
+        var root = Model.ToNode(name).With(new Animator { Repertoire = Repertoire });
+        foreach (var (part, make) in Fitted)
+        foreach (var node in root.Subtree().Where(node => node.Name == part))
+            node.Add(make());
+        return root;
+    }
+}
