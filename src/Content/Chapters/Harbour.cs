@@ -13,7 +13,7 @@ static partial class Harbour
     static Model RedBoat => field ??= Boats.FishingBoat(Coral);
     static Model GreenBoat => field ??= Boats.FishingBoat(Teal);
 
-    public static Node World() => new Node().Add(Viewpoint(), Land(), Sea());
+    static Node World() => new Node().Add(Viewpoint(), Land(), Sea());
 
     [Resource("Scene/Harbour")]
     static Node Build() => World().Add(NamePlate());
@@ -39,7 +39,7 @@ static partial class Harbour
         return scene;
     }
 
-    static Node Viewpoint()
+    public static Node Viewpoint()
     {
         var camera = new Node("Camera") { Tag = Camera.MainTag, LocalEulerAngles = new(35, 225, 0) };
         camera.LocalPosition = -63 * camera.Forward;

@@ -1,0 +1,28 @@
+namespace Korvallo.Content;
+
+/// <summary>Builds a chapter's scene from its <see cref="Site"/>. Every builder places its nodes in world coordinates.</summary>
+static class ChapterScene
+{
+    [ResourceFamily]
+    static void Enter(Catalogue catalogue)
+    {
+        foreach (var site in Sites.All)
+            catalogue.Add(Scene.Folder + site.SceneName, () => Build(site));
+    }
+
+    static Node Build(Site site) =>
+        new Node().Add(ChapterCamera.Build(site), Landscape.Build(site), SeaLife.Build(site), Root(site));
+
+    static Node Root(Site site)
+    {
+        var managers = ManagerFigures.Build(site);
+        var root = new Node("Root").With(new SplineInitCom());
+        root.Add(new S1 { chapter = root.Add<ChapterCom>(), managersCtrl = managers.Require<ManagersCtrlCom>() });
+        root.Add(Warehouse.Build(site), managers);
+
+        if (site.Town is { } town)
+            root.Add(VipLounge.Build(site, town), Market.Build(site, town), Restaurant.Build(site, town));
+
+        return root.Add([.. site.Rooms.Select(room => FactoryRoom.Build(site, room))]);
+    }
+}

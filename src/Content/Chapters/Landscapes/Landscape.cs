@@ -1,0 +1,7 @@
+namespace Korvallo.Content;
+
+// PENDING
+static class Landscape
+{
+    public static Node Build(Site site) => new("Landscape");
+}

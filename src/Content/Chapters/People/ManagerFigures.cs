@@ -1,0 +1,7 @@
+namespace Korvallo.Content;
+
+// PENDING
+static class ManagerFigures
+{
+    public static Node Build(Site site) => new Node("Managers").With(new ManagersCtrlCom());
+}
