@@ -4,4 +4,6 @@ namespace Korvallo.Production;
 public class WorkerBaseCom : Component
 {
     public ProcessingMachineCom? WorkedMachine;
+
+    public void ChangeCurrentCharacter(string name) { }
 }
