@@ -1,7 +1,37 @@
 namespace Korvallo.Content;
 
-// PENDING
-static class ChapterCamera
+/// <summary>A chapter's camera, which looks over the sea at the factory, and the two corners of the box that it stays in.</summary>
+public static class ChapterCamera
 {
-    public static Node Build(Site site) => Harbour.Viewpoint();
+    public const float Nearest = 15;
+    public const float Farthest = 65;
+
+    const float Pitch = 35;
+    const float Yaw = 225;
+    const float Depth = 210;
+
+    public static Node Build(Site site)
+    {
+        var camera = new Camera
+        {
+            Size = Farthest,
+            Far = Depth,
+            Background = Palette.DeepSea,
+        };
+        var (lower, upper) = (new Node("Bound1"), new Node("Bound2"));
+        var movement = new CameraMovementController { cameraBound1 = lower, cameraBound2 = upper };
+        movement.cameraZoom = new()
+        {
+            Camera = camera,
+            _zoom = new(Nearest, Farthest),
+            cameraMovement = movement,
+        };
+
+        var rig = new Node("Camera") { Tag = Camera.MainTag, LocalEulerAngles = new(Pitch, Yaw, 0) };
+        var back = -movement.cameraZoom.DistanceToGround * rig.Forward;
+        rig.LocalPosition = site.Rooms[0].Floor.At(new(0.8f, 0.5f)).AddY(0) + back;
+        lower.LocalPosition = site.Reach.Min.AddY(0) + back;
+        upper.LocalPosition = site.Reach.Max.AddY(0) + back;
+        return new Node("Viewpoint").Add(rig.With(camera, movement, movement.cameraZoom), lower, upper);
+    }
 }
