@@ -46,6 +46,10 @@ public static partial class Kit
                 )
                 .Size(192, 108);
 
+    /// <summary>A <see cref="PriceButton"/> that buys as it is pressed, and again and again while it is held.</summary>
+    public static Node HoldButton(string path, Sprite currency, string? key = null, Tone? tone = null) =>
+        PriceButton(path, currency, key, tone).As<AdvanceButton>();
+
     /// <summary>An amount in the dark groove of a button.</summary>
     public static Node PriceTag(string path, Sprite? currency, string label = "Text") =>
         Amount(path, currency, label, size: 24)
@@ -110,7 +114,36 @@ public static partial class Kit
             .With(new Toggle { Mark = mark })
             .Size(TouchSize);
 
-    /// <summary>Makes a button one of the game's own kinds, with the same look.</summary>
+    /// <summary>A <see cref="UIToggleCom"/>, whose knob slides. It starts on.</summary>
+    public static Node Switch(string path)
+    {
+        const float Travel = 26;
+        var toggle = TapArea(
+                path,
+                Plate("Rim", Plates.Pill).Tinted(Palette.Navy).Size(104, 48).At(Anchor.Center),
+                Plate("Groove", Plates.Pill)
+                    .Tinted(Tone.Green.Color)
+                    .Size(97, 41)
+                    .At(Anchor.Center)
+                    .Called(out var groove),
+                Plate("Knob", Tone.Cream.Button).Size(56, 60).At(Anchor.Center, Travel).Called(out var knob)
+            )
+            .Size(112, TouchSize);
+        return toggle.With(
+            new UIToggleCom
+            {
+                btn = toggle.Require<Button>(),
+                button = knob,
+                bgImg = groove.Require<Image>(),
+                enable = Tone.Green.Color,
+                disable = Tone.Grey.Color,
+                enableVec = new(Travel, 0, 0),
+                disableVec = new(-Travel, 0, 0),
+            }
+        );
+    }
+
+    /// <summary>Gives any button the ways of an <see cref="AdvanceButton"/>, a <see cref="SurpButton"/> or the like.</summary>
     public static Node As<T>(this Node button)
         where T : Button, new()
     {

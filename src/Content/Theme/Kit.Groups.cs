@@ -48,7 +48,10 @@ public static partial class Kit
     {
         var sideways = content.Get<RowLayout>() is not null;
         var view = Box(viewport, sideways ? content.At(Anchor.Left) : content.Along(Anchor.Top)).Filling();
+        var list = content.Get<UIListAdapter>();
+        list?.Mask = view.Rect;
         return Box(path, view.With(new RectMask()))
+            .Holding(list?.itemObj is { } template ? [template] : [])
             .Wide()
             .With(
                 new Image { Color = Color.Clear, CatchesTaps = true },

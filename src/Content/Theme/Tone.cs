@@ -8,6 +8,7 @@ public sealed class Tone
     {
         var glaze = new Glaze(Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
         Button = Plates.Button($"btn_{name}", glaze);
+        Color = Color.Lerp(glaze.Top, glaze.Bottom, 0.6f);
         Bar = Plates.Bar($"bar_{name}", glaze);
     }
 
@@ -32,12 +33,16 @@ public sealed class Tone
     public Sprite Button { get; }
     public Sprite Bar { get; }
 
+    /// <summary>For tinting white pieces.</summary>
+    public Color Color { get; }
+
     /// <summary>The game swaps a button's picture by these names.</summary>
     [ResourceFamily]
     static void Enter(Catalogue catalogue)
     {
         foreach (var tone in (Tone[])[Green, Orange, Blue, Red, Grey, Cream])
             catalogue.Add($"Texture/Common/{tone.Button.Name}", () => tone.Button);
+        catalogue.Add("Texture/grey_btn_bg", () => Grey.Button);
     }
 }
 

@@ -1,0 +1,60 @@
+namespace Korvallo.UI;
+
+public sealed partial class UIListAdapter
+{
+    const float ScrollSeconds = 0.5f;
+
+    /// <summary>A row that is no further off than this is taken to be in view already.</summary>
+    const float LeastScroll = 20;
+
+    /// <summary>What the special placement allows for each row besides its height.</summary>
+    const float SpecialGap = 100;
+
+    Tween? _moveTween;
+
+    /// <summary>Scrolls a row into view and selects it. With a tween it is selected for a moment only, on arrival.</summary>
+    /// <param name="isSpecial">When centring, goes by the heights of the rows down to it rather than by its place.</param>
+    public void MoveIndex(int index, bool needTween = false, bool needCenter = false, bool isSpecial = false)
+    {
+        if (index < 0 || index >= itemPool.Count)
+            return;
+
+        var target = PlaceFor(index, needCenter && index + 1 < itemPool.Count, isSpecial);
+        if (!needTween)
+        {
+            Node.LocalPosition = target;
+            SelectIndex = index;
+            return;
+        }
+
+        _moveTween?.Kill();
+        if (Vector3.Distance(target, Node.LocalPosition) > LeastScroll)
+            _moveTween = Node.TweenLocalPosition(target, ScrollSeconds).Rounded().Then(Highlight);
+        else
+            Highlight();
+
+        void Highlight()
+        {
+            SelectIndex = index;
+            SelectIndex = NoRow;
+        }
+    }
+
+    Vector3 PlaceFor(int index, bool centred, bool isSpecial)
+    {
+        var isVertical = Node.Get<ColumnLayout>() is not null;
+        var axis = isVertical ? Vector2.UnitY : Vector2.UnitX;
+        var view = Vector2.Dot((Mask ?? Node.Parent!.Rect).Size, axis);
+        var distance =
+            !centred ? Overhang(index)
+            : isVertical && isSpecial ? Node.Children.Take(index + 1).Sum(child => child.Rect.Size.Y + SpecialGap)
+            : (Overhang(index) + Overhang(index + 1)) / 2;
+        return new(axis * (MathF.Max(distance, 0) + view / 2), 0);
+
+        float Overhang(int row)
+        {
+            var node = itemPool[row].rowObject;
+            return Vector2.Dot(node.Rect.Size / 2 - node.LocalPosition.XY, axis) - view;
+        }
+    }
+}
