@@ -17,4 +17,12 @@ public class CasesCom : Component
     public void ShrimpChange() { }
 
     public void ToReset() { }
+
+    public int GetClickTimes() => 0;
+
+    public bool IsFloor;
+
+    public int CasesCount;
+
+    public void SetClickTimes(int times, bool isFloor) { }
 }

@@ -14,4 +14,6 @@ public class SplineInitCom : Component
     public static Vector3 GetMachinePos(ref int id, bool isAdd, bool isForceMove) => default;
 
     public static Vector3 GetRestaurantBenchPos(ref int id, bool isAdd) => default;
+
+    public static void AddMchineVector(int id, Vector3 machine, bool isUnlock) { }
 }

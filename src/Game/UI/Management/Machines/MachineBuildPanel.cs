@@ -1,4 +1,7 @@
 namespace Korvallo.UI;
 
 // PENDING
-public class MachineBuildPanel : UIObject;
+public class MachineBuildPanel : UIObject
+{
+    public static void AddMachineBuildPanel(MachineModel model) { }
+}

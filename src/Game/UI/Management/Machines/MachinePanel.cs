@@ -1,4 +1,7 @@
 namespace Korvallo.UI;
 
 // PENDING
-public class MachinePanel : UIObject;
+public class MachinePanel : UIObject
+{
+    public static void AddMachine(MachineModel model) { }
+}

@@ -1,0 +1,38 @@
+namespace Korvallo.Production;
+
+/// <summary>The names of figures' clips, triggers and parameters.</summary>
+public enum eAnimType
+{
+    None,
+    Walk,
+    CarryOn,
+    Speed,
+    LazyState,
+    Idle,
+    Cashier,
+    Lobster_lv1,
+    Lobster_lv2,
+    Salmon_lv1_w,
+    Salmon_lv1_m,
+    Salmon_lv2,
+    Salmon_lv3,
+    Salmon_lv3_1,
+    Salmon_lv3_2,
+    Salmon_lv3_3,
+    Scallop_lv1,
+    Scallop_lv2,
+    Tuna_lv1,
+    Tuna_lv3,
+    BostonLobster_lv1,
+    BostonLobster_lv2,
+    Seabass_lv2,
+    Shrimp_lv1,
+    Shrimp_lv2,
+    Shrimp_lv3,
+    Fish1_1,
+    Fish1_2,
+    Fish1_3,
+    Fish2_1,
+    Fish2_2,
+    Fish2_3,
+}

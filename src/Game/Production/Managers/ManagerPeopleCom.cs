@@ -1,0 +1,4 @@
+namespace Korvallo.Production;
+
+// PENDING
+public class ManagerPeopleCom : Component;
