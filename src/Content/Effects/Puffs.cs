@@ -38,7 +38,7 @@ public static class Puffs
         SizeOverLife = Curve.Smooth((0, 0.4f), (0.2f, 1), (1, 0)),
     };
 
-    static readonly Spray Sparks = new()
+    public static readonly Spray Sparks = new()
     {
         Mesh = new Model().Plate(Outline.Star(4, 0.5f, 0.2f), 0.16f, Color.White).Mesh,
         Surface = Surface.Unlit,

@@ -1,18 +1,29 @@
 namespace Korvallo.Content;
 
-// PENDING
+/// <summary>A hall with all that works in it.</summary>
 static class FactoryRoom
 {
     public static Node Build(Site site, RoomPlan room)
     {
         var (machines, pieces) = MachineStation.BuildAll(site, room);
-        return new Node($"Room{room.Id}").Add([
-            HallShell.Build(site, room),
-            HallShell.Doors(site, room),
-            HallShell.Clutter(site, room),
-            .. room.Lines.Select(line => Wharf.Build(site, line)),
-            machines,
-            .. pieces,
-        ]);
+        var (doors, clutter) = (HallShell.Doors(site, room), HallShell.Clutter(site, room));
+        return new Node($"Room{room.Id}")
+            .With(
+                new RoomCom
+                {
+                    processingMachineComsAddedItem = [.. pieces],
+                    offDoors = doors,
+                    m_unlockedModel = clutter,
+                }
+            )
+            .Add([
+                HallShell.Build(site, room),
+                doors,
+                clutter,
+                .. room.EndBelts.Select(plan => EndBelt.Build(site, plan)),
+                .. room.Lines.Select(line => Wharf.Build(site, line)),
+                machines,
+                .. pieces,
+            ]);
     }
 }

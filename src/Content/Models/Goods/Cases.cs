@@ -6,6 +6,19 @@ namespace Korvallo.Content;
 [Kept]
 public static class Cases
 {
+    public static readonly ProcessType[] Stages =
+    [
+        ProcessType.Raw,
+        ProcessType.Processed,
+        ProcessType.DoubleProcessed,
+        ProcessType.TripleProcessed,
+    ];
+
+    public static Model Of(SeafoodType seafood, ProcessType stage, bool covered = false) =>
+        covered ? Packed
+        : stage == ProcessType.Raw ? Raw
+        : Sliced;
+
     public static Model Raw =>
         field ??= Tray(1, 0.38f, Blue, Color.Lerp(Blue, Navy, 0.55f))
             .Each(3, (tray, i) => tray.Add(Seafood.Fish, (i - 1) * 0.27f, 0.3f, turn: i % 2 * 180, scale: 0.95f));

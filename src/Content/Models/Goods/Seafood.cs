@@ -5,6 +5,14 @@ namespace Korvallo.Content;
 [Kept]
 public static class Seafood
 {
+    public static readonly SeafoodType[] Kinds =
+    [
+        .. Enum.GetValues<SeafoodType>().Where(kind => kind != SeafoodType.Carp),
+    ];
+
+    /// <summary>As it is landed: about 0.9 long, with its head to +z, and flat below.</summary>
+    public static Model Of(SeafoodType kind) => Fish;
+
     static Color Back => Color.Lerp(Blue, Steel, 0.5f);
 
     /// <summary>Lying on its side, 0.9 long, with its head to +z. Hundreds are in view at once, so it is flat below.</summary>

@@ -44,10 +44,10 @@ public sealed partial class ResourcesManager
     /// <summary>Says whether the case was taken back. One that is forced back is never handed out again.</summary>
     public bool ReleaseCaseObject(CasesCom box, bool force = false)
     {
-        if (box.processType == ProcessType.TreasureChest)
+        if (box._processType == ProcessType.TreasureChest)
             return false;
 
-        if (GetPool(KeyOf(box.seafoodType, box.processType, box.isCovered)) is not { } pool)
+        if (GetPool(KeyOf(box._seafoodType, box._processType, box.isCovered)) is not { } pool)
         {
             Log.Warning(box.IsAlive() ? $"Destory Object{box.Node.Name}" : "Object is empty");
             box.Node.Destroy();
@@ -98,7 +98,7 @@ public sealed partial class ResourcesManager
         catch (InvalidOperationException refusal)
         {
             if (DataStatic.isDebuggerModel)
-                Log.Error($"CaseFishType:{box.seafoodType},CaseProcessType:{box.processType}.\n{refusal.Message}");
+                Log.Error($"CaseFishType:{box._seafoodType},CaseProcessType:{box._processType}.\n{refusal.Message}");
             return false;
         }
     }

@@ -35,7 +35,7 @@ public sealed class ObjectHeap<T>
                 return;
 
             foreach (var slot in _objectPos)
-                ShowCase(value, value.processType, slot).SetParent(slot);
+                ShowCase(value, value._processType, slot).SetParent(slot);
         }
     }
 
@@ -75,7 +75,7 @@ public sealed class ObjectHeap<T>
         if (Cases is null)
             return null;
 
-        var stage = (ProcessType)DataStatic.player.GetMachineMaxClickLevel(Cases.seafoodType);
+        var stage = (ProcessType)DataStatic.player.GetMachineMaxClickLevel(Cases._seafoodType);
         var taken = ShowCase(Cases, stage, at: _objectPos.ElementAtOrDefault(Math.Min(ObjectCount, MaxCount - 1)));
         return taken as T ?? taken.Get<T>();
     }
@@ -88,7 +88,7 @@ public sealed class ObjectHeap<T>
 
     static Node ShowCase(CasesCom pattern, ProcessType stage, Node? at)
     {
-        var box = Mgr.resourcesMgr.GetCaseObject(pattern.seafoodType, stage, pattern.isCovered);
+        var box = Mgr.resourcesMgr.GetCaseObject(pattern._seafoodType, stage, pattern.isCovered);
         if (at is not null)
             (box.Position, box.Rotation) = (at.Position, at.Rotation);
         box.SetActive(true);

@@ -4,4 +4,6 @@ namespace Korvallo.Sales;
 public class MarketManagerCom : Component
 {
     public Component m_moneyClickObj;
+
+    public void Init(MarketModel model) { }
 }

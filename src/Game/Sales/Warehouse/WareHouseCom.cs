@@ -4,4 +4,6 @@ namespace Korvallo.Sales;
 public class WareHouseCom : Component
 {
     public BigInteger GetCurrentHelicopterReward() => 0;
+
+    public void Init() { }
 }

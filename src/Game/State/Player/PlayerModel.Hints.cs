@@ -104,7 +104,7 @@ public sealed partial class PlayerModel
                 {
                     Id = tip,
                     SId = id,
-                    target = SplineInitCom.inst.GetMachineComById(id)!.Node,
+                    target = SplineInitCom.inst.GetMachineComByID(id)!,
                 }
             );
             shown = true;

@@ -153,8 +153,8 @@ public sealed class AssetTests : IDisposable
             new Node().With(
                 new CasesCom
                 {
-                    seafoodType = SeafoodType.Carp,
-                    processType = ProcessType.Processed,
+                    _seafoodType = SeafoodType.Carp,
+                    _processType = ProcessType.Processed,
                     isCovered = covered,
                 }
             );

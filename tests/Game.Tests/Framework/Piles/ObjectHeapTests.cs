@@ -31,7 +31,7 @@ public sealed class ObjectHeapTests
         Assert.Equal([0, 1, 2], slots.GetAllInChildren<CasesCom>().Select(box => box.Node.Position.Y));
 
         var taken = heap.RemoveObject()!;
-        Assert.Equal((2, ProcessType.Processed), (taken.Node.Position.Y, taken.processType));
+        Assert.Equal((2, ProcessType.Processed), (taken.Node.Position.Y, taken._processType));
         Assert.Equal(1, heap.RemoveObject(3)!.Node.Position.Y);
 
         heap.Dispose();
@@ -50,8 +50,8 @@ public sealed class ObjectHeapTests
                     new Node().With(
                         new CasesCom
                         {
-                            seafoodType = SeafoodType.Carp,
-                            processType = stage,
+                            _seafoodType = SeafoodType.Carp,
+                            _processType = stage,
                             isCovered = true,
                         }
                     )

@@ -1,0 +1,7 @@
+namespace Korvallo.Sales;
+
+// PENDING
+public class RestaurantManagerCom : Component
+{
+    public void Initial() { }
+}
