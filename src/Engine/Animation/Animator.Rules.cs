@@ -2,16 +2,18 @@ namespace Korvallo.Engine;
 
 public sealed partial class Animator
 {
-    // A bool is an int that is 0 or 1.
-    readonly Dictionary<string, int> parameters = [];
+    // A bool is a number that is 0 or 1.
+    readonly Dictionary<string, float> parameters = [];
     readonly List<string> triggers = [];
     bool rulesAreDue;
 
-    public int GetInt(string name) => parameters.GetValueOrDefault(name);
+    public int GetInt(string name) => (int)parameters.GetValueOrDefault(name);
 
     public bool GetBool(string name) => GetInt(name) != 0;
 
-    public void SetInt(string name, int value)
+    public void SetInt(string name, int value) => SetFloat(name, value);
+
+    public void SetFloat(string name, float value)
     {
         parameters[name] = value;
         rulesAreDue = true;

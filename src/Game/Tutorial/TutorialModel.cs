@@ -28,4 +28,6 @@ public class TutorialModel(TutorialInfo info)
     public bool HasFinishResantTutorial() => info.hasFinishResantTutorial;
 
     public bool HasFinishOrderTutorial() => info.hasFinishOrderTutorial;
+
+    public bool HasFinishVipAdTutorial() => info.hasFinishVipAdTutorial;
 }

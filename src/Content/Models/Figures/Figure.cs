@@ -7,15 +7,16 @@ public static class Figure
     /// <summary>Faces are mostly in the shade of a hat, where the sky's blue would turn them grey.</summary>
     static readonly Color Limelight = new(1.17f, 1.08f, 1);
 
-    static readonly Dictionary<Skin, Model> Models = [];
+    static readonly Model Skeleton = Anatomy.Of(Skins.Workman);
+    static readonly Dictionary<Skin, Mesh> Meshes = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>
     /// An animated skeleton with a child for each skin, of which the first is shown. A skin is one node with one mesh
-    /// that all its wearers share, so a figure may well have twenty.
+    /// that all its wearers share and that is not made until it is seen, so a figure may well have twenty.
     /// </summary>
     public static Node Wearing(params IReadOnlyList<Skin> skins)
     {
-        var figure = ModelOf(skins[0]).ToNode("Model");
+        var figure = Skeleton.ToNode("all_worker_manager");
         var view = figure.Require<MeshView>();
         view.DestroyNow();
 
@@ -26,7 +27,7 @@ public static class Figure
                 .With(
                     new MeshView
                     {
-                        Mesh = ModelOf(skin).Mesh,
+                        Mesh = MeshOf(skin),
                         Parts = view.Parts,
                         Material = { Color = Limelight },
                     }
@@ -36,19 +37,20 @@ public static class Figure
         return figure.With(new Animator { Repertoire = FigureClips.Everyday, StartClip = FigureClips.Idle.Name });
     }
 
-    /// <summary>Gives a figure the clips of a job: see <see cref="FigureClips.With"/>.</summary>
+    /// <summary>Gives a figure, or one of the <see cref="People"/>, the clips of a job: see <see cref="FigureClips.With"/>.</summary>
     public static Node Knowing(this Node figure, Repertoire repertoire)
     {
-        figure.Require<Animator>().Repertoire = repertoire;
+        AnimatorOf(figure).Repertoire = repertoire;
         return figure;
     }
 
     /// <summary>Puts a prop in a hand, hidden until the game asks for it by name. The prop's origin is its grip.</summary>
     public static Node Holding(this Node figure, Hand hand, string name, Model prop)
     {
+        var bone = hand == Hand.Left ? "body/arm_L/arm_L_2/arm_L_3" : "body/arm_R/arm_R_2/arm_R_3";
         var held = prop.ToNode(name, y: -0.06f);
         held.SetActive(false);
-        figure[hand == Hand.Left ? "body/arm_L/arm_L_2/arm_L_3" : "body/arm_R/arm_R_2/arm_R_3"].Add(held);
+        AnimatorOf(figure).Node[bone].Add(held);
         return figure;
     }
 
@@ -74,17 +76,19 @@ public static class Figure
                 }
             )
         );
-        var figure = ModelOf(skin).ToNode(skin.Name);
+        var figure = Anatomy.Of(skin).ToNode(skin.Name);
         figure.Require<MeshView>().CastsShadow = false;
         figure.Add(new Animator { Repertoire = pose }).Hold(pose.Name, at: 0);
         return figure;
     }
 
-    static Model ModelOf(Skin skin)
+    static Animator AnimatorOf(Node figure) => figure.Get<Animator>() ?? figure[0].Require<Animator>();
+
+    static Mesh MeshOf(Skin skin)
     {
-        if (!Models.TryGetValue(skin, out var model))
-            Models[skin] = model = Anatomy.Of(skin);
-        return model;
+        if (!Meshes.TryGetValue(skin, out var mesh))
+            Meshes[skin] = mesh = new(() => Anatomy.Of(skin).Mesh.Vertices);
+        return mesh;
     }
 }
 

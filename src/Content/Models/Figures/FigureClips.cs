@@ -88,7 +88,7 @@ public static class FigureClips
         Clip[] everyday = [Idle, Walk, CarryIdle, CarryWalk, .. Fidgets];
         string[] atEase = [.. everyday.Select(clip => clip.Name)];
         return new(
-            [.. everyday, .. work],
+            [.. everyday, .. ManagerClips.All, .. work],
             [
                 .. rules,
                 Rule.To(CarryWalk.Name).If("Walk").If("CarryOn"),
@@ -96,6 +96,7 @@ public static class FigureClips
                 Rule.To(CarryIdle.Name).From(atEase).If("CarryOn"),
                 .. Fidgets.Select((fidget, i) => Rule.To(fidget.Name).From(atEase).If("LazyState", i + 1)),
                 Rule.To(Idle.Name).From(atEase),
+                Rule.To(Idle.Name).From([.. ManagerClips.All.Select(clip => clip.Name)]).AtEnd(),
             ]
         );
     }
@@ -167,7 +168,8 @@ public static class FigureClips
                 (0.91f, Standing),
                 (1, Standing)
             )
-            .Send(0.12f, "ShowDozeItem");
+            .Send(0.12f, nameof(WorkerBaseCom.ShowDozeItem))
+            .Send(0.82f, nameof(WorkerBaseCom.HideDozeItem));
     }
 
     static Clip Drooping(string name)

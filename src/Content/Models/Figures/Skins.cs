@@ -29,6 +29,73 @@ public static class Skins
         Girth = 0.92f,
     };
 
+    /// <summary>Fishermen wear the pair of their room, machine workers the next one, and the market's people the last.</summary>
+    public static readonly Skin[] Crew =
+    [
+        Workman,
+        Workwoman,
+        new("R2_m", Tones.Tan, Hair.Short(Hair.Black))
+        {
+            Mouth = Mouth.Grin,
+            Head = [Hats.HardHat(Yellow)],
+            Shirt = Blue,
+            Gloves = White,
+            Shoes = Yellow,
+            HasBoots = true,
+            Wears = [Apron(White, Blue)],
+        },
+        new("R2_w", Tones.Peach, Hair.Ponytail(Hair.Chestnut, Coral))
+        {
+            Eyes = Eyes.Lashes,
+            Head = [Hats.HardHat(Yellow)],
+            Shirt = Blue,
+            Gloves = White,
+            Shoes = Yellow,
+            HasBoots = true,
+            Wears = [Apron(White, Coral)],
+            Girth = 0.92f,
+        },
+        new("R3_m", Tones.Deep, Hair.Cropped(Hair.Black))
+        {
+            Mouth = Mouth.Grin,
+            Head = [Hats.HardHat(Salmon)],
+            Shirt = Teal,
+            Gloves = White,
+            Trousers = Navy,
+            Shoes = Salmon,
+            HasBoots = true,
+            Wears = [Apron(White, Teal)],
+        },
+        new("R3_w", Tones.Fair, Hair.Bob(Hair.Blond))
+        {
+            Eyes = Eyes.Lashes,
+            Head = [Hats.HardHat(Salmon)],
+            Shirt = Teal,
+            Gloves = White,
+            Trousers = Navy,
+            Shoes = Salmon,
+            HasBoots = true,
+            Wears = [Apron(White, Salmon)],
+            Girth = 0.92f,
+        },
+        new("R4_m", Tones.Brown, Hair.Short(Hair.Brown))
+        {
+            Mouth = Mouth.Laugh,
+            Head = [Hats.Cap(Green, White)],
+            HasShortSleeves = true,
+            Wears = [Apron(Green, White)],
+        },
+        new("R4_w", Tones.Tan, Hair.Pigtails(Hair.Black, Yellow))
+        {
+            Eyes = Eyes.Lashes,
+            Mouth = Mouth.Grin,
+            Head = [Hats.Cap(Green, White)],
+            HasShortSleeves = true,
+            Wears = [Apron(Green, Yellow)],
+            Girth = 0.92f,
+        },
+    ];
+
     public static readonly Skin Fisherman = new("Fisherman", Tones.Tan, Hair.Cropped(Hair.White))
     {
         Nose = 1.5f,
@@ -188,5 +255,5 @@ public static class Skins
         },
     ];
 
-    public static IEnumerable<Skin> All => [Workman, Workwoman, Fisherman, Cook, .. Residents];
+    public static IEnumerable<Skin> All => [.. Crew, Fisherman, Cook, .. Residents];
 }

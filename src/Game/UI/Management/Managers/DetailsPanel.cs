@@ -1,4 +1,7 @@
 namespace Korvallo.UI;
 
 // PENDING
-public class DetailsPanel : UIObject;
+public class DetailsPanel : UIObject
+{
+    public static void AddDetailPanel(ManagerModel manager) { }
+}

@@ -1,0 +1,4 @@
+namespace Korvallo.Sales;
+
+// PENDING
+public class TipsCom : Component;
