@@ -13,7 +13,7 @@ public static class Puffs
         Tumbles = true,
     };
 
-    static readonly Spray Rising = Cloud with
+    public static readonly Spray Rising = Cloud with
     {
         Loops = true,
         Outlet = Outlet.Cone(12, radius: 0.05f),

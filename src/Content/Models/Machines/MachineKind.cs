@@ -16,10 +16,10 @@ public sealed record MachineKind(MachineLook[] Looks, Clip[] Work, HandProp[] Pr
             SeafoodType.Salmon => Unbuilt,
             SeafoodType.Scallop => Unbuilt,
 
-            SeafoodType.SeaBass => Unbuilt,
-            SeafoodType.Tuna => Unbuilt,
-            SeafoodType.Shrimp => Unbuilt,
-            SeafoodType.BostonLobster => Unbuilt,
+            SeafoodType.SeaBass => BassGrill.Kind,
+            SeafoodType.Tuna => TunaMincer.Kind,
+            SeafoodType.Shrimp => ShrimpFryer.Kind,
+            SeafoodType.BostonLobster => LobsterPot.Kind,
             _ => throw new ArgumentOutOfRangeException(nameof(seafood)),
         };
 

@@ -1,0 +1,188 @@
+using static Korvallo.Content.Galley;
+using static Korvallo.Content.Ingredients;
+using static Korvallo.Content.Palette;
+using static Korvallo.Content.Workshop;
+
+namespace Korvallo.Content;
+
+public static partial class ShrimpFryer
+{
+    const int Skewers = 3;
+    const float WheelX = -1.05f;
+    const float WheelZ = -0.15f;
+
+    static Model Brush =>
+        new Model()
+            .Rod((0, 0, -0.12f), (0, 0, 0.45f), 0.04f, Wood)
+            .Block((0.2f, 0.08f, 0.1f), Steel, y: -0.04f, z: 0.45f)
+            .Block((0.24f, 0.09f, 0.2f), Scarlet, y: -0.045f, z: 0.6f);
+
+    /// <summary>Sends the shrimp off, follows the wheel round, and brushes chilli on what comes back.</summary>
+    static Clip Basting
+    {
+        get
+        {
+            var brushing = new Stance
+            {
+                Lean = 11,
+                Nod = 8,
+                Twist = 14,
+                Left = new(10, 40, 80),
+                Right = new(76, 6, 12, Across: 12, Wrist: -98),
+            };
+            var back = brushing with { Twist = -20, Look = 8 };
+            var gazing = new Stance
+            {
+                Twist = -22,
+                Look = -30,
+                Nod = -14,
+                Left = new(100, 30, 10, Across: -30),
+                Right = new(30, 30, 60, Wrist: -30),
+            };
+            return field ??= new Clip("Shrimp_lv3", Cycle).Through([
+                (0, FigureClips.Standing),
+                (0.05f, brushing),
+                (0.11f, back),
+                (0.22f, gazing),
+                (0.4f, gazing with { Nod = 0, Left = brushing.Left }),
+                .. from stroke in Enumerable.Range(0, 8)
+                select (0.52f + 0.058f * stroke, stroke % 2 == 0 ? brushing : back),
+                (1, FigureClips.Standing),
+            ]);
+        }
+    }
+
+    static MachineLook Glazer =>
+        Glazing(Base(5).Add(Bench(5, Livery, width: 5, depth: 2.4f)), radius: 1.05f, Livery, White, new(), Take());
+
+    static MachineLook BigWheel
+    {
+        get
+        {
+            const float Radius = 1.35f;
+            var bulbs = new Model().Dome(0.11f, Cream, z: Radius - 0.07f, sides: 4).Around(12);
+            var model = Base(6)
+                .Add(Bench(6, Livery, width: 5.1f, depth: 2.5f))
+                .Part("Sign", Mascot(1.9f), WheelX, Top + Radius + 0.65f, WheelZ + 0.68f)
+                .Add(Tank(0.32f, 1.4f, Gold, Timber), -2.3f, z: 1.25f)
+                .Pipe(
+                    [(-2.3f, 1.5f, 1.25f), (-2.3f, 1.8f, 1.25f), (-1.9f, 1.8f, 0.45f), (-1.9f, 1.3f, 0.45f)],
+                    0.07f,
+                    Gold,
+                    sides: 4
+                );
+            return Glazing(
+                model,
+                Radius,
+                Paint.Sides(Gold, Coral),
+                Gold,
+                new Model().Add(bulbs, z: 0.42f, turn: Fittings.Outwards),
+                Take().Throb("Sign", 0, 1, 6, 1.15f)
+            );
+        }
+    }
+
+    /// <summary>Skewers ride a wheel through a trough of honey, and come off one by one on to the griddle.</summary>
+    static MachineLook Glazing(Model station, float radius, Paint rim, Color frame, Model lights, Clip besides)
+    {
+        const int Cars = 6;
+        Vector3 hub = new(WheelX, Top + radius + 0.65f, WheelZ);
+        Vector3 griddle = new(WorkX + 0.25f, Top + 0.25f, Reach + 0.15f);
+        var car = new Model()
+            .Rod((0, 0, -0.4f), (0, 0, 0.4f), 0.04f, Steel, sides: 3)
+            .Cone((0.16f, 0.27f), 0.24f, Paint.Bands(Coral, Oil), y: -0.32f, sides: 6);
+        var wheel = new Model()
+            .Add(Hoop(radius, 0.13f, rim), z: 0.3f)
+            .Add(Hoop(radius, 0.13f, rim), z: -0.43f)
+            .Add(
+                new Model().Block((2 * radius - 0.2f, 0.06f, 0.08f), White).Around(Cars / 2),
+                z: 0.33f,
+                turn: Fittings.Outwards
+            )
+            .Rod((0, 0, -0.62f), (0, 0, 0.62f), 0.16f, Coral)
+            .Add(lights)
+            .Each(
+                Cars,
+                (all, i) =>
+                    all.Part(
+                        $"Car{i}",
+                        car,
+                        float.CosPi(2f * i / Cars) * (radius - 0.07f),
+                        float.SinPi(2f * i / Cars) * (radius - 0.07f)
+                    )
+            );
+        var stand = new Model()
+            .Plate(
+                [
+                    (-0.75f, 0),
+                    (-0.52f, 0),
+                    (0, radius),
+                    (0.52f, 0),
+                    (0.75f, 0),
+                    (0.1f, radius + 0.4f),
+                    (-0.1f, radius + 0.4f),
+                ],
+                0.1f,
+                frame,
+                y: 0.35f,
+                z: 0.56f
+            )
+            .MirrorZ()
+            .Box((2.5f, 0.45f, 1.5f), Livery, bevel: 0.08f)
+            .Patch((2.25f, 0.95f), Oil, y: 0.46f);
+        var model = station
+            .Add(Controls(Slate, depth: 2.5f), z: -0.05f)
+            .Add(stand, WheelX, Top, WheelZ)
+            .Part("Wheel", wheel, hub.X, hub.Y, hub.Z)
+            .Box((1.9f, 0.14f, 1.4f), Slate, griddle.X + 0.1f, Top, griddle.Z, bevel: 0.04f)
+            .Add(new Model().Patch((1.6f, 0.07f), Ember).Repeat(5, z: 0.25f), griddle.X + 0.1f, Top + 0.15f, griddle.Z)
+            .Add(Workshop.Screen, 1.6f, Top + 0.2f, 0.65f, (-50, 0, 0))
+            .Waiting($"{Raw}1", Skewer(PeeledShrimp), griddle.X, griddle.Y, griddle.Z)
+            .Each(
+                Skewers,
+                (line, i) =>
+                    line.Waiting($"xia0{i + 1}", Skewer(Shrimp(Coral, Roast)), Place(i).X, Place(i).Y, Place(i).Z)
+            )
+            .Vent("Bubbles", WheelX, Top + 0.46f, WheelZ)
+            .Vent("Sizzle", griddle.X, griddle.Y, griddle.Z);
+        var loading = hub + new Vector3(radius - 0.07f, 0, 0);
+        var clip = besides
+            .Pop($"{Raw}1", 0.005f)
+            .Toss($"{Raw}1", 0.08f, 0.16f, loading - griddle, 0.5f)
+            .Move($"{Raw}1", [.. Enumerable.Range(0, 13).Select(Riding)])
+            .Vanish($"{Raw}1", 0.46f)
+            .Turn("Wheel", Turning(1))
+            .Linear()
+            .Emit("Bubbles", 0.02f, 0.9f)
+            .Emit("Sizzle", 0.55f, 0.96f);
+        clip = Enumerable.Range(0, Cars).Aggregate(clip, (all, i) => all.Turn($"Car{i}", Turning(-1)).Linear());
+        return new MachineLook(model, Enumerable.Range(0, Skewers).Aggregate(clip, Serving))
+            .Emitting("Bubbles", Cooking.Bubbles(Yellow, 0.5f), 10, 0.3f, automatic: true)
+            .Emitting("Sizzle", Cooking.Bits(Yellow, Scarlet), 16, 3, automatic: true);
+
+        Vector3 Place(int skewer) => griddle + new Vector3(0.1f + (1 - skewer) * 0.58f, 0, 0);
+
+        // Two turns, of which the raw skewer rides three quarters of one: over the top and into the honey.
+        static Keyframe[] Turning(int sense) => [(0.16f, 0), (0.96f, 0, 0, sense * 720)];
+
+        Keyframe Riding(int step) =>
+            (
+                0.16f + 0.025f * step,
+                (radius - 0.07f) * new Vector3(float.CosPi(step / 8f) - 1, float.SinPi(step / 8f), 0)
+            );
+
+        Clip Serving(Clip clip, int skewer)
+        {
+            var (at, part) = (0.5f + 0.11f * skewer, $"xia0{skewer + 1}");
+            return clip.Pop(part, at)
+                .TossIn(part, at, at + 0.09f, hub + new Vector3(0.6f, -radius, 0) - Place(skewer), 1);
+        }
+    }
+
+    /// <summary>Along z.</summary>
+    static Model Skewer(Model shrimp) =>
+        new Model()
+            .Add(shrimp, turn: 90, scale: 0.8f)
+            .Repeat(2, z: 0.5f)
+            .Rod((0, 0, -0.65f), (0, 0, 0.7f), 0.03f, Cream, sides: 3);
+}
