@@ -16,13 +16,14 @@ static class ChapterScene
     static Node Root(Site site)
     {
         var managers = ManagerFigures.Build(site);
-        var root = new Node("Root").With(new SplineInitCom());
+        Node[] rooms = [.. site.Rooms.Select(room => FactoryRoom.Build(site, room))];
+        var root = new Node("Root").With(new SplineInitCom { m_beltObjs = [.. rooms.SelectMany(EndBelt.BandsIn)] });
         root.Add(new S1 { chapter = root.Add<ChapterCom>(), managersCtrl = managers.Require<ManagersCtrlCom>() });
         root.Add(Warehouse.Build(site), managers);
 
         if (site.Town is { } town)
             root.Add(VipLounge.Build(site, town), Market.Build(site, town), Restaurant.Build(site, town));
 
-        return root.Add([.. site.Rooms.Select(room => FactoryRoom.Build(site, room))]);
+        return root.Add(rooms);
     }
 }

@@ -31,6 +31,10 @@ public sealed class Material
     [Authored]
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>How far the pattern moves over the mesh for an offset of 1.</summary>
+    [Authored]
+    public float TextureSize { get; set; } = 1;
+
     /// <summary>Values by name, zero until they are set.</summary>
     public Vector4 this[string name]
     {

@@ -8,7 +8,7 @@ public static class Conveyors
     /// <summary>How high above the floor cases ride.</summary>
     public const float Height = 0.9f;
 
-    const float Width = 1.3f;
+    public const float Width = 1.3f;
 
     /// <summary>A tub of ice and fish, for the head of a belt.</summary>
     public static Model IceTub =>
@@ -36,30 +36,56 @@ public static class Conveyors
             );
 
     /// <summary>A belt on legs under the path that the cases follow. Its part "Band" scrolls by its texture offset.</summary>
-    public static Model Belt(Spline path, Color rails)
+    public static Model Belt(Spline path, Color rails, float height = Height) =>
+        Trestles(path, height).Add(Rails(path, rails)).Part("Band", Band(path), surface: Surface.Belt);
+
+    /// <summary>The legs of a belt whose path is that high above the floor, and the drums at its ends.</summary>
+    public static Model Trestles(Spline path, float height)
     {
-        var legs = new Model()
-            .Box((0.16f, Height - 0.3f, 0.16f), Steel.Darker(0.15f), Width / 2, -Height, bevel: 0)
-            .Box((0.32f, 0.08f, 0.32f), Slate, Width / 2, -Height, bevel: 0)
-            .Rod((Width / 2, -0.15f, 0), (Width / 2 + 0.2f, -0.15f, 0), 0.09f, White)
-            .MirrorX();
-        var end = new Model().Rod((-Width / 2, -0.17f, 0), (Width / 2, -0.17f, 0), 0.17f, Steel, sides: 8);
-        Pair[] Rail(int side) =>
-            [
-                .. Outline
-                    .Rounded(0.18f, 0.46f, 0.05f, steps: 1)
-                    .Select(at => new Pair(at.X + side * (Width / 2 + 0.07f), at.Y - 0.13f)),
-            ];
-        return legs.Along(path, 2)
+        var drum = new Model().Rod((-Width / 2, -0.17f, 0), (Width / 2, -0.17f, 0), 0.17f, Steel, sides: 8);
+        return Legs(height)
+            .Rod((-Width / 2 - 0.2f, -0.15f, 0), (Width / 2 + 0.2f, -0.15f, 0), 0.09f, White)
+            .Along(path, 2.6f)
             .Add(new Model().Obstacle(Width, 1.1f).Along(path, 1))
-            .Extrude(Rail(-1), path, rails)
-            .Extrude(Rail(1), path, rails)
-            .Add(end.At(path, 0))
-            .Add(end.At(path, path.Length))
-            .Part(
-                "Band",
-                new Model().Extrude(Outline.Rectangle(Width, 0.3f, y: -0.15f), path, Slate.Lighter(0.08f)),
-                surface: Surface.Belt
-            );
+            .Add(drum.At(path, 0))
+            .Add(drum.At(path, path.Length));
     }
+
+    public static Model Rails(Spline path, Color color) =>
+        new Model().Each(
+            [-1, 1],
+            (rails, side) =>
+                rails.Extrude(
+                    [
+                        .. Outline
+                            .Rounded(0.18f, 0.46f, 0.05f, steps: 1)
+                            .Select(at => new Pair(at.X + side * (Width / 2 + 0.07f), at.Y - 0.13f)),
+                    ],
+                    path,
+                    color
+                )
+        );
+
+    /// <summary>The running surface, for a part with <see cref="Surface.Belt"/>.</summary>
+    public static Model Band(Spline path) =>
+        new Model().Extrude(Outline.Rectangle(Width, 0.3f, y: -0.15f), path, Slate.Lighter(0.08f));
+
+    /// <summary>A track of bare rollers, along which cases slide by themselves.</summary>
+    public static Model Rollers(Spline path, Color rails, float height) =>
+        Legs(height)
+            .Along(path, 2.2f)
+            .Add(Rails(path, rails))
+            .Extrude(Outline.Rectangle(Width, 0.1f, y: -0.27f), path, Slate)
+            .Add(
+                new Model()
+                    .Rod((-Width / 2, -0.13f, 0), (Width / 2, -0.13f, 0), 0.14f, Steel, sides: 5)
+                    .Along(path, 0.42f)
+            )
+            .Add(new Model().Obstacle(Width, 1.1f).Along(path, 1));
+
+    static Model Legs(float height) =>
+        new Model()
+            .Box((0.16f, height - 0.3f, 0.16f), Steel.Darker(0.15f), Width / 2, -height, bevel: 0)
+            .Box((0.32f, 0.08f, 0.32f), Slate, Width / 2, -height, bevel: 0)
+            .MirrorX();
 }

@@ -13,6 +13,9 @@ public static class Seafood
     /// <summary>As it is landed: about 0.9 long, with its head to +z, and flat below.</summary>
     public static Model Of(SeafoodType kind) => Fish;
 
+    /// <summary>The colour of a line: its crates, its tape and its sorter.</summary>
+    public static Color Livery(SeafoodType kind) => Coral;
+
     static Color Back => Color.Lerp(Blue, Steel, 0.5f);
 
     /// <summary>Lying on its side, 0.9 long, with its head to +z. Hundreds are in view at once, so it is flat below.</summary>

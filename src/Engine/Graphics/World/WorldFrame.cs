@@ -105,7 +105,7 @@ public sealed class WorldFrame
             new(mesh, material.Surface, view.CastsShadow),
             CollectionsMarshal.AsSpan(pose),
             material.Color,
-            material.TextureOffset,
+            material.TextureOffset * material.TextureSize,
             lens.DepthOf(box.Center)
         );
     }

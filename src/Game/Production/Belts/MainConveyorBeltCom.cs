@@ -3,6 +3,9 @@ namespace Korvallo.Production;
 /// <summary>A wharf's belt, from the fish pile past the machines. It runs on the energy of taps until a manager takes over.</summary>
 public sealed class MainConveyorBeltCom : ConveyorBelt, IOnClick
 {
+    /// <summary>How far its surface is scrolled for each unit that its cases travel.</summary>
+    public const float ScrollPerUnit = 0.205f;
+
     /// <summary>Seconds between two looks at how fast it should run.</summary>
     const float oneBuffTimeSchedule = 0.25f;
     const float EnergyPerTap = 5;

@@ -7,7 +7,7 @@ public partial class CasesCom
     public const float HandOverLift = 0.3f;
 
     /// <summary>In the first chapter the scallop line has a sale chute of its own, at this z.</summary>
-    public const float ScallopChute = 2.82f;
+    const float ScallopChute = 2.82f;
 
     const float RecyclingTime = 2;
     const float UntappableTime = 0.1f;
@@ -31,6 +31,16 @@ public partial class CasesCom
 
     static int Chapter => DataStatic.player.GetCurrentChapterUseIndex();
 
+    /// <summary>Where the sale chute from the end of a belt tips over, and where it ends.</summary>
+    public static (Vector3 Lip, Vector3 Foot) ChuteOf(int chapter, SeafoodType line, Vector3 beltEnd)
+    {
+        var chute = Const.PATH_END[chapter];
+        var (lip, foot) = (chapter, line) is (0, SeafoodType.Scallop)
+            ? (ScallopChute, ScallopChute)
+            : (chute[0].Z, chute[1].Z);
+        return (beltEnd with { Z = lip }, new(beltEnd.X, chute[1].Y, foot));
+    }
+
     protected void LeaveBelt()
     {
         move?.Kill();
@@ -41,15 +51,8 @@ public partial class CasesCom
     /// <summary>From the end of an end belt along the sale chute, and down.</summary>
     protected void SlideDownChute(SeafoodType line, Action gone)
     {
-        var (start, chute) = (Node.Position, Const.PATH_END[Chapter]);
-        var (lip, foot) = (Chapter, line) is (0, SeafoodType.Scallop)
-            ? (ScallopChute, ScallopChute)
-            : (chute[0].Z, chute[1].Z);
-        Follow(
-            [start with { Z = lip }, new(start.X, chute[1].Y, foot)],
-            MathF.Abs(lip - start.Z) * SaleTimePerUnit,
-            gone
-        );
+        var (lip, foot) = ChuteOf(Chapter, line, Node.Position);
+        Follow([lip, foot], Vector3.Distance(Node.Position, lip) * SaleTimePerUnit, gone);
     }
 
     void OnReachEnd()

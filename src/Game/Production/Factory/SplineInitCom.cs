@@ -3,7 +3,7 @@ namespace Korvallo.Production;
 /// <summary>The root of a chapter's factory: it starts the buildings and rooms, and finds things in them by id.</summary>
 public sealed partial class SplineInitCom : Component
 {
-    /// <summary>Laps of a belt's pattern for each unit that its cases travel.</summary>
+    /// <summary>How far an end belt's surface is scrolled for each unit that its cases travel.</summary>
     public const float BeltScrollPerUnit = 0.19f;
 
     const float ArrowScale = 0.4f;

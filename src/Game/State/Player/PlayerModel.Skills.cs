@@ -6,7 +6,7 @@ namespace Korvallo.State;
 public sealed partial class PlayerModel
 {
     const float Percent = 100;
-    const float BaseBeltSpeed = 1.2f;
+    public const float BaseBeltSpeed = 1.2f;
     const float BaseTip = 0.1f;
     const float TutorialTip = 2;
 
