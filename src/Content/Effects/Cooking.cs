@@ -51,7 +51,7 @@ public static class Cooking
             Life = (0.35f, 0.6f),
             Size = (0.16f, 0.32f),
             Wind = default,
-            Colors = [color.Lighter(0.35f), color.Lighter(0.7f)],
+            Colors = [color.Lighter(0.25f), color.Lighter(0.55f)],
         };
 
     /// <summary>Bits that fly up and fall back: sparks, shell, drops of oil. From a node that points down they are a sprinkle.</summary>

@@ -19,7 +19,7 @@ public static partial class BassGrill
 
     static Model Torch =>
         field ??= ColdTorch.Lathe(
-            [(0.06f, 0), (0.11f, 0.1f), (0.13f, 0.2f), (0, 0.55f)],
+            [(0.07f, 0), (0.14f, 0.12f), (0.19f, 0.3f), (0, 0.8f)],
             Paint.Bands(Glass, Yellow, Ember),
             y: 0.18f,
             z: 0.52f,
@@ -39,15 +39,15 @@ public static partial class BassGrill
                 Twist = 16,
                 Look = -8,
                 Left = new(10, 40, 80),
-                Right = new(82, 6, 16, Across: 12, Wrist: -108),
+                Right = new(84, 6, 16, Across: 12, Wrist: -92),
             };
             var across = aiming with { Twist = -22, Look = 10 };
             var watching = new Stance
             {
-                Look = -38,
-                Twist = -10,
+                Look = -18,
+                Twist = -6,
                 Left = aiming.Left,
-                Right = new(40, 38, 50, Wrist: -15),
+                Right = new(30, 50, 50, Across: -50, Wrist: -15),
             };
             return field ??= new Clip("Seabass_lv2", Cycle).Through(
                 (0, FigureClips.Standing),
@@ -77,13 +77,11 @@ public static partial class BassGrill
                 .Box((1.8f, 0.5f, 1.6f), Livery, y: 1.46f, taper: 0.4f)
                 .Add(Flue(0.24f, 0.75f, Steel, Iron), y: 1.92f)
                 .Vent("Smoke", y: 2.65f);
-            var model = Base(3)
-                .Add(Bench(3, Livery))
-                .Add(Controls(Slate))
+            var model = Station(3, Livery)
                 .Add(hood, HoodX - 0.3f, Top, SearZ - 0.1f)
-                .Add(Tank(0.36f, 1.15f, Coral, White), -1.6f, z: 1.05f)
+                .Add(Tank(0.32f, 1.15f, Coral, White), -2.1f, z: 1.25f)
                 .Pipe(
-                    [(-1.6f, 1.25f, 1.05f), (-1.1f, 1.2f, 0.95f), (-0.85f, 0.5f, 0.8f), (-0.85f, 0.45f, 0.5f)],
+                    [(-2.1f, 1.25f, 1.25f), (-1.6f, 1.2f, 1.15f), (-1.3f, 0.85f, 0.7f), (-1.3f, 0.85f, 0.3f)],
                     0.05f,
                     Slate,
                     sides: 4
@@ -113,14 +111,12 @@ public static partial class BassGrill
                 .Vent("Smoke", -0.5f, 3.25f, -0.15f)
                 .Add(Beacon, 0.35f, 2.56f, -0.15f)
                 .Add(Fittings.Gauge, -0.95f, 1.45f, 0.9f, scale: 0.9f);
-            var model = Base(4)
-                .Add(Bench(4, Livery, width: 4.9f))
-                .Add(Controls(Livery.Darker(0.4f)))
+            var model = Station(4, Livery)
                 .Add(tower, HoodX - 0.3f, Top, Middle)
                 .Part("Burners", burners, HoodX, Top + 1.55f, SearZ + 0.15f)
-                .Add(Tank(0.34f, 1.25f, Coral, White).Repeat(2, x: 0.76f), -1.85f, z: 1.05f)
+                .Add(Tank(0.3f, 1.25f, Coral, White).Repeat(2, x: 0.66f), -2, z: 1.27f)
                 .Pipe(
-                    [(-2.23f, 1.38f, 1.05f), (-1.05f, 1.38f, 1.05f), (-1.05f, 0.45f, 1.05f), (-1.05f, 0.45f, 0.5f)],
+                    [(-2.33f, 1.38f, 1.27f), (-1.67f, 1.38f, 1.27f), (-1.67f, 1.38f, 0.8f), (-2.1f, 1.38f, 0.5f)],
                     0.06f,
                     Gold,
                     sides: 4
@@ -149,14 +145,17 @@ public static partial class BassGrill
     {
         Turn onItsSide = (-70, 0, 0);
         var tray = new Model()
-            .Box((1.9f, 0.08f, 0.9f), Steel.Lighter(0.4f), bevel: 0.03f)
+            .Box((1.9f, 0.08f, 0.9f), Cream, bevel: 0.03f)
             .Waiting(Raw, RawBass, y: 0.26f, turn: onItsSide)
             .Waiting(Grilled, GrilledBass, y: 0.26f, turn: onItsSide);
         var model = station
             .Add(Track(4, 1, Livery), 0.15f, Top, SearZ)
+            .Add(Lemon, 1.9f, Top, 0.65f, 30)
+            .Add(Lemon, 1.5f, Top, 0.7f, -20)
+            .Add(Bowl(0.27f, 0.2f, White, Livery, Green, sides: 6), 0.85f, Top, 0.65f)
             .Part("Tray", tray, SearX, Top + 0.1f, SearZ)
-            .Block((0.3f, 0.2f, 0.3f), Slate, 1.95f, Top, -1.15f)
-            .Part("huoqiang1", ColdTorch, 1.95f, Top + 0.35f, -1.15f, 90)
+            .Block((0.3f, 0.2f, 0.3f), Slate, 0.15f, Top, -1.15f)
+            .Part("huoqiang1", ColdTorch, 0.15f, Top + 0.35f, -1.15f, 90)
             .Vent("Sparks", SearX, Top + 0.5f, SearZ - 0.1f);
         var clip = besides
             .Pop(Raw, 0.005f)

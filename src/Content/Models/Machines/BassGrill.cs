@@ -14,7 +14,7 @@ public static partial class BassGrill
     const string Fire = "FireEffect";
 
     const float SpitX = -0.85f;
-    const float SpitHeight = 1.6f;
+    const float SpitHeight = 1.7f;
     const float DishX = 1.55f;
 
     public static MachineKind Kind =>
@@ -40,13 +40,14 @@ public static partial class BassGrill
                     0.14f,
                     Wood,
                     1.27f,
+                    0.05f,
                     turn: 90
                 )
                 .Plate(half.Inset(-0.04f), 0.14f, Slate, 0.75f, 1, turn: 90)
                 .MirrorX();
             var model = Base(1)
                 .Add(Bench(1, Livery, width: 1.9f, x: DishX))
-                .Add(trestle.Plate(half, 2.3f, Livery, y: 1, turn: 90).Add(Coals(2.1f, 1.25f), y: 1), SpitX, z: Middle)
+                .Add(trestle.Plate(half, 2.3f, Livery, y: 1, turn: 90).Add(Coals(2.1f, 1.2f), y: 1), SpitX, z: Middle)
                 .Add(Firewood, -1.5f, z: 1, turn: 70)
                 .Add(Bowl(0.36f, 0.5f, Wood, Slate, Shallows, sides: 8), -0.2f, z: 1);
             return Spitted(
@@ -76,21 +77,20 @@ public static partial class BassGrill
                 .Patch((0.4f, 0.5f), Soot, y: 3.42f)
                 .Plate(Arch(1.2f, 1), 0.06f, Soot, 0.3f, 0.98f, turn: 90)
                 .Vent("Smoke", y: 3.4f);
-            Pair[] pear =
-            [
-                (0, 0),
-                (0.5f, -0.3f),
-                (0.85f, -0.22f),
-                (0.9f, -0.05f),
-                (1.2f, -0.05f),
-                (1.2f, 0.05f),
-                (0.9f, 0.05f),
-                (0.85f, 0.22f),
-                (0.5f, 0.3f),
-            ];
-            var bellows = new Model()
-                .Prism(pear, 0.3f, Timber, turn: (0, 0, 4))
-                .Prism(pear.Inset(-0.03f), 0.07f, Livery, y: 0.3f, turn: (0, 0, 4));
+            var bellows = new Model().Lathe(
+                [
+                    (0.42f, 0),
+                    (0.3f, 0.12f),
+                    (0.42f, 0.24f),
+                    (0.3f, 0.36f),
+                    (0.44f, 0.48f),
+                    (0.44f, 0.58f),
+                    (0.1f, 0.58f),
+                    (0.1f, 0.7f),
+                ],
+                Paint.Bands(Wood, Cream, Wood, Cream, Livery, Livery, Yellow, Yellow),
+                sides: 8
+            );
             var model = Base(2)
                 .Add(Bench(2, Livery, width: 1.9f, x: DishX))
                 .Add(courses.Box((3, 0.14f, 2), Cream, y: 0.86f), -0.95f, z: Middle)
@@ -98,14 +98,15 @@ public static partial class BassGrill
                 .Add(chimney, -2.15f, z: Middle)
                 .Plate(Arch(0.9f, 0.66f), 0.08f, Soot, -1.2f, z: 0.55f)
                 .Plate(Outline.Star(5, 0.27f, 0.14f), 0.06f, Ember, -1.2f, 0.22f, 0.6f)
-                .Block((0.12f, 0.7f, 0.16f), Slate, 0.38f, 1, Middle)
-                .Part("Bellows", bellows, -0.95f, z: 0.75f, turn: -20)
+                .Block((0.12f, 0.8f, 0.16f), Slate, 0.38f, 1, Middle)
+                .Part("Bellows", bellows, -0.15f, z: 1.05f)
+                .Pipe([(-0.4f, 0.12f, 1.05f), (-1.1f, 0.12f, 1.05f), (-1.2f, 0.2f, 0.65f)], 0.07f, Gold, sides: 4)
                 .Add(Firewood, -2.05f, z: 1.05f);
             return Spitted(
                     model,
                     fish: 2,
                     new Model().Add(Flywheel(0.42f, Livery, Yellow), turn: 90),
-                    Take().Throb("Bellows", 0.1f, 0.9f, 7, (1, 0.45f, 1)).Emit("Smoke", 0.05f, 0.95f)
+                    Take().Throb("Bellows", 0.1f, 0.9f, 7, (1.1f, 0.55f, 1.1f)).Emit("Smoke", 0.05f, 0.95f)
                 )
                 .Emitting("Smoke", Cooking.Steam, 4, 1.8f, automatic: true);
         }
@@ -137,13 +138,13 @@ public static partial class BassGrill
             .Emit("Sparks", 0.4f, 0.65f)
             .Toss(Grilled, 0.86f, 0.96f, toDish, 0.9f);
         return new MachineLook(model, clip)
-            .Emitting(Fire, Cooking.Flames(1.7f, 1), 26, 0.9f)
+            .Emitting(Fire, Cooking.Flames(1.7f, 1), 30, 1.1f)
             .Emitting("Sparks", Cooking.Bits(Yellow, Ember), 18, 4, automatic: true);
     }
 
     static Model Coals(float width, float depth) =>
         new Model()
-            .Patch((width, depth), Ember, y: 0.01f)
+            .Patch((width, depth), Ember.Darker(0.15f), y: 0.01f)
             .Each(
                 10,
                 (bed, i) =>

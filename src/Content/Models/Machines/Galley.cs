@@ -117,17 +117,29 @@ public static class Galley
             ),
         ];
 
-    /// <summary>The knobs and slots on the camera's side of a bench.</summary>
-    public static Model Controls(Color slots, float depth = 2) =>
-        new Model()
-            .Add(Fittings.Buttons, 1.4f, 0.46f, Front + depth - 0.08f)
-            .Add(Louvres(slots), 0.1f, 0.46f, Front + depth - 0.08f);
+    /// <summary>The floor and the cabinet of a look from the third level up, with knobs on the camera's side.</summary>
+    public static Model Station(int level, Color livery)
+    {
+        const float Deep = 2.4f;
+        const float Face = Front + Deep - 0.08f;
+        var width = level == 3 ? 4.7f : 5;
+        var station = Base(level)
+            .Add(Bench(level, livery, width, Deep))
+            .Add(Fittings.Buttons, 1.5f, 0.46f, Face)
+            .Add(Louvres(level == 6 ? Gold : Slate), 0.2f, 0.46f, Face);
+        return level < 5 ? station : station.Add(Workshop.Screen, width / 2 - 0.02f, 0.44f, 0.3f, (-12, 90, 0), 0.8f);
+    }
 
     extension(Model model)
     {
         /// <summary>A part that waits out of sight for its moment in the cycle.</summary>
         public Model Waiting(string name, Model part, float x = 0, float y = 0, float z = 0, Turn turn = default) =>
             model.Part(name, part, x, y, z, turn, hidden: true);
+
+        public Model Waiting(string name, Model part, Vector3 at, Turn turn = default) =>
+            model.Waiting(name, part, at.X, at.Y, at.Z, turn);
+
+        public Model Vent(string name, Vector3 at) => model.Waiting(name, new(), at);
 
         /// <summary>A marker for an effect that a clip lets run.</summary>
         public Model Vent(string name, float x = 0, float y = 0, float z = 0, Turn turn = default) =>

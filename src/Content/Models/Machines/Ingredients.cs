@@ -8,12 +8,11 @@ public static class Ingredients
 {
     public static Color Ruby => Color.Hex(0xE23A55);
     public static Color Roast => Color.Hex(0xEDA13F);
-    public static Color Pink => Color.Lerp(Salmon, Blossom, 0.35f);
+    public static Color Pink => Salmon.Lighter(0.08f);
     public static Color Scarlet => Color.Hex(0xF2452F);
 
-    public static Model RawBass => field ??= Bass(Color.Hex(0x6F9E96), Steel.Lighter(0.3f), White, Steel.Lighter(0.3f));
-    public static Model GrilledBass =>
-        field ??= Bass(Roast.Darker(0.25f), Roast, Roast.Lighter(0.4f), Timber.Darker(0.3f));
+    public static Model RawBass => field ??= Bass(Color.Hex(0x3E8583), Color.Hex(0x8CC7C4), White, Color.Hex(0x79B6B5));
+    public static Model GrilledBass => field ??= Bass(Galley.Brick, Roast.Lighter(0.12f), Roast.Lighter(0.5f), Timber);
 
     public static Model GoldenBass => field ??= Bass(Workshop.Gold, Yellow, Yellow.Lighter(0.4f), Yellow);
 
@@ -31,8 +30,8 @@ public static class Ingredients
     /// <summary>A round of tuna in its skin, lying flat.</summary>
     public static Model Steak =>
         field ??= new Model().Lathe(
-            [(0.34f, 0), (0.34f, 0.16f), (0.2f, 0.17f), (0.16f, 0.17f)],
-            Paint.Bands(Navy, Ruby, Ruby.Lighter(0.45f), Ruby),
+            [(0.3f, 0), (0.34f, 0.01f), (0.34f, 0.16f), (0.2f, 0.17f), (0.16f, 0.17f)],
+            Paint.Bands(Ruby, Navy, Ruby, Ruby.Lighter(0.45f), Ruby),
             sides: 7
         );
 
@@ -56,10 +55,27 @@ public static class Ingredients
             );
 
     public static Model RawShrimp => field ??= Shrimp(Color.Hex(0x8FA9BD), Steel);
-    public static Model PeeledShrimp => field ??= Shrimp(Pink, Cream);
+    public static Model PeeledShrimp => field ??= Shrimp(Pink, Pink.Lighter(0.55f));
     public static Model Tempura => field ??= Shrimp(Roast.Lighter(0.1f), Yellow, girth: 1.3f);
 
-    public static Model RawLobster => field ??= Lobster(Color.Hex(0x3562B8));
+    /// <summary>A shrimp for a sign, with eyes and whiskers: upright, and facing +z.</summary>
+    public static Model Mascot =>
+        field ??= new Model()
+            .Add(Shrimp(Galley.Ember, Cream), turn: Fittings.Outwards, scale: (2, 1.2f, 2))
+            .Plate(
+                [(0.2f, 0.1f), (0.68f, 0.16f), (0.72f, -0.15f), (0.5f, -0.62f), (0.24f, -0.2f)],
+                0.3f,
+                Galley.Ember,
+                bevel: 0.07f
+            )
+            .Add(Eyes(0.07f, 0.16f), 0.5f, -0.12f)
+            .Pipe([(0.52f, -0.5f, 0), (0.88f, -0.3f, 0), (0.92f, 0.25f, 0), (0.62f, 0.72f, 0)], 0.03f, Coral, sides: 3)
+            .Add(
+                new Model().Plate([(0, 0), (0.05f, 0.26f), (-0.05f, 0.26f)], 0.05f, Coral).Repeat(3, x: 0.14f),
+                y: 0.02f
+            );
+
+    public static Model RawLobster => field ??= Lobster(Color.Hex(0x3F78D8));
     public static Model BoiledLobster => field ??= Lobster(Scarlet);
 
     /// <summary>Curled up on its side.</summary>
@@ -89,7 +105,7 @@ public static class Ingredients
                     (0.56f, 0.19f),
                     (0.75f, 0.04f),
                 ],
-                0.68f,
+                0.85f,
                 new(
                     (band, side) =>
                         side == 2 ? back
@@ -100,7 +116,7 @@ public static class Ingredients
             )
             .Plate([(-0.48f, 0), (-0.85f, 0.28f), (-0.76f, 0), (-0.85f, -0.28f)], 0.05f, back)
             .Plate([(0.35f, 0.2f), (0.2f, 0.44f), (0.08f, 0.3f), (-0.06f, 0.42f), (-0.32f, 0.14f)], 0.04f, back)
-            .Add(Eyes(0.06f, 0.135f), 0.54f, 0.03f);
+            .Add(Eyes(0.06f, 0.17f), 0.54f, 0.03f);
 
     /// <param name="girths">Its half height at each x.</param>
     static Model Fish(Pair[] girths, float plumpness, Paint paint) =>

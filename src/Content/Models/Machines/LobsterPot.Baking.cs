@@ -41,9 +41,9 @@ public static partial class LobsterPot
                 (0, FigureClips.Standing),
                 .. from stroke in Enumerable.Range(0, 8)
                 select (0.06f + 0.034f * stroke, stroke % 2 == 0 ? grating : drawn),
-                (0.4f, grating with { Twist = -40, Lean = 14 }),
+                (0.4f, grating with { Twist = -30, Lean = 10 }),
                 (0.5f, Watching),
-                (0.62f, Watching with { Lean = 12, Tilt = -10 }),
+                (0.62f, Watching with { Lean = 6, Tilt = -10 }),
                 (0.74f, Watching),
                 .. from wave in Enumerable.Range(0, 4)
                 select (0.82f + 0.035f * wave, wave % 2 == 0 ? fanning : fanning with { Left = new(90, 40, 30) }),
@@ -54,9 +54,7 @@ public static partial class LobsterPot
 
     static MachineLook ClayOven =>
         Baked(
-            Base(3)
-                .Add(Bench(3, Livery, depth: 2.3f))
-                .Add(Controls(Slate, depth: 2.3f))
+            Station(3, Livery)
                 .Add(
                     Kiln(1.5f, Paint.Bands(Livery, Cream, Cream, Cream, Cream), Brick)
                         .Add(Flue(0.22f, 0.8f, Brick, Brick.Lighter(0.2f)).Vent("Steam", y: 0.8f), y: 1.4f),
@@ -81,11 +79,7 @@ public static partial class LobsterPot
                 .Box((0.8f, 1, 0.6f), White, taper: 0.8f)
                 .Part("Cheese", new Model().Add(Cheese(0.6f), z: -0.17f, turn: Fittings.Outwards), y: 1.35f)
                 .Add(Hoop(0.66f, 0.09f, Copper), y: 1.35f, z: -0.05f);
-            var model = Base(4)
-                .Add(Bench(4, Livery, width: 4.9f, depth: 2.3f))
-                .Add(Controls(Navy, depth: 2.3f))
-                .Add(oven, OvenX, Top, OvenZ)
-                .Add(mill, -1.85f, z: 1.25f);
+            var model = Station(4, Livery).Add(oven, OvenX, Top, OvenZ).Add(mill, -1.85f, z: 1.25f);
             return Baked(model, Take().Spin("Cheese", z: 720).Rock("Needle", 0.42f, 0.8f, 1, (0, 0, -120)));
         }
     }
@@ -137,7 +131,7 @@ public static partial class LobsterPot
         const float TrayX = 1.25f;
         var melt = new Model().Dome((0.2f, 0.13f, 0.17f), Yellow.Lighter(0.2f), sides: 6).Repeat(3, x: 0.26f);
         var tray = new Model()
-            .Box((1.8f, 0.09f, 1.15f), Copper, bevel: 0.03f)
+            .Box((1.8f, 0.09f, 1.15f), Cream, bevel: 0.03f)
             .Waiting(Raw, RawLobster, y: 0.24f)
             .Waiting(Cooked, BoiledLobster, y: 0.24f)
             .Waiting(Topping, melt, -0.08f, 0.36f);

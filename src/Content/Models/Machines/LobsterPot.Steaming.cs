@@ -13,7 +13,7 @@ public static partial class LobsterPot
 
     static MachineLook Steamer =>
         Steamed(
-            Base(5).Add(Bench(5, Livery, width: 5, depth: 2.4f)),
+            Station(5, Livery),
             Copper,
             new Model().Lathe([(0.4f, 0), (0.3f, 0.14f), (0.1f, 0.2f), (0.18f, 0.38f), (0, 0.48f)], Copper, sides: 8),
             Take()
@@ -37,10 +37,18 @@ public static partial class LobsterPot
                     new Model().Plate([(0, 0), (-0.75f, 0), (-0.55f, 0.22f), (-0.75f, 0.44f), (0, 0.44f)], 0.04f, Gem),
                     y: 2
                 );
-            var model = Base(6)
-                .Add(Bench(6, Livery, width: 5.1f, depth: 2.5f))
-                .Add(banner, -2.3f, Top, 0.9f, -45)
-                .Add(Tank(0.3f, 1.15f, Livery, Gold).Repeat(2, x: 0.7f), -1.6f, z: 1.3f);
+            var candle = new Model().Lathe(
+                [(0.16f, 0), (0.05f, 0.1f), (0.12f, 0.26f), (0.06f, 0.27f), (0.06f, 0.55f), (0.08f, 0.63f), (0, 0.82f)],
+                Paint.Bands(Gold, Gold, Gold, White, Yellow, Ember),
+                z: 0.95f,
+                sides: 5
+            );
+            var model = Station(6, Livery)
+                .Add(banner, -2.3f, Top, 0.75f, 45)
+                .Add(Tank(0.26f, 0.95f, Livery, Gold).Repeat(2, x: 0.6f), -1.7f, z: 1.3f)
+                .Patch((2.3f, 1.9f), Gold, 1.3f, Top + 0.01f, -0.15f)
+                .Patch((2.3f, 1.7f), Ruby, 1.3f, Top + 0.02f, -0.15f)
+                .Add(candle.MirrorZ(), 2.25f, Top, -0.15f);
             return Steamed(model, Gold, crown, Take().Rock("Flag", 0, 1, 7, (0, 30, 0)));
         }
     }
@@ -52,7 +60,7 @@ public static partial class LobsterPot
         const string Served = "BostonLobster_1_Lv3";
         const string Bisque = "tang";
         const float Rim = Top + 0.7f;
-        Vector3 dish = new(1.45f, Top + 0.36f, 0);
+        Vector3 dish = new(1.4f, Top + 0.36f, SteamerZ);
         Vector3 rack = new(SteamerX, Rim + 0.22f, SteamerZ);
         var kettle = new Model()
             .Lathe(
@@ -71,11 +79,11 @@ public static partial class LobsterPot
             .Add(new Model().Add(Fittings.Gauge, y: 0.34f, z: 1.16f, scale: 0.85f), turn: 30)
             .Add(new Model().Patch((1.9f, 0.05f), White).Repeat(3, z: 0.4f), y: 0.72f);
         var gantry = new Model()
-            .Pipe([(-1.35f, 0, -0.6f), (-1.35f, 2.7f, -0.6f), (-1.35f, 2.9f, -0.6f)], 0.16f, White)
-            .Add(Flue(0.17f, 0.5f, Livery, metal), -1.35f, 2.8f, -0.6f);
+            .Box((0.55f, 0.65f, 0.7f), Livery, -1.3f, z: -0.6f)
+            .Add(Flue(0.18f, 2.3f, White, metal), -1.35f, 0.6f, -0.6f);
         var glass = new Model().Lathe(
             [(1.08f, 0), (1.08f, 0.5f), (0.9f, 0.95f), (0.55f, 1.24f), (0.2f, 1.33f)],
-            Glass.Lighter(0.5f),
+            Glass.Lighter(0.3f),
             sides: 12
         );
         var cover = new Model()
@@ -88,18 +96,16 @@ public static partial class LobsterPot
             .Add(Lemon, -0.5f, -0.18f, 0.42f)
             .Dome((0.22f, 0.16f, 0.16f), Green, -0.1f, -0.18f, 0.5f, sides: 5);
         var model = station
-            .Add(Controls(Slate, depth: 2.5f), z: -0.05f)
             .Add(kettle.Add(gantry), SteamerX, Top, SteamerZ)
             .Part("m06", cover, SteamerX, Rim, SteamerZ)
             .Waiting(Bisque, new Model().Patch(Outline.Circle(1.02f, 12), Ember), SteamerX, Rim - 0.06f, SteamerZ)
             .Cone((0.6f, 0.4f), 0.14f, Livery, dish.X, Top, dish.Z, sides: 8)
             .Add(Platter(metal, 2, 1.45f), dish.X, Top + 0.13f, dish.Z)
-            .Add(Workshop.Screen, 2.35f, 0.45f, Middle + 0.2f, 90)
-            .Waiting(Raw, RawLobster, dish.X, dish.Y, dish.Z)
-            .Waiting(Cooked, BoiledLobster, rack.X, rack.Y, rack.Z)
-            .Waiting(Served, BoiledLobster.Add(garnish), dish.X, dish.Y, dish.Z)
+            .Waiting(Raw, RawLobster, dish)
+            .Waiting(Cooked, BoiledLobster, rack)
+            .Waiting(Served, BoiledLobster.Add(garnish), dish)
             .Marker("SmokeEffect", rack.X + 0.5f, rack.Y, rack.Z + 0.3f)
-            .Vent("Steam", SteamerX - 1.35f, Top + 3.3f, SteamerZ - 0.6f)
+            .Vent("Steam", SteamerX - 1.35f, Top + 2.9f, SteamerZ - 0.6f)
             .Vent("Bubbles", SteamerX, Rim, SteamerZ);
         var clip = besides
             .Pop(Raw, 0.005f)

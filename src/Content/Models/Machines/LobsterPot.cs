@@ -27,11 +27,17 @@ public static partial class LobsterPot
             .Rod((0, 0, -0.14f), (0, 0, 0.62f), 0.04f, Wood)
             .Add(Bowl(0.17f, 0.14f, Copper, Copper, Yellow, sides: 6), y: -0.1f, z: 0.72f);
 
+    static Model Trap =>
+        new Model()
+            .Plate(Arch(0.6f, 0.52f, steps: 4), 0.9f, Teal.Darker(0.15f), turn: 90)
+            .Add(new Model().Plate(Arch(0.68f, 0.57f, steps: 4), 0.09f, Wood, turn: 90).Repeat(3, x: 0.42f))
+            .Plate(Outline.Circle(0.16f, 6), 0.02f, Soot, 0.47f, 0.27f, turn: 90);
+
     static Stance Watching =>
         new()
         {
-            Twist = -24,
-            Look = -30,
+            Twist = -14,
+            Look = -16,
             Left = new(10, 40, 80),
             Right = new(36, 30, 60, Wrist: -40),
         };
@@ -101,6 +107,7 @@ public static partial class LobsterPot
             var model = Base(1)
                 .Add(Bench(1, Livery, width: 2.1f, x: 1.35f))
                 .Add(camp, PotX - 0.15f, z: PotZ)
+                .Add(Trap, 0.1f, z: 1.1f, turn: 10)
                 .Part("Pot", pot, PotX - 0.15f, 0.5f, PotZ)
                 .Vent("Flames", PotX - 0.15f, 0.15f, PotZ);
             return Boiled(model, new(PotX - 0.15f, 1.35f, PotZ), Take().Emit("Flames", 0.01f, 0.95f))
@@ -116,7 +123,7 @@ public static partial class LobsterPot
             var stove = new Model()
                 .Lathe(
                     [(1.2f, 0), (1.1f, 0.15f), (1.1f, 0.7f), (1.22f, 0.75f), (1.22f, 0.88f)],
-                    Paint.Bands(Slate, Livery, White, White, Slate),
+                    Paint.Bands(Slate, Livery, White, White, Cream),
                     sides: 12
                 )
                 .Add(
@@ -127,8 +134,13 @@ public static partial class LobsterPot
                 )
                 .Add(Flue(0.17f, 2.4f, Slate, Copper), -1.2f, 0.5f, 0.3f);
             var lid = new Model()
-                .Dome((0.88f, 0.4f, 0.88f), Copper.Lighter(0.15f), 0.85f, sides: 12)
-                .Ball(0.15f, Livery, 0.85f, 0.36f, sides: 6);
+                .Lathe(
+                    [(0.92f, 0), (0.92f, 0.08f), (0.7f, 0.24f), (0.3f, 0.38f)],
+                    Paint.Bands(Yellow, Livery, Livery, Yellow),
+                    0.85f,
+                    sides: 12
+                )
+                .Ball(0.15f, Yellow, 0.85f, 0.36f, sides: 6);
             var model = Base(2)
                 .Add(Bench(2, Livery, width: 2.1f, x: 1.4f))
                 .Add(stove, PotX, z: PotZ)
@@ -165,9 +177,9 @@ public static partial class LobsterPot
         var model = station
             .Add(Platter(Livery, 1.9f, 1.35f), dish.X, Top, dish.Z)
             .Add(Lemon, 2.1f, Top, 0.35f, 30)
-            .Waiting(Raw, RawLobster, dish.X, dish.Y, dish.Z)
-            .Waiting(Cooked, BoiledLobster, dish.X, dish.Y, dish.Z)
-            .Vent("Bubbles", water.X, water.Y, water.Z)
+            .Waiting(Raw, RawLobster, dish)
+            .Waiting(Cooked, BoiledLobster, dish)
+            .Vent("Bubbles", water)
             .Vent("Steam", water.X, water.Y + 0.1f, water.Z)
             .Vent("Butter", dish.X - 0.2f, dish.Y + 0.2f, dish.Z);
         var sunk = water - dish - new Vector3(0, 0.15f, 0);

@@ -39,23 +39,23 @@ public static partial class ShrimpFryer
                 beating with
                 {
                     Twist = -6,
-                    Right = new(98, 6, 6, Across: 14, Wrist: -118),
+                    Right = new(116, 6, 6, Across: 14, Wrist: -128),
                 },
                 beating with
                 {
                     Sway = 3,
-                    Right = new(88, 16, 24, Across: -6, Wrist: -122),
+                    Right = new(106, 12, 24, Across: 2, Wrist: -132),
                 },
                 beating with
                 {
                     Twist = 6,
-                    Right = new(78, 10, 44, Across: 24, Wrist: -128),
+                    Right = new(96, 10, 44, Across: 22, Wrist: -138),
                 },
             ];
             var watching = new Stance
             {
-                Twist = -20,
-                Look = -34,
+                Twist = -12,
+                Look = -16,
                 Left = new(10, 40, 80),
                 Right = new(40, 30, 60, Wrist: -30),
             };
@@ -81,17 +81,15 @@ public static partial class ShrimpFryer
             var davit = new Model()
                 .Box((0.5f, 0.3f, 0.5f), Slate, -1.15f)
                 .Pipe([(-1.15f, 0, 0), (-1.15f, 2, 0), (-0.8f, 2.35f, 0), (0.05f, 2.35f, 0)], 0.12f, Livery)
-                .Part("Wheel", Flywheel(0.38f, Coral, White, count: 4), y: 2.35f, z: 0.18f);
-            var model = Base(3)
-                .Add(Bench(3, Livery, depth: 2.3f))
-                .Add(Controls(Slate, depth: 2.3f))
+                .Part("Wheel", Flywheel(0.38f, Yellow, White, count: 4), y: 2.35f, z: 0.18f);
+            var model = Station(3, Livery)
                 .Add(wok.Add(davit), VatX, Top, VatZ)
-                .Add(Cargo.Drum(Livery), -1.7f, z: 1.2f, scale: 0.65f);
+                .Add(Cargo.Drum(Yellow), -1.9f, z: 1.3f, scale: 0.6f);
             return Frying(model, Take());
         }
     }
 
-    /// <summary>A square vat under a striped canopy, with its own oil tank and a shrimp for a sign.</summary>
+    /// <summary>A square vat with its own oil tank and a shrimp for a sign.</summary>
     static MachineLook DeepFryer
     {
         get
@@ -109,20 +107,18 @@ public static partial class ShrimpFryer
                         (-0.9f, 0.6f, 0.85f),
                         (0, 0.6f, 0.85f),
                     ],
-                    Coral
+                    Livery
                 )
                 .Add(Fittings.Gauge, y: 0.28f, z: 0.9f, scale: 0.75f);
             var tower = new Model()
                 .Box((0.55f, 2.4f, 1.7f), Livery, -1.25f, bevel: 0.12f)
                 .Box((1.9f, 0.34f, 0.6f), White, -0.55f, 2.2f, bevel: 0.1f)
-                .Add(new Model().Block((0.04f, 0.12f, 1.3f), Coral).Repeat(3, y: 0.3f), -0.97f, 1.3f)
-                .Part("Wheel", Flywheel(0.42f, Coral, Livery), y: 2.35f, z: 0.4f)
-                .Part("Sign", Mascot(2.1f), -1.2f, 2.9f, turn: 45);
-            var model = Base(4)
-                .Add(Bench(4, Livery, width: 4.9f, depth: 2.3f))
-                .Add(Controls(Timber, depth: 2.3f))
+                .Add(new Model().Block((0.04f, 0.12f, 1.3f), White).Repeat(3, y: 0.3f), -0.97f, 1.3f)
+                .Part("Wheel", Flywheel(0.42f, Yellow, White), y: 2.35f, z: 0.4f)
+                .Part("Sign", new Model().Add(Mascot, scale: 0.9f), -1.25f, 2.85f, 0.3f, 45);
+            var model = Station(4, Livery)
                 .Add(vat.Add(tower), VatX, Top, VatZ)
-                .Add(Tank(0.36f, 1.3f, Oil, White), -2.2f, z: 1.2f)
+                .Add(Tank(0.32f, 1.3f, Yellow, White), -2.2f, z: 1.25f)
                 .Pipe(
                     [(-2.2f, 1.4f, 1.2f), (-2.2f, 1.85f, 1.2f), (-1.45f, 1.85f, 0.4f), (-1.45f, 1.4f, 0.4f)],
                     0.07f,
@@ -136,15 +132,13 @@ public static partial class ShrimpFryer
         }
     }
 
-    static Model Mascot(float size) => new Model().Add(PeeledShrimp, turn: Fittings.Outwards, scale: size);
-
     /// <summary>Shrimp go through the batter into a basket, down into the oil, and golden on to the plate.</summary>
     static MachineLook Frying(Model station, Clip besides)
     {
         const string Fried = "Fried";
-        Vector3 batter = new(WorkX, Top + 0.36f, Reach);
+        Vector3 batter = new(WorkX + 0.2f, Top + 0.28f, Reach - 0.1f);
         Vector3 basket = new(VatX, Top + 1.1f, VatZ);
-        Vector3 plate = new(1.5f, Top + 0.2f, 0.35f);
+        Vector3 plate = new(1.45f, Top + 0.2f, 0.4f);
         var net = new Model()
             .Lathe(
                 [(0.4f, 0), (0.58f, 0.3f), (0.52f, 0.3f), (0.38f, 0.06f)],
@@ -156,8 +150,9 @@ public static partial class ShrimpFryer
             .Waiting(Raw, Trio(PeeledShrimp))
             .Waiting(Fried, Trio(Tempura));
         var model = station
-            .Add(Bowl(0.5f, 0.36f, White, Coral, Cream), batter.X, Top, batter.Z)
-            .Add(Platter(Coral, 1.4f, 1.05f), plate.X, Top, plate.Z)
+            .Add(Bowl(0.55f, 0.28f, Livery, Livery, Cream), batter.X, Top, batter.Z)
+            .Add(Platter(Livery, 1.4f, 1.05f), plate.X, Top, plate.Z)
+            .Add(new Model().Ball((0.11f, 0.14f, 0.11f), Cream, z: 0.14f, sides: 5).Around(3), 2.05f, Top, -0.5f)
             .Part("Basket", net, basket.X, basket.Y, basket.Z)
             .Part(
                 "Chain",
@@ -167,8 +162,8 @@ public static partial class ShrimpFryer
                 basket.Z
             )
             .Vent("Bubbles", VatX, Top + 0.58f, VatZ)
-            .Vent("Steam", VatX + 0.4f, Top + 0.7f, VatZ + 0.4f)
-            .Vent("Batter", batter.X, batter.Y, batter.Z);
+            .Vent("Steam", VatX - 0.55f, Top + 0.7f, VatZ + 0.55f)
+            .Vent("Batter", batter);
         var clip = besides
             .Pop(Raw, 0.005f)
             .Rock(Raw, 0.04f, 0.24f, 3, (0, 90, 0))
@@ -187,9 +182,9 @@ public static partial class ShrimpFryer
             .Vanish(Fried, 1);
         return new MachineLook(model, clip)
             .Emitting("Bubbles", Cooking.Bubbles(Yellow, 0.75f), 16, 0.3f, automatic: true)
-            .Emitting("Steam", Cooking.Steam, 4, 1.8f, automatic: true)
+            .Emitting("Steam", Cooking.Steam with { Size = (0.3f, 0.5f) }, 4, 1.8f, automatic: true)
             .Emitting("Batter", Cooking.Bits(Cream), 10, 2.6f, automatic: true);
 
-        static Model Trio(Model shrimp) => new Model().Add(shrimp, z: -0.1f, turn: (14, 0, 0)).Around(3);
+        static Model Trio(Model shrimp) => new Model().Add(shrimp, z: -0.17f, turn: (20, 0, 0), scale: 0.9f).Around(3);
     }
 }

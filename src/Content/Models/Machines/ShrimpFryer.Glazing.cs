@@ -28,13 +28,13 @@ public static partial class ShrimpFryer
                 Nod = 8,
                 Twist = 14,
                 Left = new(10, 40, 80),
-                Right = new(76, 6, 12, Across: 12, Wrist: -98),
+                Right = new(98, 6, 12, Across: 12, Wrist: -100),
             };
             var back = brushing with { Twist = -20, Look = 8 };
             var gazing = new Stance
             {
-                Twist = -22,
-                Look = -30,
+                Twist = -14,
+                Look = -16,
                 Nod = -14,
                 Left = new(100, 30, 10, Across: -30),
                 Right = new(30, 30, 60, Wrist: -30),
@@ -52,8 +52,7 @@ public static partial class ShrimpFryer
         }
     }
 
-    static MachineLook Glazer =>
-        Glazing(Base(5).Add(Bench(5, Livery, width: 5, depth: 2.4f)), radius: 1.05f, Livery, White, new(), Take());
+    static MachineLook Glazer => Glazing(Station(5, Livery), radius: 1.05f, Livery, White, new(), Take());
 
     static MachineLook BigWheel
     {
@@ -61,9 +60,11 @@ public static partial class ShrimpFryer
         {
             const float Radius = 1.35f;
             var bulbs = new Model().Dome(0.11f, Cream, z: Radius - 0.07f, sides: 4).Around(12);
-            var model = Base(6)
-                .Add(Bench(6, Livery, width: 5.1f, depth: 2.5f))
-                .Part("Sign", Mascot(1.9f), WheelX, Top + Radius + 0.65f, WheelZ + 0.68f)
+            var sign = new Model()
+                .Plate(Outline.Star(10, 0.8f, 0.66f), 0.06f, White)
+                .Add(Mascot, -0.05f, z: 0.1f, scale: 0.72f);
+            var model = Station(6, Livery)
+                .Part("Sign", sign, WheelX, Top + Radius + 0.65f, WheelZ + 0.66f)
                 .Add(Tank(0.32f, 1.4f, Gold, Timber), -2.3f, z: 1.25f)
                 .Pipe(
                     [(-2.3f, 1.5f, 1.25f), (-2.3f, 1.8f, 1.25f), (-1.9f, 1.8f, 0.45f), (-1.9f, 1.3f, 0.45f)],
@@ -74,7 +75,7 @@ public static partial class ShrimpFryer
             return Glazing(
                 model,
                 Radius,
-                Paint.Sides(Gold, Coral),
+                Paint.Sides(Gold, Yellow.Lighter(0.3f)),
                 Gold,
                 new Model().Add(bulbs, z: 0.42f, turn: Fittings.Outwards),
                 Take().Throb("Sign", 0, 1, 6, 1.15f)
@@ -90,16 +91,16 @@ public static partial class ShrimpFryer
         Vector3 griddle = new(WorkX + 0.25f, Top + 0.25f, Reach + 0.15f);
         var car = new Model()
             .Rod((0, 0, -0.4f), (0, 0, 0.4f), 0.04f, Steel, sides: 3)
-            .Cone((0.16f, 0.27f), 0.24f, Paint.Bands(Coral, Oil), y: -0.32f, sides: 6);
+            .Cone((0.16f, 0.27f), 0.24f, Paint.Bands(Yellow, Oil), y: -0.32f, sides: 6);
         var wheel = new Model()
             .Add(Hoop(radius, 0.13f, rim), z: 0.3f)
-            .Add(Hoop(radius, 0.13f, rim), z: -0.43f)
+            .Plate(Outline.Circle(radius, 12), 0.06f, Livery.Lighter(0.45f), z: -0.43f)
             .Add(
                 new Model().Block((2 * radius - 0.2f, 0.06f, 0.08f), White).Around(Cars / 2),
                 z: 0.33f,
                 turn: Fittings.Outwards
             )
-            .Rod((0, 0, -0.62f), (0, 0, 0.62f), 0.16f, Coral)
+            .Rod((0, 0, -0.62f), (0, 0, 0.62f), 0.16f, Livery)
             .Add(lights)
             .Each(
                 Cars,
@@ -131,20 +132,15 @@ public static partial class ShrimpFryer
             .Box((2.5f, 0.45f, 1.5f), Livery, bevel: 0.08f)
             .Patch((2.25f, 0.95f), Oil, y: 0.46f);
         var model = station
-            .Add(Controls(Slate, depth: 2.5f), z: -0.05f)
             .Add(stand, WheelX, Top, WheelZ)
             .Part("Wheel", wheel, hub.X, hub.Y, hub.Z)
             .Box((1.9f, 0.14f, 1.4f), Slate, griddle.X + 0.1f, Top, griddle.Z, bevel: 0.04f)
             .Add(new Model().Patch((1.6f, 0.07f), Ember).Repeat(5, z: 0.25f), griddle.X + 0.1f, Top + 0.15f, griddle.Z)
-            .Add(Workshop.Screen, 1.6f, Top + 0.2f, 0.65f, (-50, 0, 0))
-            .Waiting($"{Raw}1", Skewer(PeeledShrimp), griddle.X, griddle.Y, griddle.Z)
-            .Each(
-                Skewers,
-                (line, i) =>
-                    line.Waiting($"xia0{i + 1}", Skewer(Shrimp(Coral, Roast)), Place(i).X, Place(i).Y, Place(i).Z)
-            )
+            .Add(Bowl(0.3f, 0.22f, White, Livery, Scarlet, sides: 6).Repeat(2, x: 0.7f), 1.4f, Top, 0.58f)
+            .Waiting($"{Raw}1", Skewer(PeeledShrimp), griddle)
+            .Each(Skewers, (line, i) => line.Waiting($"xia0{i + 1}", Skewer(Shrimp(Ember, Scarlet)), Place(i)))
             .Vent("Bubbles", WheelX, Top + 0.46f, WheelZ)
-            .Vent("Sizzle", griddle.X, griddle.Y, griddle.Z);
+            .Vent("Sizzle", griddle);
         var loading = hub + new Vector3(radius - 0.07f, 0, 0);
         var clip = besides
             .Pop($"{Raw}1", 0.005f)

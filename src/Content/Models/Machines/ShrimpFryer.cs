@@ -5,7 +5,7 @@ using static Korvallo.Content.Workshop;
 
 namespace Korvallo.Content;
 
-/// <summary>A fairground in yellow: a peeling stall, then a tempura fryer, then a big wheel that dips skewers in honey.</summary>
+/// <summary>A fairground in pink: a peeling stall, then a tempura fryer, then a big wheel that dips skewers in honey.</summary>
 [Kept]
 public static partial class ShrimpFryer
 {
@@ -26,7 +26,7 @@ public static partial class ShrimpFryer
             ]
         );
 
-    static Color Livery => Yellow;
+    static Color Livery => Color.Hex(0xFF7DAE);
 
     static Model Knife =>
         new Model()
@@ -43,7 +43,7 @@ public static partial class ShrimpFryer
                 Lean = 10,
                 Nod = 10,
                 Left = new(66, 4, 26, Across: 22),
-                Right = new(66, 6, 26, Across: 24, Wrist: -80),
+                Right = new(70, 6, 26, Across: 24, Wrist: -70),
             };
             var taking = nicking with { Twist = -26, Look = -14, Left = new(76, 10, 8, Across: -10) };
             var lifting = nicking with { Right = new(80, 18, 40, Wrist: -70) };
@@ -97,22 +97,18 @@ public static partial class ShrimpFryer
             var paddles = new Model().Block((0.08f, 0.6f, 0.42f), Wood.Lighter(0.3f), z: 0.92f, y: -0.3f).Around(8);
             var wheel = new Model()
                 .Add(paddles, turn: Fittings.Outwards)
-                .Add(Flywheel(0.95f, Livery, White, count: 4), z: 0.3f)
-                .Add(Hoop(0.95f, 0.14f, Livery), z: -0.38f);
+                .Add(Flywheel(0.95f, Livery, Cream, count: 8), z: 0.3f)
+                .Plate(Outline.Circle(0.92f, 12), 0.08f, Wood, z: -0.3f);
             var trough = new Model()
                 .Box((2.1f, 0.7f, 1.3f), Wood, taper: 1.1f)
                 .Block((2.3f, 0.1f, 1.42f), Livery, y: 0.42f)
                 .Patch((2.05f, 1.2f), Shallows, y: 0.71f)
-                .Add(
-                    new Model()
-                        .Plate([(-0.3f, 0), (0.3f, 0), (0.08f, 1.1f), (-0.08f, 1.1f)], 0.1f, Timber, y: 0.6f, z: 0.55f)
-                        .MirrorZ()
-                )
+                .Add(new Model().Block((0.18f, 1.1f, 0.1f), White, y: 0.6f, z: 0.5f).MirrorZ())
                 .Part("Wheel", wheel, y: 1.6f)
                 .Vent("Splash", 0.7f, 0.75f);
             var model = Base(2)
                 .Add(Bench(2, Livery, width: 3.1f, x: 1))
-                .Add(trough, -1.5f, z: -0.15f, turn: 60)
+                .Add(trough, -1.6f, z: -0.15f, turn: 70)
                 .Add(Creel(0.45f), 0, z: 1.05f);
             return Peeler(model, Take().Swivel("Wheel", 0, 1, (0, 0, 720)).Emit("Splash", 0.05f, 0.95f))
                 .Emitting("Splash", Cooking.Bits(Glass, White), 22, 3.4f, automatic: true);
@@ -127,11 +123,11 @@ public static partial class ShrimpFryer
         Vector3 bowl = new(1.75f, Top + 0.32f, 0);
         var model = station
             .Box((1.1f, 0.07f, 0.8f), White, board.X, Top, board.Z, bevel: 0.03f)
-            .Add(Bowl(0.56f, 0.34f, Wood, Timber, Glass), basket.X, Top, basket.Z)
-            .Add(Bowl(0.56f, 0.28f, Livery, White, White), bowl.X, Top, bowl.Z)
+            .Add(Bowl(0.56f, 0.34f, Wood, Timber, White), basket.X, Top, basket.Z)
+            .Add(Bowl(0.56f, 0.28f, Livery, Livery, White), bowl.X, Top, bowl.Z)
             .Waiting(Raw, Handful(RawShrimp, basket))
             .Waiting(Peeled, Handful(PeeledShrimp, bowl))
-            .Vent("Shells", board.X, board.Y, board.Z);
+            .Vent("Shells", board);
         var clip = besides.Show(0.005f, Raw).Show(0.005f, Peeled).Emit("Shells", 0.1f, 0.9f);
         return new MachineLook(model, Enumerable.Range(0, Peelings).Aggregate(clip, Shelling)).Emitting(
             "Shells",
@@ -153,18 +149,7 @@ public static partial class ShrimpFryer
         }
 
         static Model Handful(Model shrimp, Vector3 at) =>
-            new Model().Each(
-                Peelings,
-                (all, i) =>
-                    all.Waiting(
-                        $"{i}",
-                        shrimp,
-                        (at + InHandful(i)).X,
-                        (at + InHandful(i)).Y,
-                        (at + InHandful(i)).Z,
-                        90 * i + 90
-                    )
-            );
+            new Model().Each(Peelings, (all, i) => all.Waiting($"{i}", shrimp, at + InHandful(i), 90 * i + 90));
     }
 
     static Vector3 InHandful(int shrimp) =>

@@ -9,6 +9,7 @@ public static partial class TunaMincer
 {
     const int Tins = 3;
     const float CookerX = -1.45f;
+    const float PressX = 0.25f;
     const float LineZ = 0.2f;
     const float FirstTin = 0.3f;
     const float EachTin = 0.17f;
@@ -20,8 +21,8 @@ public static partial class TunaMincer
         {
             var ready = new Stance
             {
-                Lean = 10,
-                Look = -22,
+                Lean = 8,
+                Look = -14,
                 Nod = -6,
                 Arms = new(96, 2, 4, Across: 22),
             };
@@ -34,7 +35,7 @@ public static partial class TunaMincer
             };
             return field ??= new Clip("Tuna_lv3", Cycle).Through([
                 (0, FigureClips.Standing),
-                (0.14f, FigureClips.Standing with { Look = -50, Nod = -14, Twist = -12 }),
+                (0.14f, FigureClips.Standing with { Look = -30, Nod = -14, Twist = -12 }),
                 .. from stroke in Enumerable.Range(0, 2 * Tins + 1)
                 select (FirstTin + EachTin * stroke / 2, stroke % 2 == 0 ? ready : hauling),
                 (0.91f, new Stance { Hop = 0.12f, Right = new(20, 130, 20) }),
@@ -44,20 +45,24 @@ public static partial class TunaMincer
     }
 
     static MachineLook Cannery =>
-        Canning(Base(5).Add(Bench(5, Livery, width: 5, depth: 2.4f)), Livery, White, Steel, Take());
+        Canning(
+            Station(5, Livery).Add(Beacon, PressX, Top + 1.85f, LineZ),
+            Livery,
+            Steel,
+            Take().Throb("Beacon", 0, 1, 6, 1.25f)
+        );
 
     static MachineLook GrandCannery
     {
         get
         {
             var sign = new Model().Add(Tin(Gold), scale: 1.75f).Add(Tuna, y: 0.95f, scale: 0.62f);
-            var model = Base(6)
-                .Add(Bench(6, Livery, width: 5.1f, depth: 2.5f))
-                .Part("Sign", sign, 0.25f, Top + 1.85f, LineZ, -45)
+            var model = Station(6, Livery)
+                .Part("Sign", sign, PressX, Top + 1.85f, LineZ, 45)
                 .Add(Tank(0.3f, 1.5f, Gold, White), -2.3f, z: 1.25f)
                 .Pipe([(-2.3f, 1.6f, 1.25f), (-2.3f, 2, 1.25f), (-2, 2, 0.5f)], 0.07f, Gold, sides: 4)
                 .Add(Tin(Gold).Repeat(2, x: 0.62f).Add(Tin(Gold), y: 0.3f), 2.1f, Top, -0.85f, 90);
-            return Canning(model, Livery, Gold, Gold, Take().Swivel("Sign", 0.1f, 0.95f, (0, 360, 0)));
+            return Canning(model, Gold, Gold, Take().Swivel("Sign", 0.1f, 0.95f, (0, 360, 0)));
         }
     }
 
@@ -69,34 +74,33 @@ public static partial class TunaMincer
         );
 
     /// <summary>A whole fish dives into the cooker, and tins come out under a press.</summary>
-    static MachineLook Canning(Model station, Color color, Color trim, Color metal, Clip besides)
+    static MachineLook Canning(Model station, Color trim, Color metal, Clip besides)
     {
-        const float PressX = 0.25f;
         const float Pitch = 0.66f;
         var cooker = new Model()
-            .Box((1.8f, 1.25f, 1.9f), color, bevel: 0.18f)
-            .Box((1.88f, 0.14f, 1.98f), trim, y: 0.85f, bevel: 0.04f)
+            .Box((1.8f, 1.25f, 1.9f), Livery, bevel: 0.18f)
+            .Box((1.88f, 0.14f, 1.98f), metal, y: 0.85f, bevel: 0.04f)
             .Plate(Arch(0.85f, 0.72f), 0.06f, Soot, 0.9f, z: LineZ - Middle - 0.2f, turn: 90)
-            .Add(Funnel(0.88f, 0.95f, White, trim == White ? color : trim), y: 1.2f)
+            .Add(Funnel(0.88f, 0.95f, White, trim), y: 1.2f)
             .Add(Fittings.Gauge, -0.48f, 0.48f, 0.95f, scale: 0.85f);
         var press = new Model()
             .Box((0.4f, 1.5f, 0.2f), White, z: 0.58f, bevel: 0.05f)
             .MirrorZ()
-            .Box((0.8f, 0.45f, 1.45f), color, y: 1.4f, bevel: 0.12f)
+            .Box((0.8f, 0.45f, 1.45f), Coral, y: 1.4f, bevel: 0.12f)
+            .Add(Louvres(White, 4), 0.4f, 1.62f, turn: 90)
             .Part(
                 "Ram",
-                new Model().Cone(0.34f, 0.18f, Coral, sides: 8).Cone(0.12f, 0.85f, Steel, y: 0.1f, sides: 6),
+                new Model().Cone(0.34f, 0.18f, Yellow, sides: 8).Cone(0.12f, 0.85f, Steel, y: 0.1f, sides: 6),
                 y: 0.88f
             );
         var lever = new Model()
-            .Rod((0, 0, 0), (0, 0.5f, 0), 0.05f, Steel, sides: 4)
-            .Ball(0.13f, Coral, y: 0.42f, sides: 6);
+            .Rod((0, 0, 0), (0, 0.36f, 0), 0.06f, Iron, sides: 4)
+            .Rod((-0.34f, 0.36f, 0), (0.34f, 0.36f, 0), 0.08f, Coral);
         var model = station
-            .Add(Controls(Slate, depth: 2.5f), z: -0.05f)
-            .Add(Track(3, 0.75f, trim == White ? color : trim), 0.9f, Top, LineZ)
+            .Add(Track(3, 0.75f, trim), 0.9f, Top, LineZ)
             .Part("Cooker", cooker, CookerX, Top, Middle + 0.2f)
-            .Part("Wheel", Flywheel(0.55f, Coral, trim), CookerX + 0.35f, Top + 0.55f, 0.92f)
-            .Add(Flue(0.17f, 2.5f, Steel, color), CookerX - 0.85f, Top, -1.15f)
+            .Part("Wheel", Flywheel(0.55f, Coral, metal), CookerX + 0.35f, Top + 0.55f, 0.92f)
+            .Add(Flue(0.17f, 2.5f, Steel, trim), CookerX - 0.85f, Top, -1.15f)
             .Marker("SmokeEffect", CookerX - 0.85f, Top + 2.5f, -1.15f)
             .Add(press, PressX, Top, LineZ)
             .Box((0.6f, 0.16f, 0.5f), Navy, WorkX, Top, Front + 0.28f, bevel: 0.05f)
@@ -105,7 +109,7 @@ public static partial class TunaMincer
             .Each(Tins, (line, i) => line.Waiting($"Tin{i}", Tin(metal), CookerX + 0.5f, Top + 0.1f, LineZ));
         var clip = besides
             .Pop("Tuna", 0.005f)
-            .Move("Tuna", (0.02f, 0), (0.07f, 0, 0.3f, 0), (0.14f, 0, -0.7f, 0), (0.3f, 0, -1.7f, 0))
+            .Move("Tuna", (0.02f, 0), (0.07f, 0, 0.3f, 0), (0.16f, 0, -0.6f, 0), (0.3f, 0, -1.7f, 0))
             .Rock("Tuna", 0.1f, 0.3f, 4, (40, 0, 8))
             .Vanish("Tuna", 0.3f)
             .Throb("Cooker", 0.14f, 0.8f, 12, (1.03f, 0.96f, 1.03f))

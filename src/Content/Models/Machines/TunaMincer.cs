@@ -71,6 +71,8 @@ public static partial class TunaMincer
             var model = Base(1)
                 .Add(stump, WorkX, z: Reach + 0.15f)
                 .Add(Gallows(Timber, Wood, fish: 1), -1.35f, z: -0.1f)
+                .Add(Cargo.Crate, -0.3f, z: 0.95f, turn: 15, scale: (0.65f, 0.42f, 0.6f))
+                .Add(Steak, -0.3f, 0.5f, 0.95f)
                 .Add(Cargo.Barrel, 1.75f, z: 0.85f, scale: (1.1f, 0.55f, 1.1f))
                 .Add(Bowl(0.5f, 0.3f, Livery, White, White), 1.75f, 0.62f, 0.85f);
             return Chopped(model, Take().Toss($"{Minced}2", 0.84f, 0.95f, (0.75f, 0.05f, 1.5f)));
@@ -104,7 +106,7 @@ public static partial class TunaMincer
             var model = Base(2)
                 .Add(Bench(2, Livery, width: 3.4f, x: 0.75f))
                 .Box((1.5f, 0.08f, 1), White, WorkX, Top, Reach - 0.05f, bevel: 0.03f)
-                .Add(Gallows(Livery, White, fish: 2), -1.85f, z: -0.3f, turn: 90)
+                .Add(Gallows(Wood, Livery, fish: 2), -1.85f, z: -0.3f, turn: 90)
                 .Add(mincer, MincerX, Top, MincerZ)
                 .Add(Bowl(0.45f, 0.25f, Livery, White, White), 0.8f, Top, MincerZ + 0.05f)
                 .Waiting($"{Minced}3", new Model().Add(Mince, scale: 1.35f), 0.8f, Top + 0.2f, MincerZ + 0.05f)
@@ -158,7 +160,7 @@ public static partial class TunaMincer
         const float Height = 2.85f;
         var hanging = new Model()
             .Rod((0, 0, 0), (0, -0.5f, 0), 0.04f, Sand, sides: 4)
-            .Add(new Model().Add(Tuna, turn: HeadDown), y: -1.3f, turn: 45 - 90 * (fish - 1), scale: 0.95f);
+            .Add(new Model().Add(Tuna, turn: HeadDown), y: -1.3f, turn: fish == 1 ? 30 : -30, scale: 0.95f);
         return new Model()
             .Block((0.2f, Height, 0.2f), posts, 1)
             .Block((0.3f, 0.16f, 1), posts, 1)
