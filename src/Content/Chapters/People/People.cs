@@ -21,12 +21,13 @@ public static class People
     }
 
     /// <summary>A machine's "Worker", for whom the managers of its seafood can stand in.</summary>
-    public static Node MachineWorker(SeafoodType seafood) => Person("Worker", Skins.Crew).AsManager();
+    public static Node MachineWorker(SeafoodType seafood) =>
+        Person("Worker", [.. Skins.Crew, .. ManagerSkins.Of(seafood)]).AsManager();
 
     /// <summary>A boat's "Worker", for whom any skipper can stand in. He has no agent.</summary>
     public static Node Fisherman()
     {
-        var fisherman = Person("Worker", Skins.Crew).AsManager();
+        var fisherman = Person("Worker", [.. Skins.Crew, .. ManagerSkins.Skippers]).AsManager();
         fisherman.Require<Walker>().DestroyNow();
         return fisherman;
     }

@@ -51,7 +51,7 @@ static class Anatomy
     static Model Arm(Skin skin, string name)
     {
         var sleeve = skin.Sleeves ?? skin.Shirt;
-        var hand = new Model().Blob((0.125f, 0.125f, 0.13f), skin.Gloves ?? skin.Tone, y: -0.06f);
+        var hand = new Model().Blob((0.14f, 0.125f, 0.145f), skin.Gloves ?? skin.Tone, y: -0.06f, sides: 5);
         var forearm = skin.HasShortSleeves ? Limb(skin.Tone, 0.09f, Forearm) : Limb(sleeve, 0.11f, Forearm - 0.02f);
         return Limb(sleeve, 0.12f, UpperArm)
             .Part($"{name}_2", forearm.Part($"{name}_3", hand, y: -Forearm), y: -UpperArm);
@@ -59,13 +59,13 @@ static class Anatomy
 
     /// <summary>Hangs from its joint, round which it is rounded so that no gap opens as it turns.</summary>
     static Model Limb(Color color, float radius, float length) =>
-        new Model().Lathe([(radius * 0.95f, -length), (radius, 0), (radius * 0.55f, radius * 0.8f)], color, sides: 6);
+        new Model().Lathe([(radius * 0.95f, -length), (radius, radius * 0.3f), (0, radius * 0.85f)], color, sides: 6);
 
     static Model Leg(Skin skin)
     {
         var leg = new Model()
             .Cone((0.125f, 0.155f), HipHeight - 0.1f, skin.Trousers, y: 0.1f, sides: 6)
-            .Dome((0.155f, 0.2f, 0.225f), skin.Shoes, z: 0.06f, sides: 8);
+            .Dome((0.155f, 0.2f, 0.225f), skin.Shoes, z: 0.06f, sides: 7);
         return new Model().Add(
             skin.HasBoots ? leg.Cone((0.14f, 0.17f), 0.22f, skin.Shoes, y: 0.08f, sides: 6) : leg,
             y: -HipHeight

@@ -90,6 +90,63 @@ public static class Clothes
             .Box((0.5f, 0.48f, 0.26f), color, y: 0.04f, z: -0.4f, bevel: 0.09f)
             .Box((0.32f, 0.2f, 0.1f), color.Lighter(0.3f), y: 0.1f, z: -0.54f, bevel: 0);
 
+    public static Model StripedApron(Color color) =>
+        Apron(color, color).Add(Uprights(Palette.White, 3.8f, 4, -24, 0, 24));
+
+    public static Model CheckedApron(Color color) =>
+        StripedApron(color)
+            .Each(
+                [-0.1f, 0.12f, 0.32f],
+                (apron, y) => apron.Add(Panel(Palette.White, 4, (y, -34, 34), (y + 0.045f, -33, 33)))
+            );
+
+    /// <summary>To go over a jacket.</summary>
+    public static Model Pinstripes(Color color) => Uprights(color, 2.4f, 1, 40, 58, 76).MirrorX();
+
+    /// <summary>A medal, or a whistle.</summary>
+    public static Model Pendant(Color color, Color ribbon) =>
+        Panel(ribbon, 3, (0.34f, 0, 8), (0.56f, 30, 50))
+            .MirrorX()
+            .Pin(Faces.Spot(0.085f, 0.085f, color, 8), 0.31f, layer: 4);
+
+    public static Model Shells(Color color) =>
+        new Model().Each(
+            [-1, 0, 1],
+            (necklace, i) =>
+                necklace.Pin(
+                    new Model().Plate(
+                        [(0, 0.07f), (-0.09f, -0.02f), (-0.05f, -0.08f), (0.05f, -0.08f), (0.09f, -0.02f)],
+                        0.05f,
+                        color
+                    ),
+                    0.36f + 0.05f * i * i,
+                    31 * i,
+                    layer: 2
+                )
+        );
+
+    public static Model Satchel(Color color) =>
+        Panel(color, 3, (0.08f, 44, 64), (0.32f, -10, 12), (0.56f, -64, -36))
+            .Box((0.18f, 0.32f, 0.42f), color, 0.43f, -0.2f, 0.12f, turn: -18, bevel: 0);
+
+    public static Model Towel() =>
+        Panel(Palette.White, 4.5f, (0.14f, 36, 66), (0.58f, 44, 100))
+            .Add(Panel(Palette.Blue, 5, (0.19f, 36, 68), (0.23f, 37, 70)));
+
+    static Model Uprights(Color color, float layer, float halfWidth, params float[] bearings) =>
+        new Model().Each(
+            bearings,
+            (cloth, at) =>
+                cloth.Add(
+                    Panel(
+                        color,
+                        layer,
+                        (-0.06f, at - halfWidth, at + halfWidth),
+                        (0.44f, at - halfWidth, at + halfWidth)
+                    )
+                )
+        );
+
     static Model Straps(Color color, float from) =>
         Panel(color, 1.8f, (from, 18, 31), (Neck - 0.02f, 34, 56))
             .MirrorX()

@@ -15,7 +15,7 @@ static class Faces
     public static Model Of(Skin skin)
     {
         var flush = Color.Lerp(skin.Tone, Color.Hex(0xFF5F66), 0.42f);
-        var brow = Stroke(0.15f, 0.04f, arch: 0.018f, skin.Hair.Color.Darker(0.2f));
+        var brow = Stroke(0.15f, 0.04f, arch: 0.018f, skin.Brows ?? skin.Hair.Color.Darker(0.2f));
         return new Model()
             .Blob((0.07f, 0.1f, 0.07f), skin.Tone, x: 0.51f, y: -0.07f)
             .OnFace(Spot(0.078f, 0.05f, flush), 0.315f, -0.145f, lift: -0.016f)

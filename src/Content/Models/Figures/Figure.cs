@@ -7,6 +7,9 @@ public static class Figure
     /// <summary>Faces are mostly in the shade of a hat, where the sky's blue would turn them grey.</summary>
     static readonly Color Limelight = new(1.17f, 1.08f, 1);
 
+    /// <summary>About a pixel at the closest zoom.</summary>
+    const float Grain = 0.025f;
+
     static readonly Model Skeleton = Anatomy.Of(Skins.Workman);
     static readonly Dictionary<Skin, Mesh> Meshes = new(ReferenceEqualityComparer.Instance);
 
@@ -55,12 +58,11 @@ public static class Figure
     }
 
     /// <summary>Head and shoulders, for a card.</summary>
-    public static Sprite Portrait(Skin skin, Vector2 size) =>
-        new ModelSprite(skin.Name, size, () => Sitting(skin))
-        {
-            Viewpoint = Viewpoint.Portrait,
-            Outline = Palette.Navy,
-        };
+    public static Sprite Portrait(Skin skin, Vector2 size) => Portrait(skin.Name, skin, size);
+
+    /// <inheritdoc cref="Portrait(Skin, Vector2)"/>
+    public static Sprite Portrait(string name, Skin skin, Vector2 size) =>
+        new ModelSprite(name, size, () => Sitting(skin)) { Viewpoint = Viewpoint.Portrait, Outline = Palette.Navy };
 
     static Node Sitting(Skin skin)
     {
@@ -84,10 +86,13 @@ public static class Figure
 
     static Animator AnimatorOf(Node figure) => figure.Get<Animator>() ?? figure[0].Require<Animator>();
 
+    /// <summary>Limbs swing every way, but trunk, head and eyes, which are the first parts, are never seen from below.</summary>
+    static float[] PitchesOf(int part) => part < 3 ? [8, 35, 65] : [-50, 0, 50];
+
     static Mesh MeshOf(Skin skin)
     {
         if (!Meshes.TryGetValue(skin, out var mesh))
-            Meshes[skin] = mesh = new(() => Anatomy.Of(skin).Mesh.Vertices);
+            Meshes[skin] = mesh = new(() => Anatomy.Of(skin).Mesh.Trimmed(Grain, PitchesOf));
         return mesh;
     }
 }

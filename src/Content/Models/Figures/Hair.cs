@@ -68,6 +68,79 @@ public sealed record Hair(Color Color, Model Model)
         Tied(color)
             .And(hair => hair.Add(new Model().Add(Tail(color, ribbon), 0.51f, -0.06f, -0.16f, (0, 0, 28)).MirrorX()));
 
+    /// <summary>None at all, but for the brows.</summary>
+    public static Hair Bald(Color brows) => new(brows, new());
+
+    public static Hair Slick(Color color) =>
+        new(
+            color,
+            Skull
+                .Cap(color, Barbered, Thickness, sweep: 7)
+                .Blob((0.3f, 0.1f, 0.3f), color.Lighter(0.12f), -0.12f, 0.43f, 0.14f, (0, 0, 14), sides: 8)
+        );
+
+    public static Hair Topknot(Color color) =>
+        Cropped(color)
+            .And(hair =>
+                hair.Cone(0.09f, 0.16f, Palette.Coral, y: 0.46f, sides: 6).Blob((0.17f, 0.14f, 0.17f), color, y: 0.7f)
+            );
+
+    public static Hair Wild(Color color) =>
+        Cropped(color)
+            .And(hair =>
+                hair.Each(
+                    9,
+                    (mop, i) =>
+                        mop.Add(
+                            new Model().Cone((0.22f, 0), 0.42f + 0.1f * (i % 2), color, y: 0.38f, sides: 4),
+                            z: -0.05f,
+                            turn: (i % 2 * -38 + 8, 0, 23 * (i - 4))
+                        )
+                )
+            );
+
+    public static Hair Plaits(Color color, Color ribbon) =>
+        Tied(color)
+            .And(hair =>
+                hair.Add(
+                    new Model()
+                        .Lathe(
+                            [
+                                (0.1f, -0.62f),
+                                (0.05f, -0.5f),
+                                (0.07f, -0.44f),
+                                (0.125f, -0.34f),
+                                (0.08f, -0.24f),
+                                (0.14f, -0.12f),
+                                (0.09f, 0),
+                                (0.13f, 0.12f),
+                            ],
+                            Paint.Bands(color, ribbon, color, color, color, color, color, color),
+                            0.48f,
+                            -0.2f,
+                            0.06f,
+                            (-22, 0, 4),
+                            sides: 5
+                        )
+                        .MirrorX()
+                )
+            );
+
+    public static Hair Crown(Color color) =>
+        Tied(color)
+            .And(hair =>
+                hair.Add(
+                    new Model()
+                        .Blob((0.2f, 0.11f, 0.12f), color.Lighter(0.15f), y: 0.4f, z: 0.38f, turn: (0, 0, 22), sides: 5)
+                        .Around(9),
+                    turn: (-10, 0, 0)
+                )
+            );
+
+    /// <summary>With a fringe of another colour.</summary>
+    public Hair Streaked(Color dye) =>
+        And(hair => hair.Add(Fringe(dye, (-0.2f, 24), (0.02f, 30), (0.24f, -20)), y: 0.01f, z: 0.05f));
+
     static Hair Tied(Color color) =>
         new(
             color,
@@ -80,12 +153,7 @@ public sealed record Hair(Color Color, Model Model)
         new Model().Each(
             locks,
             (fringe, each) =>
-                fringe.OnFace(
-                    new Model().Blob((0.21f, 0.095f, 0.08f), color, sides: 8),
-                    each.X,
-                    0.275f,
-                    roll: each.Roll
-                )
+                fringe.OnFace(new Model().Blob((0.21f, 0.095f, 0.08f), color), each.X, 0.275f, roll: each.Roll)
         );
 
     static Model Tail(Color color, Color ribbon) =>

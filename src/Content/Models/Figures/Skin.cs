@@ -9,6 +9,9 @@ public sealed record Skin(string Name, Color Tone, Hair Hair)
     /// <summary>Degrees by which the brows slope: up to 20 is stern, down to -20 is gentle.</summary>
     public float Frown { get; init; } = -8;
 
+    /// <summary>A shade darker than the hair, unless they are given.</summary>
+    public Color? Brows { get; init; }
+
     /// <summary>Times the usual size.</summary>
     public float Nose { get; init; } = 1;
 

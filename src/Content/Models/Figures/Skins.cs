@@ -58,7 +58,7 @@ public static class Skins
         new("R3_m", Tones.Deep, Hair.Cropped(Hair.Black))
         {
             Mouth = Mouth.Grin,
-            Head = [Hats.HardHat(Salmon)],
+            Head = [Hats.HardHat(White)],
             Shirt = Teal,
             Gloves = White,
             Trousers = Navy,
@@ -69,7 +69,7 @@ public static class Skins
         new("R3_w", Tones.Fair, Hair.Bob(Hair.Blond))
         {
             Eyes = Eyes.Lashes,
-            Head = [Hats.HardHat(Salmon)],
+            Head = [Hats.HardHat(White)],
             Shirt = Teal,
             Gloves = White,
             Trousers = Navy,

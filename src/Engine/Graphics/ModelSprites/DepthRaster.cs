@@ -15,6 +15,8 @@ sealed class DepthRaster(int width, int height)
     readonly float[] depths = Enumerable.Repeat(float.MaxValue, width * height).ToArray();
     readonly List<Fragment> fragments = [];
 
+    public void Clear() => Array.Fill(depths, float.MaxValue);
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsBehind(Vector3 point) =>
         point is { X: >= 0, Y: >= 0 }

@@ -5,7 +5,9 @@ static class FigureExhibits
 {
     [ExhibitFamily]
     static IEnumerable<Exhibit> EachSkin() =>
-        Skins.All.Select(skin => new Exhibit($"Skins/{skin.Name}", studio => Show(studio, skin)));
+        Skins
+            .All.Concat(ManagerSkins.All)
+            .Select(skin => new Exhibit($"Skins/{skin.Name}", studio => Show(studio, skin)));
 
     [ExhibitFamily]
     static IEnumerable<Exhibit> EachPortrait() =>
