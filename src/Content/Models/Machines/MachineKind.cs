@@ -13,8 +13,8 @@ public sealed record MachineKind(MachineLook[] Looks, Clip[] Work, HandProp[] Pr
     public static MachineKind Of(SeafoodType seafood) =>
         seafood switch
         {
-            SeafoodType.Salmon => Unbuilt,
-            SeafoodType.Scallop => Unbuilt,
+            SeafoodType.Salmon => SalmonMachines.Kind,
+            SeafoodType.Scallop => ScallopMachines.Kind,
 
             SeafoodType.SeaBass => BassGrill.Kind,
             SeafoodType.Tuna => TunaMincer.Kind,

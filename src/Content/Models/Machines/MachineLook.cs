@@ -7,6 +7,9 @@ namespace Korvallo.Content;
 [Kept]
 public sealed record MachineLook(Model Model, params Clip[] Clips)
 {
+    /// <summary>A part to show in its picture, where its clip shows none.</summary>
+    public string? Showpiece { get; init; }
+
     (string Part, Func<Component> Make)[] Fitted { get; init; } = [];
 
     Repertoire Repertoire => field ??= new(Clips);
@@ -31,9 +34,16 @@ public sealed record MachineLook(Model Model, params Clip[] Clips)
                 }
         );
 
+    /// <summary>Gives a part a clip of its own, which it plays whenever it is shown.</summary>
+    public MachineLook Moving(string part, Clip clip)
+    {
+        Repertoire repertoire = clip;
+        return With(part, () => new Animator { Repertoire = repertoire, StartClip = clip.Name });
+    }
+
     public Node ToNode(string name)
     {
-        var root = Model.ToNode(name).With(new Animator { Repertoire = Repertoire });
+        var root = Model.ToNode(name).With(new Animator { Repertoire = Repertoire }, new MachineAnimEventsCom());
         foreach (var (part, make) in Fitted)
         foreach (var node in root.Subtree().Where(node => node.Name == part))
             node.Add(make());

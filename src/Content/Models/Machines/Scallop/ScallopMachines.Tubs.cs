@@ -1,0 +1,130 @@
+using static Korvallo.Content.Palette;
+using static Korvallo.Content.Workshop;
+
+namespace Korvallo.Content;
+
+static partial class ScallopMachines
+{
+    const float TubX = 1.1f;
+    const float TrayX = -0.45f;
+    const float Waterline = Top + 0.22f;
+
+    static MachineLook WashTub =>
+        WashedByHand(
+            Base(1)
+                .Add(Bench(1, Timber, width: 3.7f, depth: 1.8f, x: 0.45f))
+                .Add(Basin(0.66f, 0.3f, Wood, Slate, Shallows), TubX, Top, Lane)
+                .Add(Pump, TubX - 0.75f, Top, Lane + 0.75f, turn: 45)
+                .Add(Basin(0.62f, 0.7f, Sand, Wood, Timber).Add(Heap(5, 0.26f), y: 0.64f), -2, z: 0.1f)
+                .Add(Basin(0.34f, 0.5f, Iron, Iron, Shallows), 1.6f, z: 0.95f),
+            Wood.Lighter(0.3f),
+            spout: new(TubX - 0.22f, Top + 0.85f, Lane + 0.22f),
+            Take().Rock("Handle", 0.05f, 0.95f, 6, (0, 0, 40))
+        );
+
+    static MachineLook WashHouse =>
+        WashedByHand(
+            Base(2)
+                .Add(Bench(2, Teal, width: 4.9f, depth: 2.2f))
+                .Add(Basin(0.7f, 0.3f, White, Blue, Shallows), TubX, Top, Lane)
+                .Add(WaterTower, -1.75f, Top, Lane + 0.1f)
+                .Pipe(
+                    [
+                        (-1.3f, Top + 1.55f, Lane + 0.2f),
+                        (TubX - 0.2f, Top + 1.55f, Lane + 0.2f),
+                        (TubX - 0.2f, Top + 1.3f, Lane + 0.2f),
+                    ],
+                    0.07f,
+                    Gold
+                )
+                .Cone((0.26f, 0.08f), 0.18f, Gold, TubX - 0.2f, Top + 1.15f, Lane + 0.2f, sides: 8)
+                .Part(
+                    "Valve",
+                    new Model()
+                        .Torus(0.2f, 0.08f, Coral, turn: Fittings.Outwards, sides: 6)
+                        .Box((0.4f, 0.06f, 0.06f), Coral, y: -0.03f, bevel: 0),
+                    -0.6f,
+                    Top + 1.55f,
+                    Lane + 0.33f
+                )
+                .Add(Basin(0.5f, 0.28f, Blue, Blue, Navy).Add(Heap(4, 0.2f), y: 0.2f), 0.3f, Top, 0.3f)
+                .Add(Fittings.LifeRing, -1.3f, 0.45f, 0.85f),
+            White,
+            spout: new(TubX - 0.2f, Top + 1.12f, Lane + 0.2f),
+            Take().Tip("Valve", 0, 1, (0, 0, 270), ease: 0.12f)
+        );
+
+    /// <summary>A village pump with its spout to +x.</summary>
+    static Model Pump =>
+        new Model()
+            .Lathe(
+                [(0.24f, 0), (0.15f, 0.14f), (0.15f, 0.7f), (0.21f, 0.76f), (0.21f, 1.15f), (0.08f, 1.28f)],
+                Teal,
+                sides: 6
+            )
+            .Pipe([(0.1f, 1, 0), (0.62f, 1.02f, 0), (0.75f, 0.85f, 0)], 0.09f, Teal)
+            .Part(
+                "Handle",
+                new Model()
+                    .Rod(0, (-0.75f, 0.35f, 0), 0.05f, Slate, sides: 4)
+                    .Ball(0.11f, Coral, -0.78f, 0.26f, sides: 6),
+                y: 1.25f
+            );
+
+    static Model WaterTower =>
+        new Model()
+            .Add(new Model().Box((0.13f, 1.1f, 0.13f), White, 0.42f, z: 0.42f, bevel: 0).MirrorX().MirrorZ())
+            .Box((1.2f, 0.12f, 1.2f), White, y: 1.05f, bevel: 0)
+            .Lathe(
+                [
+                    (0.56f, 0),
+                    (0.6f, 0.2f),
+                    (0.6f, 0.3f),
+                    (0.6f, 0.65f),
+                    (0.6f, 0.75f),
+                    (0.56f, 0.95f),
+                    (0.72f, 0.95f),
+                    (0.05f, 1.4f),
+                ],
+                Paint.Bands(Teal, White, Teal, White, Teal, Coral, Coral, Coral),
+                y: 1.17f
+            );
+
+    static Clip Bobbing => field ??= new Clip("Bob", 3, Loops: true).Spin("", y: 360).Pump("", 0, 1, 5, (0, 0.06f, 0));
+
+    /// <remarks>The clip keeps the pace it had when the look was new, so it may be late: it only moves parts, and shows none.</remarks>
+    static MachineLook WashedByHand(Model bench, Color tray, Vector3 spout, Clip clip)
+    {
+        const int Washed = 3;
+        Vector2 Place(int i) => new(0.3f - 0.3f * i, i % 2 * 0.46f - 0.22f);
+
+        var model = bench
+            .Box((1.35f, 0.08f, 1.1f), tray, TrayX, Top, Lane, bevel: 0.03f)
+            .Part(
+                "Scallop1",
+                new Model().Add(Scallops.Closed, z: 0.28f, turn: (12, 0, 0), scale: 0.75f).Around(3),
+                TubX,
+                Waterline,
+                Lane,
+                hidden: true
+            )
+            .Part(
+                "Scallop2",
+                new Model().Each(Washed, (row, i) => row.Part($"Clean{i}", Scallops.Opened, Place(i).X, z: Place(i).Y)),
+                TrayX,
+                Top + 0.08f,
+                Lane,
+                hidden: true
+            )
+            .Marker("Water", spout.X, spout.Y, spout.Z, (180, 0, 0));
+        for (var i = 0; i < Washed; i++)
+        {
+            var at = 0.24f + 0.3f * i;
+            clip = clip.Scale($"Clean{i}", (at, 0), (at + 0.03f, 1))
+                .TossIn($"Clean{i}", at, at + 0.13f, (TubX - TrayX - Place(i).X, 0.3f, 0));
+        }
+        return new MachineLook(model, clip) { Showpiece = "Scallop2" }
+            .Moving("Scallop1", Bobbing)
+            .Emitting("Water", MachineEffects.Water, rate: 36, speed: 1);
+    }
+}
