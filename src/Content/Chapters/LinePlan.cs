@@ -35,8 +35,7 @@ public sealed record StationPlan(LinePlan Line, int Place)
     /// <summary>How far along the belt raw cases are taken off.</summary>
     public float In => Out + OutToIn;
 
-    public Vector3 BeltPiece => Line.OnFloor(Out, 1);
+    public Vector3 BeltPiece => Line.OnFloor(Out, 1.35f);
     public Vector3 WorkerHome => Line.OnFloor(In, 2);
-    public Vector3 WorkPos => Line.OnFloor(Out + OutToIn / 2, 3.5f);
     public Vector3 Machine => Line.OnFloor(Out + OutToIn / 2, 5.5f);
 }

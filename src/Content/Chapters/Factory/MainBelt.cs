@@ -40,6 +40,10 @@ static class MainBelt
             )
             .ToScenery("RecyclingHole");
 
+    /// <summary>The name by which the game tells the two forms of a line's belts apart.</summary>
+    public static string DriveName(Site site, LinePlan line, bool automatic) =>
+        $"R{(site.Index == 0 ? 0 : line.RoomId)}_{(line.WharfId - 1) % RoomCom.WharvesPerRoom + 1}_{(automatic ? 2 : 1)}";
+
     static Spline DeckOf(LinePlan line) => BeltTrack.Deck(line.OnBelt(-Lead), line.End);
 
     static Vector3 ConsoleOf(LinePlan line) => line.OnFloor(ConsoleAlong, ConsoleAside);
@@ -64,12 +68,10 @@ static class MainBelt
 
     static Node Drive(Site site, LinePlan line, bool automatic)
     {
-        var name =
-            $"R{(site.Index == 0 ? 0 : line.RoomId)}_{(line.WharfId - 1) % RoomCom.WharvesPerRoom + 1}_{(automatic ? 2 : 1)}";
         var drive = Conveyors
             .Rails(DeckOf(line), automatic ? Teal : Yellow)
             .Standing(BeltFittings.Console(automatic), ConsoleOf(line))
-            .ToNode(name)
+            .ToNode(DriveName(site, line, automatic))
             .Add(BeltTrack.Band("polySurface20253", DeckOf(line), MainConveyorBeltCom.ScrollPerUnit));
         drive.SetActive(!automatic);
         return drive;

@@ -7,8 +7,10 @@ namespace Korvallo.Content;
 [Kept]
 public sealed record MachineLook(Model Model, params Clip[] Clips)
 {
-    /// <summary>A part to show in its picture, where its clip shows none.</summary>
-    public string? Showpiece { get; init; }
+    const float PosedAt = 0.97f;
+
+    /// <summary>Parts to show in its picture that only the game shows at work.</summary>
+    public string[] Showpieces { get; init; } = [];
 
     (string Part, Func<Component> Make)[] Fitted { get; init; } = [];
 
@@ -39,6 +41,18 @@ public sealed record MachineLook(Model Model, params Clip[] Clips)
     {
         Repertoire repertoire = clip;
         return With(part, () => new Animator { Repertoire = repertoire, StartClip = clip.Name });
+    }
+
+    /// <summary>Caught near the end of its work, for a picture.</summary>
+    public Node Posed()
+    {
+        var look = ToNode("Look");
+        var animator = look.Require<Animator>();
+        foreach (var clip in Clips)
+            animator.Hold(clip.Name, clip == Clips[^1] ? PosedAt : 1);
+        foreach (var part in look.Subtree().Where(part => Showpieces.Contains(part.Name)))
+            part.SetActive(true);
+        return look;
     }
 
     public Node ToNode(string name)

@@ -1,24 +1,81 @@
 namespace Korvallo.Workbench;
 
-/// <summary>Each kind of machine: its six looks side by side, and each of them through a cycle.</summary>
+/// <summary>Each kind of machine as the game runs it: its six looks side by side, and each of them through a cycle.</summary>
 static class MachineExhibits
 {
     const int Moments = 6;
     const float Side = 400;
 
+    static Rect Square => Rect.Around(Display.Area.Center, new(Side));
+
     [ExhibitFamily]
     static IEnumerable<Exhibit> EachKind() =>
-        from seafood in Enum.GetValues<SeafoodType>().Take(6)
-        select new Exhibit($"Machines/{seafood}", studio => Show(studio, seafood));
+        Seafood.Kinds.Select(seafood => new Exhibit($"Machines/{seafood}", studio => ShowKind(studio, seafood)));
 
-    // PENDING
-    static void Show(Studio studio, SeafoodType seafood)
+    [Exhibit("Machines/Effects")]
+    static void Effects(Studio studio)
     {
-        var host = studio.Boot();
-        var kind = MachineKind.Of(seafood);
+        var game = EmptyFloor(studio, reach: 5);
+        var machine = LoneMachine.Build(SeafoodType.Salmon, look: 4);
+        Show("LevelUp", machine.UnlockEffect, gap: 0.1f);
+        Show("SpeedBoost", machine.Node.Require<Emitter>("AccEff"), gap: 0.4f);
+        Show("IncomeBoost", machine.Node.Require<Emitter>("MachineProfitEff"), gap: 0.4f);
+
+        var unlock = Mgr.effectMgr.CreateEffect("UnlockEff", 2 * Vector3.Up, autoDestroy: false, 0);
+        unlock.LocalScale = new(8);
+        Show("Unlock", unlock.Require<Emitter>(), gap: 0.22f);
+
+        void Show(string label, Emitter effect, float gap)
+        {
+            effect.Play();
+            studio.ShootStrip(label, Moments, _ => game.Run(gap), Square);
+            effect.Clear();
+        }
+    }
+
+    static void ShowKind(Studio studio, SeafoodType seafood)
+    {
+        var game = EmptyFloor(studio, reach: 3.4f);
+        ProcessingMachineCom? machine = null;
+
+        studio.ShootStrip(
+            "Looks",
+            MachineKind.Levels,
+            index =>
+            {
+                Start(index + 1);
+                Work(0.7f);
+            },
+            Square
+        );
+        for (var look = 1; look <= MachineKind.Levels; look++)
+        {
+            Start(look);
+            studio.ShootStrip($"Lv{look}", Moments, index => Work((index == 0 ? 0.8f : 1) / Moments), Square);
+        }
+
+        void Start(int look)
+        {
+            machine?.Node.DestroyNow();
+            machine = LoneMachine.Build(seafood, look);
+            machine.AddCaseToWork();
+        }
+
+        void Work(float share) => game.Run(share * machine!.machineModel.GetCurrentSpeed());
+    }
+
+    /// <param name="reach">How far a picture goes from its middle.</param>
+    static Play EmptyFloor(Studio studio, float reach)
+    {
+        var game = studio.Start(Play.ToState);
+        foreach (
+            var splash in Scene.FindAll<Component>().Where(part => part is Canvas or Camera or MeshView or Emitter)
+        )
+            splash.Node.SetActive(false);
+
         var angle = Quaternion.Euler(35, 225, 0);
-        var camera = new Camera { Background = Palette.Floor, Size = 3.6f * Display.Height / Side };
         var eye = new Vector3(0, 1.1f, -0.4f) + angle * Vector3.Back * 60;
+        var camera = new Camera { Background = Palette.Floor, Size = reach * Display.Height / Side };
         Scene.Add(
             new Node("Camera")
             {
@@ -27,33 +84,7 @@ static class MachineExhibits
                 Position = eye,
             }.With(camera)
         );
-        Scene.Add(new Model().Patch(40, Palette.Floor).ToNode("Ground"));
-        var square = Rect.Around(Display.Area.Center, new(Side));
-        Node? shown = null;
-
-        studio.ShootStrip("Looks", MachineKind.Levels, i => Stage(i + 1, 0.45f), square);
-        for (var level = 1; level <= MachineKind.Levels; level++)
-            studio.ShootStrip($"Lv{level}", Moments, i => Stage(level, (i + 0.5f) / Moments), square);
-
-        void Stage(int level, float at)
-        {
-            shown?.DestroyNow();
-            var (look, worker) = (kind.LookAt(level), kind.Equip(Figure.Wearing(Skins.Workman)));
-            worker.LocalPosition = look["workPos"].LocalPosition;
-            Scene.Add(shown = new Node().Add(look, worker));
-            look.Require<Animator>().Hold("Take 001", at);
-            var job = $"{seafood}_lv{(level + 1) / 2}";
-            if (
-                kind.Work.FirstOrDefault(clip => clip.Name.StartsWith(job, StringComparison.OrdinalIgnoreCase)) is
-                { } work
-            )
-            {
-                worker.Require<Animator>().Hold(work.Name, at);
-                foreach (var prop in worker.Subtree().Where(node => node.Name == work.Name))
-                    prop.SetActive(true);
-            }
-            look.GetAllInChildren<Emitter>().ForEach(emitter => emitter.Play());
-            host.Run(1);
-        }
+        Scene.Add(new Model().Patch(60, Palette.Floor).ToNode("Ground"));
+        return game;
     }
 }

@@ -177,7 +177,7 @@ static partial class SalmonMachines
             stages,
             (all, stage) => all.Part(stage.Name, stage.Model, BoardX, Board, Lane, hidden: true)
         );
-        var look = new MachineLook(model, Take()) { Showpiece = stages[0].Name }.Moving("Cat", Begging);
+        var look = new MachineLook(model, Take()) { Showpieces = [stages[0].Name] }.Moving("Cat", Begging);
         return stages.Aggregate(look, (all, stage) => all.Moving(stage.Name, stage.Clip));
     }
 }

@@ -140,7 +140,7 @@ static partial class ScallopMachines
             clip = clip.Pop($"Scallop_1_{i}", at)
                 .TossIn($"Scallop_1_{i}", at, at + 0.07f, (PoolX - BoxX, 0, 0), height: 0.45f);
         }
-        return new MachineLook(model, clip) { Showpiece = "Box" }
+        return new MachineLook(model, clip) { Showpieces = ["bing"] }
             .With("zhengbing_root", () => new Animator { Repertoire = Shaving })
             .Emitting("Snow", MachineEffects.Snow, rate: 40, speed: 1.6f, automatic: true);
     }

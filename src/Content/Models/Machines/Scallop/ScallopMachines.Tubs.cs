@@ -123,7 +123,7 @@ static partial class ScallopMachines
             clip = clip.Scale($"Clean{i}", (at, 0), (at + 0.03f, 1))
                 .TossIn($"Clean{i}", at, at + 0.13f, (TubX - TrayX - Place(i).X, 0.3f, 0));
         }
-        return new MachineLook(model, clip) { Showpiece = "Scallop2" }
+        return new MachineLook(model, clip) { Showpieces = ["Scallop2"] }
             .Moving("Scallop1", Bobbing)
             .Emitting("Water", MachineEffects.Water, rate: 36, speed: 1);
     }
