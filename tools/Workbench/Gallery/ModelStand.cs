@@ -33,7 +33,7 @@ public sealed class ModelStand
 
     public IEnumerable<Animator> Animators => model.GetAllInChildren<Animator>();
 
-    public void Shoot(string? label = null) => studio.Shoot(label, Frame(Measure(Angle), StillSide));
+    public void Shoot(string? label = null, float side = StillSide) => studio.Shoot(label, Frame(Measure(Angle), side));
 
     /// <summary>One pass of a clip, as a strip of frames.</summary>
     public void Shoot(Animator animator, Clip clip)

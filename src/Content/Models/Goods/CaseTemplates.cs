@@ -34,5 +34,16 @@ static class CaseTemplates
                     Enabled = false,
                 }
             )
-            .Add(Cases.Of(seafood, stage, covered).ToNode("Box", y: -CasesCom.Sink));
+            .Add(Box(seafood, stage, covered));
+
+    static Node Box(SeafoodType seafood, ProcessType stage, bool covered)
+    {
+        if ((seafood, stage, covered) is not (SeafoodType.Shrimp, ProcessType.Raw, false))
+            return Cases.Of(seafood, stage, covered).ToNode("Box", y: -CasesCom.Sink);
+
+        Node[] looks = [.. Cases.ShrimpCrates.Select((crate, i) => crate.ToNode($"Look{i + 1}"))];
+        foreach (var other in looks[1..])
+            other.SetActive(false);
+        return new Node("Box") { LocalPosition = Vector3.Down * CasesCom.Sink }.Add(looks);
+    }
 }

@@ -24,7 +24,7 @@ public static partial class BassGrill
             [new(Hand.Right, Searing.Name, Torch)]
         );
 
-    static Color Livery => Color.Lerp(Fir, Green, 0.35f);
+    static Color Livery => Seafood.Livery(SeafoodType.SeaBass);
 
     /// <summary>Half a barrel on trestles.</summary>
     static MachineLook Brazier

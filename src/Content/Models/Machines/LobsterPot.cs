@@ -20,7 +20,7 @@ public static partial class LobsterPot
             [new(Hand.Right, Boiling.Name, Ladle), new(Hand.Right, Baking.Name, Grater)]
         );
 
-    static Color Livery => Color.Lerp(Gem, Navy, 0.25f);
+    static Color Livery => Seafood.Livery(SeafoodType.BostonLobster);
 
     static Model Ladle =>
         new Model()

@@ -26,7 +26,7 @@ public static partial class ShrimpFryer
             ]
         );
 
-    static Color Livery => Color.Hex(0xFF7DAE);
+    static Color Livery => Seafood.Livery(SeafoodType.Shrimp);
 
     static Model Knife =>
         new Model()

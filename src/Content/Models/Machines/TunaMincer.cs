@@ -21,7 +21,7 @@ public static partial class TunaMincer
             [new(Hand.Left, Chopping.Name, HandProps.Cleaver), new(Hand.Right, Chopping.Name, HandProps.Cleaver)]
         );
 
-    static Color Livery => Color.Lerp(Blue, Navy, 0.12f);
+    static Color Livery => Seafood.Livery(SeafoodType.Tuna);
 
     static Turn HeadDown => (0, 0, -90);
 
