@@ -20,7 +20,7 @@ public static class Ingredients
         field ??= Fish(
                 [(-0.85f, 0.06f), (-0.4f, 0.3f), (0.1f, 0.43f), (0.6f, 0.36f), (0.9f, 0.19f), (1.05f, 0.04f)],
                 0.85f,
-                Paint.Sides(White, Color.Lerp(Blue, Navy, 0.25f), Navy, Color.Lerp(Blue, Navy, 0.25f), White, White)
+                Paint.Sides(White, Blue, Color.Lerp(Blue, Navy, 0.7f), Blue, White, White)
             )
             .Plate([(-0.75f, 0), (-1.25f, 0.5f), (-1.05f, 0), (-1.25f, -0.5f)], 0.07f, Navy)
             .Plate([(0.3f, 0.3f), (-0.15f, 0.7f), (-0.1f, 0.3f)], 0.06f, Yellow)

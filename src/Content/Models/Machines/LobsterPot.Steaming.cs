@@ -13,8 +13,7 @@ public static partial class LobsterPot
 
     static MachineLook Steamer =>
         Steamed(
-            Station(5, Livery),
-            Copper,
+            Station(5, Livery), Copper, Livery,
             new Model().Lathe([(0.4f, 0), (0.3f, 0.14f), (0.1f, 0.2f), (0.18f, 0.38f), (0, 0.48f)], Copper, sides: 8),
             Take()
         );
@@ -31,12 +30,10 @@ public static partial class LobsterPot
                 .Cone(0.5f, 0.2f, Gold, sides: 12)
                 .Dome((0.4f, 0.36f, 0.4f), Ruby, y: 0.2f, sides: 8);
             var banner = new Model()
-                .Cone(0.04f, 2.5f, Gold, sides: 4)
+                .Cone(0.04f, 1.3f, Gold, sides: 4)
                 .Part(
                     "Flag",
-                    new Model().Plate([(0, 0), (-0.75f, 0), (-0.55f, 0.22f), (-0.75f, 0.44f), (0, 0.44f)], 0.04f, Gem),
-                    y: 2
-                );
+                    new Model().Plate([(0, 0), (-0.75f, 0), (-0.55f, 0.22f), (-0.75f, 0.44f), (0, 0.44f)], 0.04f, Gem), y: 0.8f);
             var candle = new Model().Lathe(
                 [(0.16f, 0), (0.05f, 0.1f), (0.12f, 0.26f), (0.06f, 0.27f), (0.06f, 0.55f), (0.08f, 0.63f), (0, 0.82f)],
                 Paint.Bands(Gold, Gold, Gold, White, Yellow, Ember),
@@ -44,17 +41,15 @@ public static partial class LobsterPot
                 sides: 5
             );
             var model = Station(6, Livery)
-                .Add(banner, -2.3f, Top, 0.75f, 45)
-                .Add(Tank(0.26f, 0.95f, Livery, Gold).Repeat(2, x: 0.6f), -1.7f, z: 1.3f)
-                .Patch((2.3f, 1.9f), Gold, 1.3f, Top + 0.01f, -0.15f)
-                .Patch((2.3f, 1.7f), Ruby, 1.3f, Top + 0.02f, -0.15f)
+                .Add(banner, -2.2f, 2.3f, 1.15f, 45)
+                
                 .Add(candle.MirrorZ(), 2.25f, Top, -0.15f);
-            return Steamed(model, Gold, crown, Take().Rock("Flag", 0, 1, 7, (0, 30, 0)));
+            return Steamed(model, Gold, Ruby, crown, Take().Rock("Flag", 0, 1, 7, (0, 30, 0)));
         }
     }
 
     /// <summary>A glass bell comes down over the lobster and its bisque, and rises in a cloud of steam.</summary>
-    static MachineLook Steamed(Model station, Color metal, Model finial, Clip besides)
+    static MachineLook Steamed(Model station, Color metal, Color carpet, Model finial, Clip besides)
     {
         const string Cooked = "kao2";
         const string Served = "BostonLobster_1_Lv3";
@@ -97,6 +92,10 @@ public static partial class LobsterPot
             .Dome((0.22f, 0.16f, 0.16f), Green, -0.1f, -0.18f, 0.5f, sides: 5);
         var model = station
             .Add(kettle.Add(gantry), SteamerX, Top, SteamerZ)
+            .Patch((2.3f, 1.9f), metal, 1.3f, Top + 0.01f, SteamerZ)
+            .Patch((2.3f, 1.7f), carpet, 1.3f, Top + 0.02f, SteamerZ)
+            .Add(Tank(0.4f, 1.9f, Livery, metal), -2.2f, z: 1.15f)
+            .Pipe([(-2.2f, 2, 1.15f), (-2.2f, 2.3f, 1.15f), (-2.25f, 2.3f, -0.75f)], 0.09f, metal, sides: 5)
             .Part("m06", cover, SteamerX, Rim, SteamerZ)
             .Waiting(Bisque, new Model().Patch(Outline.Circle(1.02f, 12), Ember), SteamerX, Rim - 0.06f, SteamerZ)
             .Cone((0.6f, 0.4f), 0.14f, Livery, dish.X, Top, dish.Z, sides: 8)

@@ -52,26 +52,18 @@ public static partial class ShrimpFryer
         }
     }
 
-    static MachineLook Glazer => Glazing(Station(5, Livery), radius: 1.05f, Livery, White, new(), Take());
+    static MachineLook Glazer => Glazing(Station(5, Livery), radius: 1.2f, Paint.Sides(Livery, White), White, new(), Take());
 
     static MachineLook BigWheel
     {
         get
         {
-            const float Radius = 1.35f;
+            const float Radius = 1.45f;
             var bulbs = new Model().Dome(0.11f, Cream, z: Radius - 0.07f, sides: 4).Around(12);
-            var sign = new Model()
-                .Plate(Outline.Star(10, 0.8f, 0.66f), 0.06f, White)
-                .Add(Mascot, -0.05f, z: 0.1f, scale: 0.72f);
+            
             var model = Station(6, Livery)
-                .Part("Sign", sign, WheelX, Top + Radius + 0.65f, WheelZ + 0.66f)
-                .Add(Tank(0.32f, 1.4f, Gold, Timber), -2.3f, z: 1.25f)
-                .Pipe(
-                    [(-2.3f, 1.5f, 1.25f), (-2.3f, 1.8f, 1.25f), (-1.9f, 1.8f, 0.45f), (-1.9f, 1.3f, 0.45f)],
-                    0.07f,
-                    Gold,
-                    sides: 4
-                );
+                .Plate(Outline.Star(8, 0.45f, 0.26f), 0.08f, Yellow, WheelX, Top + Radius + 0.65f, WheelZ + 0.66f).Cone(0.06f, 2.1f, Gold, -2.3f, 1.5f, 1.25f, sides: 4).Part("Sign", Mascot, -2.3f, 3.3f, 1.25f, 45)
+                ;
             return Glazing(
                 model,
                 Radius,
@@ -94,7 +86,7 @@ public static partial class ShrimpFryer
             .Cone((0.16f, 0.27f), 0.24f, Paint.Bands(Yellow, Oil), y: -0.32f, sides: 6);
         var wheel = new Model()
             .Add(Hoop(radius, 0.13f, rim), z: 0.3f)
-            .Plate(Outline.Circle(radius, 12), 0.06f, Livery.Lighter(0.45f), z: -0.43f)
+            .Plate(Outline.Circle(radius, 12), 0.06f, Livery, z: -0.43f)
             .Add(
                 new Model().Block((2 * radius - 0.2f, 0.06f, 0.08f), White).Around(Cars / 2),
                 z: 0.33f,
@@ -133,7 +125,7 @@ public static partial class ShrimpFryer
             .Patch((2.25f, 0.95f), Oil, y: 0.46f);
         var model = station
             .Add(stand, WheelX, Top, WheelZ)
-            .Part("Wheel", wheel, hub.X, hub.Y, hub.Z)
+            .Add(Tank(0.32f, 1.4f, Yellow, frame), -2.3f, z: 1.25f).Pipe([(-2.3f, 1.5f, 1.25f), (-2.3f, 1.8f, 1.25f), (-2, 1.8f, 0.35f), (-2, 1.3f, 0.35f)], 0.07f, frame, sides: 4).Part("Wheel", wheel, hub.X, hub.Y, hub.Z)
             .Box((1.9f, 0.14f, 1.4f), Slate, griddle.X + 0.1f, Top, griddle.Z, bevel: 0.04f)
             .Add(new Model().Patch((1.6f, 0.07f), Ember).Repeat(5, z: 0.25f), griddle.X + 0.1f, Top + 0.15f, griddle.Z)
             .Add(Bowl(0.3f, 0.22f, White, Livery, Scarlet, sides: 6).Repeat(2, x: 0.7f), 1.4f, Top, 0.58f)

@@ -104,7 +104,7 @@ public static partial class TunaMincer
             .Marker("SmokeEffect", CookerX - 0.85f, Top + 2.5f, -1.15f)
             .Add(press, PressX, Top, LineZ)
             .Box((0.6f, 0.16f, 0.5f), Navy, WorkX, Top, Front + 0.28f, bevel: 0.05f)
-            .Part("Lever", lever, WorkX, Top, Front + 0.15f)
+            .Add(Fittings.Buttons, 0.1f, Top + 0.12f, Front + 0.35f, (-55, 0, 0), 0.85f).Part("Lever", lever, WorkX, Top, Front + 0.15f)
             .Waiting("Tuna", Tuna, CookerX, Top + 2.8f, Middle + 0.2f, (0, 45, -90))
             .Each(Tins, (line, i) => line.Waiting($"Tin{i}", Tin(metal), CookerX + 0.5f, Top + 0.1f, LineZ));
         var clip = besides

@@ -79,13 +79,13 @@ public static partial class TunaMincer
         );
         var leaf = new Model().Dome((0.17f, 0.08f, 0.09f), Green, turn: 30, sides: 4);
         var model = station
-            .Add(Track(3.2f, 0.85f, Livery), 0.6f, Top, LaneZ)
+            .Box((3.2f, 0.1f, 1), Wood.Lighter(0.45f), 0.6f, Top, LaneZ, bevel: 0.04f).Add(new Model().Patch((0.05f, 0.9f), Wood).Repeat(6, x: 0.45f), 0.75f, Top + 0.105f, LaneZ)
             .Waiting(Minced, new Model().Add(Tuna, 1.05f, turn: 180), BladeX + 0.1f, Top + 0.52f, LaneZ)
-            .Box((2.2f, 0.08f, 0.85f), Livery.Lighter(0.55f), TrayX, Top, TrayZ, bevel: 0.03f)
+            .Box((2.2f, 0.08f, 0.85f), Slate, TrayX, Top, TrayZ, bevel: 0.03f)
             .Each(Steaks, (line, i) => line.Waiting(SteakName(i), Steak, SteakX(i), Top + 0.08f, TrayZ))
             .Waiting("hujiao", grains.Repeat(Steaks, x: Pitch), TrayX, Top + 0.26f, TrayZ)
             .Waiting("gaizi", leaf.Repeat(Steaks, x: Pitch), TrayX, Top + 0.25f, TrayZ)
-            .Box((1.8f, 1, 0.5f), White, MillX - 1.2f, Top, TrayZ - 0.05f)
+            .Box((1.8f, 1, 0.5f), Livery, MillX - 1.2f, Top, TrayZ - 0.05f)
             .Part("Mill", mill, MillX, Top + 0.55f, TrayZ);
         var clip = besides
             .Pop(Minced, 0.005f)
