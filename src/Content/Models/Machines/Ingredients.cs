@@ -54,7 +54,7 @@ public static class Ingredients
                     )
             );
 
-    public static Model RawShrimp => field ??= Shrimp(Color.Hex(0x8FA9BD), Steel);
+    public static Model RawShrimp => field ??= Shrimp(Blossom, Blossom.Lighter(0.55f));
     public static Model PeeledShrimp => field ??= Shrimp(Pink, Pink.Lighter(0.55f));
     public static Model Tempura => field ??= Shrimp(Roast.Lighter(0.1f), Yellow, girth: 1.3f);
 

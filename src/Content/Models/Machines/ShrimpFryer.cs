@@ -123,7 +123,7 @@ public static partial class ShrimpFryer
         Vector3 bowl = new(1.75f, Top + 0.32f, 0);
         var model = station
             .Box((1.1f, 0.07f, 0.8f), White, board.X, Top, board.Z, bevel: 0.03f)
-            .Add(Bowl(0.56f, 0.34f, Wood, Timber, White), basket.X, Top, basket.Z)
+            .Add(Bowl(0.56f, 0.34f, Wood, Timber, Shallows), basket.X, Top, basket.Z)
             .Add(Bowl(0.56f, 0.28f, Livery, Livery, White), bowl.X, Top, bowl.Z)
             .Waiting(Raw, Handful(RawShrimp, basket))
             .Waiting(Peeled, Handful(PeeledShrimp, bowl))
@@ -131,7 +131,7 @@ public static partial class ShrimpFryer
         var clip = besides.Show(0.005f, Raw).Show(0.005f, Peeled).Emit("Shells", 0.1f, 0.9f);
         return new MachineLook(model, Enumerable.Range(0, Peelings).Aggregate(clip, Shelling)).Emitting(
             "Shells",
-            Cooking.Bits(Steel, Blossom),
+            Cooking.Bits(White, Blossom),
             9,
             3,
             automatic: true
@@ -157,6 +157,6 @@ public static partial class ShrimpFryer
 
     /// <summary>A basket of the morning's catch.</summary>
     static Model Creel(float radius) =>
-        Bowl(radius, 0.7f, Wood, Timber, Iron, sides: 8)
+        Bowl(radius, 0.7f, Wood, Timber, Shallows, sides: 8)
             .Add(new Model().Add(RawShrimp, z: -0.1f, turn: (12, 0, 0)).Around(3), y: 0.68f, scale: radius * 1.8f);
 }

@@ -68,8 +68,8 @@ public static partial class TunaMincer
 
     static Model Tin(Color metal) =>
         new Model().Lathe(
-            [(0.3f, 0), (0.3f, 0.05f), (0.29f, 0.24f), (0.31f, 0.3f), (0.24f, 0.3f)],
-            Paint.Bands(metal, Ruby, metal, metal, metal.Lighter(0.5f)),
+            [(0.3f, 0), (0.3f, 0.04f), (0.3f, 0.21f), (0.31f, 0.3f), (0.24f, 0.3f)],
+            Paint.Bands(metal, Blue, Yellow, metal, metal.Lighter(0.5f)),
             sides: 8
         );
 
