@@ -24,8 +24,6 @@ public static class Cooking
             Outlet = Outlet.Cone(16, radius: 0.12f),
         };
 
-    static Mesh Grain => field ??= new Model().Ball(0.5f, Color.White, y: -0.5f, sides: 4).Mesh;
-
     static Spray Fire =>
         field ??= new()
         {
@@ -56,17 +54,13 @@ public static class Cooking
 
     /// <summary>Bits that fly up and fall back: sparks, shell, drops of oil. From a node that points down they are a sprinkle.</summary>
     public static Spray Bits(params Color[] colors) =>
-        new()
+        MachineEffects.Chips with
         {
-            Mesh = Grain,
             Surface = Surface.Unlit,
-            Loops = true,
             Outlet = Outlet.Cone(32, radius: 0.15f),
             Life = (0.35f, 0.5f),
-            Speed = (0.7f, 1.1f),
             Gravity = 9,
-            Size = (0.11f, 0.18f),
-            SizeOverLife = Curve.Smooth((0.7f, 1), (1, 0)),
+            Size = (0.08f, 0.13f),
             Colors = colors,
         };
 }

@@ -33,6 +33,8 @@ public static class Galley
                 pile.Rod((at.X, at.Y, -0.45f), (at.X, at.Y, 0.45f), 0.2f, Paint.Bands(Timber, Wood.Lighter(0.4f)))
         );
 
+    static Clip Swaying => field ??= new Clip("Sway", 3, Loops: true).Turn("", (0, 0, -22, -5), (0.5f, 0, 22, 5));
+
     /// <summary>An oval dish, long in x.</summary>
     public static Model Platter(Color rim, float length = 1.9f, float width = 1.1f) =>
         new Model().Add(
@@ -127,8 +129,14 @@ public static class Galley
             .Add(Bench(level, livery, width, Deep))
             .Add(Fittings.Buttons, 1.5f, 0.46f, Face)
             .Add(Louvres(level == 6 ? Gold : Slate), 0.2f, 0.46f, Face);
-        return level < 5 ? station : station.Add(Workshop.Screen, width / 2 - 0.02f, 0.44f, 0.3f, (-12, 90, 0), 0.8f);
+        if (level >= 5)
+            station = station.Add(Workshop.Screen, width / 2 - 0.02f, 0.44f, 0.3f, (-12, 90, 0), 0.8f);
+        return level == 6 ? station.Marker("Glints", -0.7f, Top + 1.8f, 0.4f) : station;
     }
+
+    /// <summary>The finishing touch of a last look: its gold twinkles, and its emblem never keeps still.</summary>
+    public static MachineLook Gleaming(this MachineLook look) =>
+        look.Moving("Emblem", Swaying).Emitting("Glints", MachineEffects.Glints, 3, 0.4f, automatic: true);
 
     extension(Model model)
     {

@@ -58,11 +58,11 @@ public static partial class TunaMincer
         {
             var sign = new Model().Add(Tin(Gold), scale: 1.75f).Add(Tuna, y: 0.95f, scale: 0.62f);
             var model = Station(6, Livery)
-                .Part("Sign", sign, PressX, Top + 1.85f, LineZ, 45)
+                .Part("Emblem", sign, PressX, Top + 1.85f, LineZ, 45)
                 .Add(Tank(0.3f, 1.5f, Gold, White), -2.3f, z: 1.25f)
                 .Pipe([(-2.3f, 1.6f, 1.25f), (-2.3f, 2, 1.25f), (-2, 2, 0.5f)], 0.07f, Gold, sides: 4)
                 .Add(Tin(Gold).Repeat(2, x: 0.62f).Add(Tin(Gold), y: 0.3f), 2.1f, Top, -0.85f, 90);
-            return Canning(model, Gold, Gold, Take().Swivel("Sign", 0.1f, 0.95f, (0, 360, 0)));
+            return Canning(model, Gold, Gold, Take()).Gleaming();
         }
     }
 
@@ -104,7 +104,8 @@ public static partial class TunaMincer
             .Marker("SmokeEffect", CookerX - 0.85f, Top + 2.5f, -1.15f)
             .Add(press, PressX, Top, LineZ)
             .Box((0.6f, 0.16f, 0.5f), Navy, WorkX, Top, Front + 0.28f, bevel: 0.05f)
-            .Add(Fittings.Buttons, 0.1f, Top + 0.12f, Front + 0.35f, (-55, 0, 0), 0.85f).Part("Lever", lever, WorkX, Top, Front + 0.15f)
+            .Add(Fittings.Buttons, 0.1f, Top + 0.12f, Front + 0.35f, (-55, 0, 0), 0.85f)
+            .Part("Lever", lever, WorkX, Top, Front + 0.15f)
             .Waiting("Tuna", Tuna, CookerX, Top + 2.8f, Middle + 0.2f, (0, 45, -90))
             .Each(Tins, (line, i) => line.Waiting($"Tin{i}", Tin(metal), CookerX + 0.5f, Top + 0.1f, LineZ));
         var clip = besides

@@ -13,9 +13,10 @@ public static partial class LobsterPot
 
     static MachineLook Steamer =>
         Steamed(
-            Station(5, Livery), Copper, Livery,
-            new Model().Lathe([(0.4f, 0), (0.3f, 0.14f), (0.1f, 0.2f), (0.18f, 0.38f), (0, 0.48f)], Copper, sides: 8),
-            Take()
+            Station(5, Livery),
+            Copper,
+            Livery,
+            new Model().Lathe([(0.4f, 0), (0.3f, 0.14f), (0.1f, 0.2f), (0.18f, 0.38f), (0, 0.48f)], Copper, sides: 8)
         );
 
     static MachineLook RoyalSteamer
@@ -32,8 +33,10 @@ public static partial class LobsterPot
             var banner = new Model()
                 .Cone(0.04f, 1.3f, Gold, sides: 4)
                 .Part(
-                    "Flag",
-                    new Model().Plate([(0, 0), (-0.75f, 0), (-0.55f, 0.22f), (-0.75f, 0.44f), (0, 0.44f)], 0.04f, Gem), y: 0.8f);
+                    "Emblem",
+                    new Model().Plate([(0, 0), (-0.75f, 0), (-0.55f, 0.22f), (-0.75f, 0.44f), (0, 0.44f)], 0.04f, Gem),
+                    y: 0.8f
+                );
             var candle = new Model().Lathe(
                 [(0.16f, 0), (0.05f, 0.1f), (0.12f, 0.26f), (0.06f, 0.27f), (0.06f, 0.55f), (0.08f, 0.63f), (0, 0.82f)],
                 Paint.Bands(Gold, Gold, Gold, White, Yellow, Ember),
@@ -42,14 +45,13 @@ public static partial class LobsterPot
             );
             var model = Station(6, Livery)
                 .Add(banner, -2.2f, 2.3f, 1.15f, 45)
-                
                 .Add(candle.MirrorZ(), 2.25f, Top, -0.15f);
-            return Steamed(model, Gold, Ruby, crown, Take().Rock("Flag", 0, 1, 7, (0, 30, 0)));
+            return Steamed(model, Gold, Ruby, crown).Gleaming();
         }
     }
 
     /// <summary>A glass bell comes down over the lobster and its bisque, and rises in a cloud of steam.</summary>
-    static MachineLook Steamed(Model station, Color metal, Color carpet, Model finial, Clip besides)
+    static MachineLook Steamed(Model station, Color metal, Color carpet, Model finial)
     {
         const string Cooked = "kao2";
         const string Served = "BostonLobster_1_Lv3";
@@ -106,7 +108,7 @@ public static partial class LobsterPot
             .Marker("SmokeEffect", rack.X + 0.5f, rack.Y, rack.Z + 0.3f)
             .Vent("Steam", SteamerX - 1.35f, Top + 2.9f, SteamerZ - 0.6f)
             .Vent("Bubbles", SteamerX, Rim, SteamerZ);
-        var clip = besides
+        var clip = Take()
             .Pop(Raw, 0.005f)
             .Shift("m06", 0.02f, 0.3f, (0, 1.15f, 0), ease: 0.08f)
             .Toss(Raw, 0.1f, 0.21f, rack - dish, 0.35f)

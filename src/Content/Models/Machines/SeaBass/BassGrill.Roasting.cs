@@ -28,15 +28,16 @@ public static partial class BassGrill
             var flues = Flue(0.24f, 1.5f, White, Gold).Repeat(2, z: 0.9f).Vent("Smoke", y: 1.5f);
             var vane = new Model().Cone((0.2f, 0.05f), 0.4f, Gold, sides: 6).Add(GoldenBass, y: 0.62f, scale: 0.95f);
             return Roasting(
-                Station(6, Livery)
-                    .Add(Oven(Livery, Gold, Gold), OvenX, Top, Middle + 0.15f)
-                    .Add(flues, OvenX - 0.8f, Top + 1.8f, Middle + 0.15f)
-                    .Part("Vane", vane, OvenX + 0.45f, Top + 2.15f, Middle + 0.15f, 45)
-                    .Add(new Model().Ball(0.11f, Cream, sides: 5).Repeat(5, x: 0.42f), OvenX, Top + 1.38f, 0.82f)
-                    .Add(Tank(0.27f, 0.95f, Coral, Gold).Repeat(2, x: 0.6f), -2.1f, z: 1.3f),
-                Gold,
-                Take().Swivel("Vane", 0.1f, 0.9f, (0, 720, 0))
-            );
+                    Station(6, Livery)
+                        .Add(Oven(Livery, Gold, Gold), OvenX, Top, Middle + 0.15f)
+                        .Add(flues, OvenX - 0.8f, Top + 1.8f, Middle + 0.15f)
+                        .Part("Emblem", vane, OvenX + 0.45f, Top + 2.15f, Middle + 0.15f, 45)
+                        .Add(new Model().Ball(0.11f, Cream, sides: 5).Repeat(5, x: 0.42f), OvenX, Top + 1.38f, 0.82f)
+                        .Add(Tank(0.27f, 0.95f, Coral, Gold).Repeat(2, x: 0.6f), -2.1f, z: 1.3f),
+                    Gold,
+                    Take()
+                )
+                .Gleaming();
         }
     }
 

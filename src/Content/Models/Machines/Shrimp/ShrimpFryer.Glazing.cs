@@ -52,7 +52,7 @@ public static partial class ShrimpFryer
         }
     }
 
-    static MachineLook Glazer => Glazing(Station(5, Livery), radius: 1.2f, Livery, new(), Take());
+    static MachineLook Glazer => Glazing(Station(5, Livery), radius: 1.2f, Livery, new());
 
     static MachineLook BigWheel
     {
@@ -60,22 +60,17 @@ public static partial class ShrimpFryer
         {
             const float Radius = 1.45f;
             var bulbs = new Model().Dome(0.11f, Cream, z: Radius - 0.07f, sides: 4).Around(12);
-            
+
             var model = Station(6, Livery)
-                .Plate(Outline.Star(8, 0.45f, 0.26f), 0.08f, Yellow, WheelX, Top + Radius + 0.65f, WheelZ + 0.66f).Cone(0.06f, 2.3f, White, -2.3f, 1.5f, 1.25f, sides: 4).Part("Sign", Mascot, -2.3f, 3.45f, 1.25f, 45)
-                ;
-            return Glazing(
-                model,
-                Radius,
-                Gold,
-                new Model().Add(bulbs, z: 0.42f, turn: Fittings.Outwards),
-                Take().Throb("Sign", 0, 1, 6, 1.15f)
-            );
+                .Plate(Outline.Star(8, 0.45f, 0.26f), 0.08f, Yellow, WheelX, Top + Radius + 0.65f, WheelZ + 0.66f)
+                .Cone(0.06f, 2.3f, White, -2.3f, 1.5f, 1.25f, sides: 4)
+                .Part("Emblem", Mascot, -2.3f, 3.45f, 1.25f, 45);
+            return Glazing(model, Radius, Gold, new Model().Add(bulbs, z: 0.42f, turn: Fittings.Outwards)).Gleaming();
         }
     }
 
     /// <summary>Skewers ride a wheel through a trough of honey, and come off one by one on to the griddle.</summary>
-    static MachineLook Glazing(Model station, float radius, Color rim, Model lights, Clip besides)
+    static MachineLook Glazing(Model station, float radius, Color rim, Model lights)
     {
         const int Cars = 6;
         Vector3 hub = new(WheelX, Top + radius + 0.65f, WheelZ);
@@ -83,11 +78,17 @@ public static partial class ShrimpFryer
         var car = new Model()
             .Rod((0, 0, -0.4f), (0, 0, 0.4f), 0.04f, Steel, sides: 3)
             .Cone((0.16f, 0.27f), 0.24f, Paint.Bands(Yellow, Oil), y: -0.32f, sides: 6);
-        var sunburst = new Model().Cone((radius - 0.05f, 0), 0.25f, Paint.Sides(Livery, Cream), turn: Fittings.Outwards, sides: 12);
- var wheel = new Model()
+        var sunburst = new Model().Cone(
+            (radius - 0.05f, 0),
+            0.25f,
+            Paint.Sides(Livery, Cream),
+            turn: Fittings.Outwards,
+            sides: 12
+        );
+        var wheel = new Model()
             .Add(Hoop(radius, 0.13f, rim), z: 0.3f)
-            .Part("Sunburst", sunburst, z: -0.43f, surface: Surface.Unlit).Add(Hoop(radius + 0.03f, 0.1f, Livery), z: -0.48f)
-            
+            .Part("Sunburst", sunburst, z: -0.43f, surface: Surface.Unlit)
+            .Add(Hoop(radius + 0.03f, 0.1f, Livery), z: -0.48f)
             .Rod((0, 0, -0.62f), (0, 0, 0.62f), 0.16f, Livery)
             .Add(lights)
             .Each(
@@ -103,11 +104,16 @@ public static partial class ShrimpFryer
         var stand = new Model()
             .Plate(
                 [
-                    (-0.66f, 0), (-0.5f, 0), (0, radius + 0.05f), (0.5f, 0), (0.66f, 0),
+                    (-0.66f, 0),
+                    (-0.5f, 0),
+                    (0, radius + 0.05f),
+                    (0.5f, 0),
+                    (0.66f, 0),
                     (0.1f, radius + 0.4f),
                     (-0.1f, radius + 0.4f),
                 ],
-                0.1f, White,
+                0.1f,
+                White,
                 y: 0.35f,
                 z: 0.56f
             )
@@ -116,7 +122,14 @@ public static partial class ShrimpFryer
             .Patch((2.25f, 0.95f), Oil, y: 0.46f);
         var model = station
             .Add(stand, WheelX, Top, WheelZ)
-            .Add(Tank(0.32f, 1.4f, Yellow, White), -2.3f, z: 1.25f).Pipe([(-2.3f, 1.5f, 1.25f), (-2.3f, 1.8f, 1.25f), (-2, 1.8f, 0.35f), (-2, 1.3f, 0.35f)], 0.07f, White, sides: 4).Part("Wheel", wheel, hub.X, hub.Y, hub.Z)
+            .Add(Tank(0.32f, 1.4f, Yellow, White), -2.3f, z: 1.25f)
+            .Pipe(
+                [(-2.3f, 1.5f, 1.25f), (-2.3f, 1.8f, 1.25f), (-2, 1.8f, 0.35f), (-2, 1.3f, 0.35f)],
+                0.07f,
+                White,
+                sides: 4
+            )
+            .Part("Wheel", wheel, hub.X, hub.Y, hub.Z)
             .Box((1.9f, 0.14f, 1.4f), Slate, griddle.X + 0.1f, Top, griddle.Z, bevel: 0.04f)
             .Add(new Model().Patch((1.6f, 0.07f), Ember).Repeat(5, z: 0.25f), griddle.X + 0.1f, Top + 0.15f, griddle.Z)
             .Add(Bowl(0.3f, 0.22f, White, Livery, Scarlet, sides: 6).Repeat(2, x: 0.7f), 1.4f, Top, 0.58f)
@@ -125,7 +138,7 @@ public static partial class ShrimpFryer
             .Vent("Bubbles", WheelX, Top + 0.46f, WheelZ)
             .Vent("Sizzle", griddle);
         var loading = hub + new Vector3(radius - 0.07f, 0, 0);
-        var clip = besides
+        var clip = Take()
             .Pop($"{Raw}1", 0.005f)
             .Toss($"{Raw}1", 0.08f, 0.16f, loading - griddle, 0.5f)
             .Move($"{Raw}1", [.. Enumerable.Range(0, 13).Select(Riding)])

@@ -79,7 +79,8 @@ public static partial class TunaMincer
         );
         var leaf = new Model().Dome((0.17f, 0.08f, 0.09f), Green, turn: 30, sides: 4);
         var model = station
-            .Box((3.2f, 0.1f, 1), Wood.Lighter(0.45f), 0.6f, Top, LaneZ, bevel: 0.04f).Add(new Model().Patch((0.05f, 0.9f), Wood).Repeat(6, x: 0.45f), 0.75f, Top + 0.105f, LaneZ)
+            .Box((3.2f, 0.1f, 1), Wood.Lighter(0.45f), 0.6f, Top, LaneZ, bevel: 0.04f)
+            .Add(new Model().Patch((0.05f, 0.9f), Wood).Repeat(6, x: 0.45f), 0.75f, Top + 0.105f, LaneZ)
             .Waiting(Minced, new Model().Add(Tuna, 1.05f, turn: 180), BladeX + 0.1f, Top + 0.52f, LaneZ)
             .Box((2.2f, 0.08f, 0.85f), Slate, TrayX, Top, TrayZ, bevel: 0.03f)
             .Each(Steaks, (line, i) => line.Waiting(SteakName(i), Steak, SteakX(i), Top + 0.08f, TrayZ))
