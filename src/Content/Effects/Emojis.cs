@@ -5,7 +5,7 @@ namespace Korvallo.Content;
 public static class Emojis
 {
     /// <summary>So many at the head of the list are cheerful.</summary>
-    public const int Cheerful = 6;
+    const int CheerfulMoods = 6;
 
     /// <summary>The game asks for them by their places here.</summary>
     static readonly string[] Moods = ["smile", "wink", "love", "yum", "laugh", "heart", "cross", "dazzled", "tearful"];
@@ -27,6 +27,13 @@ public static class Emojis
         group.LocalPosition = new(0, height, 0);
         group.Add([.. Moods.Select(Emoji)]);
         return node.Add(new EmojiCom { emojis = group.GetAllInChildren<Emitter>(includeInactive: true) });
+    }
+
+    /// <summary>Leaves it only the cheerful ones, for somebody who shows them at random.</summary>
+    public static EmojiCom Cheerful(this EmojiCom emojiCom)
+    {
+        emojiCom.emojis = emojiCom.emojis[..CheerfulMoods];
+        return emojiCom;
     }
 
     static Node Emoji(string mood) =>

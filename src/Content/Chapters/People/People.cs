@@ -7,6 +7,8 @@ namespace Korvallo.Content;
 [Kept]
 public static class People
 {
+    public const float StrollingSpeed = 2;
+
     static readonly Model Stranger = Outlined(Color.Hex(0x8FB4E0));
 
     /// <summary>Somebody who walks, and has these skins besides the one in which everybody starts.</summary>
@@ -34,13 +36,9 @@ public static class People
 
     extension(Node person)
     {
-        /// <summary>Somebody whose place a manager can take. Managers are never seen to be cross.</summary>
-        public Node AsManager()
-        {
-            var emojiCom = person.Require<EmojiCom>();
-            emojiCom.emojis = emojiCom.emojis[..Emojis.Cheerful];
-            return person.With(new ManagerPeopleCom { emojiCom = emojiCom });
-        }
+        /// <summary>Somebody whose place a manager can take.</summary>
+        public Node AsManager() =>
+            person.With(new ManagerPeopleCom { emojiCom = person.Require<EmojiCom>().Cheerful() });
 
         /// <summary>A manager who is not there until unlocked, and whose card opens at a tap.</summary>
         public Node AsAwaitedManager()
