@@ -16,7 +16,7 @@ public static class Emojis
         Bursts = [(0, 1)],
         Life = 1.9f,
         Drag = 3,
-        Size = 1.4f,
+        Size = 1.25f,
         SizeOverLife = Curve.Smooth((0, 0), (0.1f, 1.2f), (0.18f, 0.95f), (0.25f, 1), (0.85f, 1), (0.9f, 1.1f), (1, 0)),
     };
 

@@ -10,4 +10,21 @@ public static class Saves
         foreach (var flag in typeof(TutorialInfo).GetFields().Where(field => field.FieldType == typeof(bool)))
             flag.SetValue(tutorials, true);
     }
+
+    /// <summary>The start of a chapter, counted from 0, with every tutorial behind the player.</summary>
+    public static void InChapter(int useIndex)
+    {
+        TutorialsDone();
+        foreach (var chapter in DataStatic.player.GetAllChapter().Take(useIndex + 1))
+            chapter.SetUnlock(true);
+    }
+
+    public static void ManagersHired()
+    {
+        foreach (var manager in DataStatic.player.GetAllManager())
+        {
+            manager.SetUsedCardNum(1);
+            manager.SetLv(1);
+        }
+    }
 }
