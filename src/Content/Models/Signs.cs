@@ -16,7 +16,10 @@ public static class Signs
                 .Plate(Outline.Rounded(0.26f, 0.36f, 0.1f), 0.06f, Coral, y: -0.49f, z: -0.03f)
                 .Add(Inked(Outline.Rounded(0.9f, 0.44f, 0.11f), White), y: 0.36f, z: -0.1f)
                 .Plate(Outline.Rectangle(0.42f, 0.44f), 0.06f, Steel.Darker(0.1f), y: 0.36f, z: -0.13f),
-            turn: (0, 0, -40)
+            x: -0.06f,
+            y: -0.05f,
+            turn: (0, 0, -40),
+            scale: 0.94f
         );
 
     public static Model Padlock { get; } =

@@ -67,14 +67,14 @@ public static partial class Kit
         IconButton(path, Icons.Close, Tone.Red, size: 68).At(Anchor.TopRight, -20, -16);
 
     /// <summary>A big button of the HUD, whose picture rises out of it.</summary>
-    public static Node MenuButton(string path, Sprite icon, string key, Tone? tone = null) =>
-        PushButton(
-                path,
-                tone ?? Tone.Blue,
-                Icon("Icon", icon, 84).At(Anchor.Top, y: 14),
-                Note("Text", key).Outlined().Height(32).Along(Anchor.Bottom, y: 12, margin: 6)
-            )
-            .Size(128, 112);
+    public static Node MenuButton(string path, Sprite icon, string key, Tone? tone = null, string picture = "Icon")
+    {
+        // The game puts the order's picture 50 above its anchor, so all are hung to suit that one.
+        var risen = Icon(picture, icon, 92).At(Anchor.Center, y: 50);
+        risen.Rect.AnchorMin = risen.Rect.AnchorMax = new(0.5f, 0.36f);
+        var title = Note("Text", key).Outlined().Height(32).Along(Anchor.Bottom, y: 10, margin: 6);
+        return PushButton(path, tone ?? Tone.Blue, risen, title).Size(130, 100);
+    }
 
     /// <summary>A button that cannot be seen. Give it a size, or let it fill.</summary>
     public static Node TapArea(string path, params ReadOnlySpan<Node> pieces) =>

@@ -6,4 +6,22 @@ public static class TutorialMgr
     public static void AddNewerTutorial() { }
 
     public static void AddCollectTutorial() { }
+
+    public static void AddShopTutorial() { }
+
+    public static void AddOrderTutorial() { }
+
+    public static void AddVipAdTutorial() { }
+
+    public static void AddOpenMarketTutorial() { }
+
+    public static void AddMarketTutorial() { }
+
+    public static void AddOpenMapTutorial() { }
+
+    public static void AddOpenResantTutorial() { }
+
+    public static void AddResantTutorial() { }
+
+    public static void AddWharfTutorial() { }
 }

@@ -23,4 +23,15 @@ public sealed class TimeCounter(float maxTime, float currentTime)
     public void Step(float seconds) => CurrentTime += seconds;
 
     public void Reset() => CurrentTime = 0;
+
+    /// <summary>Steps it, and starts it again if that brings it to its end. Says whether it did.</summary>
+    public bool Lap(float seconds)
+    {
+        Step(seconds);
+        if (!IsFinish)
+            return false;
+
+        Reset();
+        return true;
+    }
 }

@@ -26,4 +26,6 @@ public class WharfCom : Component
     public void InitWharfHandleMachineCom() { }
 
     public ManagerPeopleCom? GetShipManagerPeople() => null;
+
+    public Node GetUnlockModel() => Node;
 }

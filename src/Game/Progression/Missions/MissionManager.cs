@@ -15,4 +15,8 @@ public class MissionManager
     ) { }
 
     public List<MissionModel> GetTopTreeMissions() => [];
+
+    public void InitMission() { }
+
+    public TimeCounter ShowDirect { get; } = new();
 }

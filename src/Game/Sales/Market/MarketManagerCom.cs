@@ -6,4 +6,8 @@ public class MarketManagerCom : Component
     public Component m_moneyClickObj;
 
     public void Init(MarketModel model) { }
+
+    public bool m_isInited;
+
+    public Node GetUnlockSignTrans() => Node;
 }

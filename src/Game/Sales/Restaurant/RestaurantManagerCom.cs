@@ -4,4 +4,8 @@ namespace Korvallo.Sales;
 public class RestaurantManagerCom : Component
 {
     public void Initial() { }
+
+    public bool m_isInited;
+
+    public RestaurantMainCom? m_restaurantMain;
 }

@@ -8,6 +8,7 @@ public static class RedPointEvent
     public const string Shop_FreeGem = "Shop/FreeGem";
     public const string Shop_FreeGem1 = "Shop/FreeGem1";
     public const string Order = "Order";
+    public const string Manager = "Manager";
     public const string Manager_Left = "Manager/Left";
     public const string Manager_Right = "Manager/Right";
     public const string Mission_Left = "Mission/Left";

@@ -3,6 +3,7 @@ namespace Korvallo.UI;
 /// <summary>The balloon over a locked room, from the moment that the room can be bought.</summary>
 public sealed class RoomBuildSignCom : Component, IOnClick
 {
+    readonly Subscriptions listening = new();
     RoomModel? model;
 
     [Authored]
@@ -27,21 +28,16 @@ public sealed class RoomBuildSignCom : Component, IOnClick
 
     protected override void OnCreate()
     {
-        EvtDispatcher.AddListener(Events.OnRoomUnlock, OnRoomUnlock);
-        EvtDispatcher.AddListener(Events.OnMachineUnlock, OnMachineUnlock);
-        EvtDispatcher.AddListener(Events.OnUpdateUI, OnUpdateUI);
+        listening.Add(Events.OnRoomUnlock, OnRoomUnlock);
+        listening.Add(Events.OnMachineUnlock, OnMachineUnlock);
+        listening.Add(Events.OnUpdateUI, RefreshColor);
     }
 
     protected override void OnStart() => Init(Id);
 
     protected override void OnEnable() => RefreshColor();
 
-    protected override void OnDestroy()
-    {
-        EvtDispatcher.RemoveListener(Events.OnRoomUnlock, OnRoomUnlock);
-        EvtDispatcher.RemoveListener(Events.OnMachineUnlock, OnMachineUnlock);
-        EvtDispatcher.RemoveListener(Events.OnUpdateUI, OnUpdateUI);
-    }
+    protected override void OnDestroy() => listening.Clear();
 
     void OnRoomUnlock(object[] args)
     {
@@ -54,8 +50,6 @@ public sealed class RoomBuildSignCom : Component, IOnClick
         if ((int)args[0] == model?.roomData.UnlockMachineId)
             Node.SetActive(true);
     }
-
-    void OnUpdateUI(object[] args) => RefreshColor();
 
     void RefreshColor()
     {

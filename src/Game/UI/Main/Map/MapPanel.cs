@@ -1,4 +1,7 @@
 namespace Korvallo.UI;
 
 // PENDING
-public class MapPanel : UIObject;
+public class MapPanel : UIObject
+{
+    public static void OpenMap(int index) { }
+}

@@ -4,4 +4,6 @@ namespace Korvallo.UI;
 public class MachineBuildPanel : UIObject
 {
     public static void AddMachineBuildPanel(MachineModel model) { }
+
+    public static void AddMachineBuildPanel(WharfModel model) { }
 }

@@ -1,4 +1,7 @@
 namespace Korvallo.UI;
 
 // PENDING
-public class MarketBuildPanel : UIObject;
+public class MarketBuildPanel : UIObject
+{
+    public static void OpenMarket(IBuildPanelModel model) { }
+}

@@ -6,5 +6,5 @@ static class MainScreens
 {
     [ExhibitFamily]
     static IEnumerable<Exhibit> All() =>
-        [Of<MainPanel>(), Of<PromptPopPanel>(_ => PromptPopPanel.ShowStr(Mgr.localizationMgr.GetStr("Save_Restored")))];
+        [Of<PromptPopPanel>(_ => PromptPopPanel.ShowStr(Mgr.localizationMgr.GetStr("Save_Restored")))];
 }

@@ -1,0 +1,4 @@
+namespace Korvallo.Progression;
+
+// PENDING
+public class MissionNodeCom : Component;
