@@ -11,7 +11,9 @@ static class ChapterScene
     }
 
     static Node Build(Site site) =>
-        new Node().Add(ChapterCamera.Build(site), Landscape.Build(site), SeaLife.Build(site), Root(site));
+        new Node()
+            .Add(ChapterCamera.Build(site), Landscape.Build(site), SeaLife.Build(site), Root(site))
+            .Add([.. site.Rooms[1..].Select(BuildingSite.Build)]);
 
     static Node Root(Site site)
     {

@@ -43,8 +43,7 @@ static partial class Harbour
         .Add(Terrain.Field(new(-65, -47, 13, 14), Gem.Lighter(0.3f)))
         .Add(Street.Fence(Line(-38, -62, -38, -32), Wood))
         .Add(Street.Fence(Line(-38, -32, -66, -32), Wood))
-        .Add(Street.Road(Line(RoadX, -Horizon, RoadX, Horizon)))
-        .Add(Street.Crossing, RoadX, z: -12)
+        .Add(Street.Network([Line(RoadX, -Horizon, RoadX, Horizon)]))
         .Add(Street.Parasol, 5.5f, -0.8f, -24)
         .Add(Street.Parasol, 4.2f, -0.8f, -30)
         .Add(Buildings.Lighthouse, 17, z: 30, turn: 60);

@@ -36,6 +36,9 @@ public sealed record Site
     public required Rect Reach { get; init; }
 
     public IEnumerable<LinePlan> Lines => Rooms.SelectMany(room => room.Lines);
+
+    /// <summary>The ground that is kept free of scenery.</summary>
+    public Rect[] Plots => [.. Rooms.Select(room => room.Floor), Warehouse, Office, Helipad, .. Town?.Plots ?? []];
 }
 
 /// <summary>A hall of the factory.</summary>

@@ -105,7 +105,7 @@ public static class Sites
 
     public static readonly Site[] All = [Cove, MarketTown, Port];
 
-    static Rect Plot(Pair x, Pair z) => new(new Vector2(x.X, z.X), new Vector2(x.Y, z.Y));
+    public static Rect Plot(Pair x, Pair z) => new(new Vector2(x.X, z.X), new Vector2(x.Y, z.Y));
 
     static LinePlan CoveLine(int wharfId, float z, int machines) =>
         new(wharfId, new(30, CoveBelts, z), 14.5f, machines);

@@ -36,6 +36,10 @@ public static class Fittings
             .Lathe([(0.3f, 0), (0.3f, 0.1f), (0.23f, 0.1f)], Paint.Bands(Yellow, Yellow, White), turn: Outwards)
             .Part("Needle", new Model().Plate([(-0.04f, -0.04f), (0.04f, -0.04f), (0, 0.21f)], 0.03f, Coral), z: 0.12f);
 
+    /// <summary>A flat colour on a wall that faces +z, by its middle: two triangles, for what is seen by the hundred.</summary>
+    public static Model Pane(this Model model, Pair size, Color color, float x = 0, float y = 0, float z = 0) =>
+        model.Patch(size, color, x, y, z, Outwards);
+
     public static Model Buttons =>
         field ??= new Model()
             .Box((0.95f, 0.36f, 0.12f), Navy, y: -0.18f)

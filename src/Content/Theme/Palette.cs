@@ -25,6 +25,8 @@ public static class Palette
     public static Color Blossom => Color.Hex(0xFFA9C0);
     public static Color Timber => Color.Hex(0x9C6A43);
     public static Color Stone => Color.Hex(0xC4BCAC);
+    public static Color Terracotta => Color.Hex(0xE0785A);
+    public static Color Concrete => Color.Hex(0xD3D2CC);
     public static Color Wood => Color.Hex(0xD59A5B);
     public static Color Sand => Color.Hex(0xE6D3AE);
 

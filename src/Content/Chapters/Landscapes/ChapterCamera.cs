@@ -34,4 +34,20 @@ public static class ChapterCamera
         upper.LocalPosition = site.Reach.Max.AddY(0) + back;
         return new Node("Viewpoint").Add(rig.With(camera, movement, movement.cameraZoom), lower, upper);
     }
+
+    /// <summary>Whether a thing that stands on a point of the ground can ever come into the picture.</summary>
+    public static bool MaySee(Site site, Vector2 point)
+    {
+        const float TallestThing = 14;
+        const float Diagonal = 0.7072f;
+
+        // The picture covers a rectangle of ground that lies diagonally to the world's axes.
+        var across = Farthest * Display.Width / Display.MinHeight + TallestThing / 2;
+        var along = (Farthest + TallestThing) / MathF.Sin(Pitch * Scalar.ToRadians);
+        var (offset, reach) = (point - site.Reach.Center, site.Reach.Size / 2);
+        var (beyond, slanted) = (Vector2.Abs(offset) - reach, (reach.X + reach.Y) * Diagonal);
+        return MathF.Max(beyond.X, beyond.Y) < (across + along) * Diagonal
+            && MathF.Abs(offset.X - offset.Y) * Diagonal < slanted + across
+            && MathF.Abs(offset.X + offset.Y) * Diagonal < slanted + along;
+    }
 }

@@ -1,7 +1,15 @@
 namespace Korvallo.Content;
 
-// PENDING
+/// <summary>All of a chapter that the rules never touch. It is laid out once, and every visit gets new nodes of it.</summary>
+[Kept]
 static class Landscape
 {
-    public static Node Build(Site site) => new("Landscape");
+    static readonly Lazy<Scenery>[] Chapters =
+    [
+        new(MinnowCove.LayOut),
+        new(Saltmarket.LayOut),
+        new(PortKorvallo.LayOut),
+    ];
+
+    public static Node Build(Site site) => Chapters[site.Index].Value.ToNode();
 }

@@ -9,6 +9,30 @@ public static class Nature
     public static Model Lime => field ??= Tree(Color.Lerp(Green, Yellow, 0.35f));
     public static Model Cherry => field ??= Tree(Blossom);
 
+    public static Model Maple => field ??= Tree(Color.Lerp(Salmon, Yellow, 0.45f));
+
+    public static Model AppleTree =>
+        field ??= Trunk(1.2f)
+            .Ball((1.35f, 1.1f, 1.35f), Green.Lighter(0.12f), y: 1, sides: 7)
+            .Each(
+                7,
+                (tree, i) =>
+                    tree.Add(
+                        new Model().Ball(0.2f, Coral, 1.25f - i % 2 * 0.3f, 1.8f + i % 2 * 0.8f, sides: 4),
+                        turn: 51 * i
+                    )
+            );
+
+    public static Model Palm =>
+        field ??= new Model()
+            .Pipe(
+                [(0, -0.1f, 0), (0.1f, 1.4f, 0), (0.35f, 2.8f, 0), (0.75f, 4.1f, 0)],
+                0.2f,
+                Paint.Bands(Wood, Timber),
+                sides: 5
+            )
+            .Add(Frond(Green).Around(4).Add(Frond(Fir.Lighter(0.15f)).Around(4), y: -0.25f, turn: 45), 0.75f, 4.1f);
+
     public static Model Pine =>
         field ??= Trunk(1.2f)
             .Each(
@@ -95,8 +119,21 @@ public static class Nature
     static Model Trunk(float height) =>
         new Model().Lathe([(0.38f, -0.1f), (0.24f, 0.3f), (0.18f, height)], Timber, sides: 5);
 
-    static Model Tree(Color leaves) =>
-        Trunk(1.8f)
+    /// <summary>A tree whose crown is the part "leaf".</summary>
+    public static Model Swaying(Color leaves) => Trunk(1.8f).Part("leaf", Crown(leaves));
+
+    static Model Tree(Color leaves) => Trunk(1.8f).Add(Crown(leaves));
+
+    static Model Frond(Color color) =>
+        new Model().Loft(
+            new Triple[] { (0.1f, 0, 0), (0.45f, 0.55f, 0.9f), (0.4f, 0.35f, 1.8f), (0.02f, -0.4f, 2.5f) }.Select(rib =>
+                (Triple[])[rib with { X = -rib.X }, (0, rib.Y + 0.18f, rib.Z), rib]
+            ),
+            color
+        );
+
+    static Model Crown(Color leaves) =>
+        new Model()
             .Ball((1.45f, 1.25f, 1.45f), leaves, y: 1.4f, turn: (6, 0, 4), sides: 8)
             .Ball(0.9f, leaves.Lighter(0.14f), 0.45f, 2.7f, -0.2f, (10, 20, 0), sides: 7)
             .Ball(0.8f, leaves.Lighter(0.06f), 0.6f, 1.3f, 0.95f, sides: 6)

@@ -34,8 +34,38 @@ public static class Terrain
             Paint.Bands(Sand.Darker(0.07f), Sand.Lighter(0.15f), Sand.Lighter(0.25f))
         );
 
-    /// <summary>Slabs in staggered rows, no two quite the same shade.</summary>
-    public static Model Paving(Rect area, Color color, float slab = 2)
+    /// <summary>A grassy shelf on a crag, which stands on the outline.</summary>
+    public static Model Hill(Pair[] foot, float height) =>
+        new Model().Loft(
+            [
+                foot.AtHeight(2 * Turf),
+                foot.Inset(0.5f).AtHeight(height * 0.45f),
+                foot.Inset(0.9f).AtHeight(height * 0.5f),
+                foot.Inset(1.2f).AtHeight(height - 0.55f),
+                foot.Inset(0.95f).AtHeight(height - 0.5f),
+                foot.Inset(1.3f).AtHeight(height + Turf),
+            ],
+            new Paint(
+                (band, side) =>
+                    band switch
+                    {
+                        < 3 => Stone.Lighter(band * 0.1f + side * 7 % 3 * 0.06f),
+                        < 5 => Green.Lighter(0.1f),
+                        _ => Grass,
+                    }
+            )
+        );
+
+    /// <summary>A patch of other grass, some twenty across. Patches that may overlap need different ranks, below 4.</summary>
+    public static Model Meadow(Color color, int rank) =>
+        new Model().Patch(Outline.Star(1, 11, 7, 10, 12, 6, 9, 7).Softened(), color, y: Turf + (rank + 1) * Layer / 5);
+
+    /// <summary><see cref="Slabs"/> that figures may walk on.</summary>
+    public static Model Paving(Rect area, Color color, float slab = 2) =>
+        Slabs(area, color, slab).Walkable(area.Width, area.Height, area.Center.X, area.Center.Y);
+
+    /// <summary>In staggered rows, no two quite the same shade.</summary>
+    public static Model Slabs(Rect area, Color color, float slab = 2)
     {
         const float Joint = 0.07f;
         var slabs =
@@ -48,7 +78,6 @@ public static class Terrain
 
         var dice = new Random(1);
         return new Model()
-            .Walkable(area.Width, area.Height, area.Center.X, area.Center.Y)
             .Cover(area, color.Darker(0.07f), -3 * Layer)
             .Each(slabs, (ground, each) => ground.Cover(each, color.Lighter(dice.Next(4) * 0.06f), -2 * Layer));
     }

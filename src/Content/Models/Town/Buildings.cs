@@ -8,6 +8,16 @@ public static class Buildings
 {
     const float Storey = 2.5f;
 
+    /// <summary>Each in a garden nine wide, whose front fence is 5.6 ahead.</summary>
+    public static Model[] Cottages =>
+        field ??= [
+            InGarden(House(Cream, Coral), Nature.Poppies),
+            InGarden(House(White, Blue, width: 5.6f), Nature.Buttercups),
+            InGarden(House(Coral.Lighter(0.15f), Slate.Lighter(0.3f)), Nature.Daisies),
+            InGarden(House(Glass, Salmon, width: 4.6f), Nature.Poppies),
+            InGarden(House(Yellow.Lighter(0.35f), Teal), Nature.Daisies),
+        ];
+
     public static Model Lighthouse =>
         field ??= new Model()
             .Cone((2.1f, 1.9f), 0.6f, Stone.Lighter(0.3f), y: -0.1f, sides: 12)
@@ -96,15 +106,23 @@ public static class Buildings
             .Add(Fittings.Porthole, y: eaves + rise * 0.35f, z: depth / 2, scale: 1.4f);
     }
 
-    static Model Door(Color color) =>
+    public static Model Door(Color color) =>
         new Model()
             .Box((1.25f, 2, 0.14f), White, bevel: 0)
             .Box((0.95f, 1.85f, 0.22f), color)
             .Patch(0.45f, Glass, y: 1.35f, z: 0.12f, turn: (90, 0, 0))
             .Ball(0.07f, Yellow, 0.3f, 0.8f, 0.14f, sides: 4);
 
+    static Model InGarden(Model house, Model flowers) =>
+        house
+            .Add(Street.Fence(Spline.Straight([new(0, 0, 5.6f), new(4.2f, 0, 5.6f)]), White))
+            .Add(Street.Fence(Spline.Straight([new(-4.2f, 0, 5.6f), new(-2, 0, 5.6f)]), White))
+            .Add(new Model().Patch((1.1f, 0.6f), Stone.Lighter(0.4f)).Repeat(4, z: 0.8f), -1, z: 5.3f)
+            .Add(flowers.Repeat(3, x: 1.1f), 2, z: 4.5f)
+            .Add(Nature.Bush, -3.3f, z: 4);
+
     /// <summary>Courses of tiles that overlap from the ridge down to beyond the eaves.</summary>
-    static Model Roof(float half, float rise, float depth, Color color)
+    public static Model Roof(float half, float rise, float depth, Color color)
     {
         const int Courses = 4;
         var slope = MathF.Atan2(rise, half) * Scalar.ToDegrees;

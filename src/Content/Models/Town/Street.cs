@@ -5,8 +5,10 @@ namespace Korvallo.Content;
 [Kept]
 public static class Street
 {
-    const float RoadWidth = 6;
-    const float PavementWidth = 1.4f;
+    public const float RoadWidth = 6;
+
+    /// <summary>With both pavements.</summary>
+    public const float Width = 9;
 
     public static Model Lamp =>
         field ??= new Model()
@@ -45,8 +47,8 @@ public static class Street
             .Lathe([(0.3f, 0), (0.08f, 0.1f), (0.08f, 0.7f), (0.65f, 0.72f), (0.65f, 0.82f)], White)
             .Add(new Model().Cone((0.22f, 0.28f), 0.45f, Wood, x: 1.1f, sides: 7).Around(3));
 
-    /// <summary>A fishmonger's counter under a striped awning, with its customers' side to +z.</summary>
-    public static Model Stall(Color color)
+    /// <summary>A counter under a striped awning, with its customers' side to +z. Without fruit, it sells fish.</summary>
+    public static Model Stall(Color color, params Color[] fruit)
     {
         Pair[] canvas = [(-1.1f, 2.95f), (1, 2.45f), (1, 2.15f), (0.93f, 2.15f), (0.93f, 2.38f), (-1.1f, 2.85f)];
         return new Model()
@@ -56,9 +58,19 @@ public static class Street
             .Add(new Model().Box((0.5f, 0.8f, 1.1f), Wood).Repeat(6, x: 0.52f), z: 0.55f)
             .Obstacle(3.5f, 1.4f, z: 0.6f)
             .Box((3.5f, 0.12f, 1.4f), White, y: 0.8f, z: 0.6f)
-            .Add(Cases.Raw, -1.05f, 0.92f, 0.7f, scale: 0.9f)
-            .Add(Cases.Sliced, 0, 0.92f, 0.7f, scale: 0.9f)
-            .Add(Cases.Raw, 1.05f, 0.92f, 0.7f, scale: 0.9f)
+            .Each(
+                3,
+                (stall, i) =>
+                    stall.Add(
+                        fruit.Length > 0 ? Punnet(fruit[i % fruit.Length])
+                            : i == 1 ? Cases.Sliced
+                            : Cases.Raw,
+                        (i - 1) * 1.05f,
+                        0.92f,
+                        0.7f,
+                        scale: 0.9f
+                    )
+            )
             .Each(
                 7,
                 (stall, i) =>
@@ -66,27 +78,44 @@ public static class Street
             );
     }
 
-    /// <summary>Two lanes between raised pavements.</summary>
-    public static Model Road(Spline path) =>
-        new Model()
-            .Extrude(Outline.Rectangle(RoadWidth, Terrain.Layer, y: -1.5f * Terrain.Layer), path, Palette.Road)
-            .Add(new Model().Patch((0.18f, 1.4f), White).Along(path, 3.2f))
-            .Each(
-                [-1, 1],
-                (road, side) =>
-                    road.Extrude(Outline.Rectangle(0.25f, 0.24f, side * RoadWidth / 2), path, White)
-                        .Extrude(
-                            Outline.Rectangle(PavementWidth, 0.2f, side * (RoadWidth + PavementWidth) / 2),
-                            path,
-                            Steel
-                        )
-            );
+    /// <summary>
+    /// Two lanes between pavements. All asphalt lies above all pavements, which is all that a junction needs; the
+    /// dashes stop short of one, at a crossing.
+    /// </summary>
+    public static Model Network(Spline[] roads)
+    {
+        const float DashSpacing = 3.2f;
+        var dash = new Model().Patch((0.18f, 1.4f), White);
+        var crossing = new Model().Patch((0.45f, 2), White).Repeat(6, x: 0.9f);
+        var marks =
+            from road in roads
+            from i in Enumerable.Range(0, (int)(road.Length / DashSpacing))
+            let along = (i + 0.5f) * DashSpacing
+            let clear = roads
+                .Where(other => other != road)
+                .Select(other => Gap(other, road.PositionAt(along)))
+                .Append(Width)
+                .Min()
+                - RoadWidth / 2
+                - 1
+            where clear > 0
+            select (clear < DashSpacing ? crossing : dash).At(road, along);
+        return Strips(roads, Width, Steel, 0)
+            .Add(Strips(roads, RoadWidth + 0.5f, White, 1))
+            .Add(Strips(roads, RoadWidth, Road, 2))
+            .Each(marks, (all, mark) => all.Add(mark));
 
-    /// <summary>Across a road that runs along z.</summary>
-    public static Model Crossing =>
-        field ??= new Model()
-            .Patch((RoadWidth - 0.4f, 3.4f), Palette.Road, y: Terrain.Layer / 2)
-            .Add(new Model().Patch((0.45f, 2.2f), White, y: Terrain.Layer).Repeat(6, x: 0.9f));
+        static float Gap(Spline road, Vector3 point) =>
+            Vector3.Distance(road.PositionAt(road.DistanceNearest(point)), point);
+    }
+
+    /// <summary>Sandy tracks, worn paler in the middle.</summary>
+    public static Model Lanes(Spline[] lanes, float width) =>
+        new Model().Add(
+            Strips(lanes, width, Color.Lerp(Sand, Wood, 0.25f), 0)
+                .Add(Strips(lanes, width - 0.7f, Sand.Lighter(0.15f), 1)),
+            y: -1.7f * Terrain.Layer
+        );
 
     public static Model Fence(Spline path, Color color) =>
         new Model()
@@ -99,4 +128,21 @@ public static class Street
 
     public static Model Hedge(Spline path) =>
         new Model().Box((0.95f, 1, 1.7f), Color.Lerp(Green, Fir, 0.3f), y: -0.1f, bevel: 0.25f).Along(path, 1.5f);
+
+    static Model Punnet(Color fruit) =>
+        Cases
+            .Tray(1, 0.3f, Wood, Timber)
+            .Add(new Model().Dome((0.2f, 0.3f, 0.2f), fruit, y: 0.24f, sides: 5).Repeat(2, x: 0.4f).Repeat(2, z: 0.4f));
+
+    /// <summary>Flat bands just above paving, the higher ranks on top.</summary>
+    static Model Strips(Spline[] paths, float width, Color color, int rank) =>
+        new Model().Each(
+            paths,
+            (all, path) =>
+                all.Extrude(
+                    Outline.Rectangle(width, Terrain.Layer / 4, y: (rank / 3f - 1.8f) * Terrain.Layer),
+                    path,
+                    color
+                )
+        );
 }

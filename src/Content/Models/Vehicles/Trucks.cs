@@ -63,6 +63,34 @@ public static class Trucks
             .Add(Body(1.8f, 0.75f, 3.5f, color), y: 0.3f)
             .Add(Cab(1.65f, 2.1f, White), y: 0.98f, z: -0.25f);
 
+    public static Model Bus(Color color) =>
+        Axle(1, 1.05f)
+            .Repeat(2, z: 4.2f)
+            .Add(Body(2.3f, 1.15f, 7, color), y: 0.45f)
+            .Block((2.15f, 0.85f, 6.8f), Glass.Darker(0.08f), y: 1.55f)
+            .Add(new Model().Block((2.22f, 0.85f, 0.2f), White, y: 1.55f).Repeat(6, z: 1.34f))
+            .Box((2.35f, 0.35f, 7.05f), White, y: 2.35f, bevel: 0.14f)
+            .Add(new Model().Box((1.2f, 0.18f, 1.2f), color, y: 2.68f).Repeat(2, z: 3));
+
+    public static Model Tractor =>
+        field ??= new Model()
+            .Add(Axle(0.85f, 1.6f), z: -0.7f)
+            .Add(Axle(0.7f, 0.85f), z: 1.1f)
+            .Add(Body(1.1f, 0.85f, 2.6f, Coral), y: 0.6f, z: 0.35f)
+            .Add(Cab(1.3f, 1.3f, White), y: 1.45f, z: -0.55f, scale: (1, 1.3f, 1))
+            .Cone(0.09f, 1, Slate, 0.3f, 1.4f, 1, sides: 5);
+
+    /// <summary>Its drawbar reaches 2.6 ahead.</summary>
+    public static Model HayCart =>
+        field ??= Axle(0.95f, 0.9f)
+            .Box((1.9f, 0.45f, 2.8f), Wood, y: 0.65f)
+            .Rod((0, 0.75f, 1.3f), (0, 0.7f, 2.6f), 0.07f, Slate, sides: 4)
+            .Add(Farm.Bale.Repeat(2, z: 1.3f).Add(Farm.Bale, y: 0.7f), y: 1.1f);
+
+    /// <summary>A trailer with a container on it.</summary>
+    public static Model Flatbed(Color load) =>
+        Axle(1.05f, 0.8f).Repeat(2, z: 3.8f).Block((2.2f, 0.3f, 6.2f), Slate, y: 0.6f).Add(Docks.Box(load), y: 0.9f);
+
     static Model Axle(float track, float diameter) =>
         new Model().Add(Fittings.Wheel, track, diameter / 2, turn: 90, scale: diameter).MirrorX();
 

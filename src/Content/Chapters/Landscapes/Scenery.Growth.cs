@@ -1,0 +1,69 @@
+using static Korvallo.Content.Palette;
+
+namespace Korvallo.Content;
+
+sealed partial class Scenery
+{
+    /// <summary>How far a strewn thing strays from its place in the grid, as a share of the spacing.</summary>
+    const float Wander = 0.7f;
+    const float Smallest = 0.8f;
+    const float Largest = 1.25f;
+
+    /// <summary>About a spacing apart on ground that is not taken. Name a kind twice to get more of it.</summary>
+    public Scenery Strew(Model[] kinds, Rect area, float spacing) =>
+        Strew(kinds, area, spacing, Use.Tended, room: 0.6f, _ => true);
+
+    /// <summary>Fills all that is still wild with groves and flowery clearings. Cover is from 0 for few trees to 1 for forest.</summary>
+    public Scenery Overgrow(float cover, params Model[] trees)
+    {
+        var world = Rect.Around(default, new(2 * Horizon));
+        var treeLine = 1 - 2 * cover;
+        Model[] plants =
+        [
+            Nature.Bush,
+            Nature.Bush,
+            Nature.Tuft,
+            Nature.Daisies,
+            Nature.Daisies,
+            Nature.Buttercups,
+            Nature.Poppies,
+        ];
+        Model[] meadows =
+        [
+            Terrain.Meadow(Grass.Lighter(0.1f), 0),
+            Terrain.Meadow(Color.Lerp(Grass, Green, 0.25f), 1),
+            Terrain.Meadow(Color.Lerp(Grass, Yellow, 0.13f), 2),
+        ];
+
+        return Each(
+                Places(world, 19).Where(at => lands.Exists(land => land.DistanceTo(at) < -15)),
+                at => Toss(Any(meadows), at.AddY(0))
+            )
+            .Strew(trees, world, 5.2f, Use.Wild, room: 1.5f, at => Lushness(at) > treeLine || dice.Next(14) == 0)
+            .Strew(plants, world, 4.2f, Use.Wild, room: 0.7f, at => Lushness(at) < treeLine + 0.2f);
+    }
+
+    /// <summary>Rolls between -1 and 1 over some tens of units.</summary>
+    static float Lushness(Vector2 at) =>
+        (MathF.Sin(at.X * 0.13f + 2 * MathF.Sin(at.Y * 0.07f)) + MathF.Sin(at.Y * 0.15f + 2 * MathF.Sin(at.X * 0.05f)))
+        / 2;
+
+    Scenery Strew(Model[] kinds, Rect area, float spacing, Use most, float room, Func<Vector2, bool> suits) =>
+        Each(
+            Places(area, spacing).Where(at => suits(at) && use.IsAtMost(most, at, room) && IsLevel(at, room)),
+            at =>
+            {
+                use.Mark(Rect.Around(at, new(2 * room)), Use.Taken);
+                Toss(Any(kinds), at.AddY(HeightAt(at)));
+            }
+        );
+
+    IEnumerable<Vector2> Places(Rect area, float spacing) =>
+        Grid(area, new(spacing))
+            .Select(at => at + new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) * Wander * spacing)
+            .Where(at => ChapterCamera.MaySee(site, at));
+
+    /// <summary>Turned any way, and of its own size.</summary>
+    void Toss(Model model, Vector3 at) =>
+        Add(model, at, dice.Next(360), new(float.Lerp(Smallest, Largest, dice.NextSingle())));
+}
