@@ -102,12 +102,7 @@ static partial class Harbour
         return Manned(steamer, Skins.Cook);
     }
 
-    static Node Crane()
-    {
-        var crane = Cranes.Quay.ToNode("Crane", 8, z: 2.3f);
-        crane["Arm/Hook"].Add(new Node("Spill") { LocalPosition = new(0, -1.4f, 0) }.Add(Puffs.Puff()));
-        return crane.Playing(Cranes.Unloading.Hide(0, "Puff").Show(0.64f, "Puff"));
-    }
+    static Node Crane() => Cranes.Quay(4.2f, Coral).ToNode("Crane", 8, z: 2.3f, turn: 88);
 
     static Node FishingBoat(Model model, Skin skipper, float x = 0, float z = 0)
     {

@@ -43,7 +43,6 @@ static class Showroom
         [
             ("Gull", Nature.Gull, Nature.Flapping),
             ("Windmill", Buildings.Windmill, Buildings.Milling),
-            ("Crane", Cranes.Quay, Cranes.Unloading),
             ("Slicer", Machines.Slicer, Machines.Slicing),
             ("Steamer", Machines.Steamer, Machines.Steaming),
         ];

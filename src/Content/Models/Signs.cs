@@ -96,6 +96,10 @@ public static class Signs
             .With(new ExclaimCom { m_exclaim_1 = small, m_exclaim_3 = big });
     }
 
+    /// <summary>Over a pile that is full.</summary>
+    [Resource("Template/ExclamationMarket")]
+    static Node Full() => new Node("ExclamationMarket").Add(Flat(Mark, "Mark", Vector3.Down).With(new Hovering()));
+
     static Model ThreeMarks { get; } =
         new Model().Add(Mark, x: 0.5f, turn: (0, 0, -16)).MirrorX().Add(Mark, scale: 1.25f);
 

@@ -52,7 +52,7 @@ public static class Boats
                 .Marker("Chimney", y: 4.4f, z: -2.15f)
         );
 
-    static Model Pennant(Color color) =>
+    public static Model Pennant(Color color) =>
         new Model().Plate([(0, 0), (0.75f, 0.17f), (0, 0.36f)], 0.04f, color, turn: 100);
 
     static Model Wheelhouse(Color roof) =>

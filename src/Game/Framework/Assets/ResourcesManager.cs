@@ -67,6 +67,6 @@ public sealed partial class ResourcesManager(IAssetManager assetMgr) : IMgr
             args is [_, _, _, string suffix, ..] ? suffix : ""
         );
 
-    Node RequireTemplate(eAssetType type, string name) =>
+    public Node RequireTemplate(eAssetType type, string name) =>
         GetTemplate(type, name) ?? throw new KeyNotFoundException($"There is no template at {type}/{name}");
 }

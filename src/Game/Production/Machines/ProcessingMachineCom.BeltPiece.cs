@@ -29,8 +29,7 @@ public partial class ProcessingMachineCom
         item.SetParent(Node);
         item.SetActive(IsUnlocked());
 
-        static Node? Child(Node? parent, string prefix) =>
-            parent?.Children.FirstOrDefault(child => child.Name.StartsWith(prefix, StringComparison.Ordinal));
+        static Node? Child(Node? parent, string prefix) => parent?.Children.FirstStartingWith(prefix);
     }
 
     void UpdateAddedChilds(params object[] args)

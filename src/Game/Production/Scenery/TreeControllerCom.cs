@@ -14,7 +14,7 @@ public sealed class TreeControllerCom : Component
 
     protected override void OnCreate()
     {
-        var holder = Node.Children.FirstOrDefault(child => child.Name.StartsWith("Tree", StringComparison.Ordinal));
+        var holder = Node.Children.FirstStartingWith("Tree");
         foreach (var tree in holder?.Children ?? [])
         {
             if (tree.Children.FirstOrDefault(child => child.Name.Contains("leaf")) is { } leaf)

@@ -1,4 +1,7 @@
 namespace Korvallo.UI;
 
 // PENDING
-public class ShipDetailPanel : UIObject;
+public class ShipDetailPanel : UIObject
+{
+    public static void OpenPanel(WharfModel wharf) { }
+}

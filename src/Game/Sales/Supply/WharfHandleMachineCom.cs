@@ -1,0 +1,7 @@
+namespace Korvallo.Sales;
+
+// PENDING
+public class WharfHandleMachineCom : Component
+{
+    public void Init(WharfModel model) { }
+}
