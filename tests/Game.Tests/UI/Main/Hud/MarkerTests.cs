@@ -66,7 +66,7 @@ public class MarkerTests : HudTest
         }
     }
 
-    [Fact(Skip = "PENDING")]
+    [Fact]
     public void One_stopped_belt_at_a_time_asks_for_a_tap_and_a_hidden_hint_makes_way()
     {
         Start(() =>

@@ -98,7 +98,7 @@ public class MenuTests : HudTest
         Assert.True(gift.IsRunning);
     }
 
-    [Fact(Skip = "PENDING")]
+    [Fact]
     public void Each_new_wharf_is_shown_once_however_often_the_tour_is_started()
     {
         Start();
