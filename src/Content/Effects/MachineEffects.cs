@@ -31,14 +31,6 @@ public static class MachineEffects
         Colors = [Salmon, Salmon, White],
     };
 
-    public static readonly Spray Snow = Chips with
-    {
-        Life = (0.15f, 0.25f),
-        Size = (0.09f, 0.16f),
-        Surface = Surface.Unlit,
-        Colors = [Color.White, Glass],
-    };
-
     public static readonly Spray Water = new()
     {
         Mesh = Drop,
@@ -93,7 +85,7 @@ public static class MachineEffects
         Outlet = Outlet.Ring(MachineRadius, degrees: 0),
         Life = (1, 1.3f),
         Speed = (0.8f, 1.2f),
-        Size = (0.7f, 0.95f),
+        Size = (0.95f, 1.25f),
         SizeOverLife = Twinkling,
     };
 
@@ -105,7 +97,7 @@ public static class MachineEffects
         Bursts = [(0, 1)],
         Life = 0.5f,
         Speed = 0,
-        Size = 1.6f * MachineRadius,
+        Size = 1.8f * MachineRadius,
         SizeOverLife = Curve.Smooth((-1, -0.4f), (0, 0.5f), (1, 1)),
         AlphaOverLife = Curve.Smooth((0.3f, 1), (1, 0)),
         Colors = [Yellow.Lighter(0.2f)],
@@ -163,7 +155,7 @@ public static class MachineEffects
                 Outlet = Outlet.Within((0.8f, 0.1f, 0.3f)),
                 Life = (0.4f, 0.55f),
                 Gravity = 7,
-                Size = (0.16f, 0.3f),
+                Size = (0.22f, 0.38f),
                 Colors = [Color.White, Yellow, Grass],
             },
             rate: 24,
@@ -180,22 +172,22 @@ public static class MachineEffects
             Mesh = Facing(Inked(arrow, Yellow)),
             Loops = false,
             Duration = 0.2f,
-            Bursts = [(0, 3), (0.1f, 2)],
-            Life = (0.55f, 0.75f),
+            Bursts = [(0, 5), (0.1f, 3)],
+            Life = (0.65f, 0.85f),
             Drag = 1.5f,
         };
         return Effect("levelup_yellow", Ripple)
             .Add(
-                Effect("Arrows", arrows, speed: 7),
+                Effect("Arrows", arrows, speed: 9),
                 Effect(
                     "Sparkles",
                     arrows with
                     {
                         Mesh = Sparkle,
-                        Size = (0.4f, 0.7f),
+                        Size = (0.6f, 0.9f),
                         Colors = Glints.Colors,
                     },
-                    speed: 5
+                    speed: 7
                 )
             );
     }
@@ -215,7 +207,7 @@ public static class MachineEffects
             Speed = (0.6f, 1.1f),
             Drag = 3,
             Gravity = 0.5f,
-            Size = (0.06f, 0.11f),
+            Size = (0.06f, 0.09f),
             SizeOverLife = Twinkling,
         };
         var confetti = stars with
@@ -231,10 +223,10 @@ public static class MachineEffects
             SizeOverLife = Dwindling,
             Colors = [Coral, Yellow, Teal, Blue, Gem, Color.White],
         };
-        return Effect("UnlockEff", Ripple with { Size = 0.6f, Life = 0.7f }, automatic: true)
+        return Effect("UnlockEff", Ripple with { Size = 0.45f, Life = 0.7f }, automatic: true)
             .Add(
-                Effect("Stars", stars, speed: 1.7f, automatic: true),
-                Effect("Confetti", confetti, speed: 2.2f, automatic: true)
+                Effect("Stars", stars, speed: 1.3f, automatic: true),
+                Effect("Confetti", confetti, speed: 1.8f, automatic: true)
             );
     }
 

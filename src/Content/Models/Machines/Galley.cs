@@ -120,15 +120,14 @@ public static class Galley
         ];
 
     /// <summary>The floor and the cabinet of a look from the third level up, with knobs on the camera's side.</summary>
-    public static Model Station(int level, Color livery)
+    public static Model Station(int level, Color livery, float depth = 2.4f)
     {
-        const float Deep = 2.4f;
-        const float Face = Front + Deep - 0.08f;
+        var face = Front + depth - 0.08f;
         var width = level == 3 ? 4.7f : 5;
         var station = Base(level)
-            .Add(Bench(level, livery, width, Deep))
-            .Add(Fittings.Buttons, 1.5f, 0.46f, Face)
-            .Add(Louvres(level == 6 ? Gold : Slate), 0.2f, 0.46f, Face);
+            .Add(Bench(level, livery, width, depth))
+            .Add(Fittings.Buttons, 1.5f, 0.46f, face)
+            .Add(Louvres(level == 6 ? Gold : Slate), 0.2f, 0.46f, face);
         if (level >= 5)
             station = station.Add(Workshop.Screen, width / 2 - 0.02f, 0.44f, 0.3f, (-12, 90, 0), 0.8f);
         return level == 6 ? station.Marker("Glints", -0.7f, Top + 1.8f, 0.4f) : station;

@@ -6,33 +6,21 @@ namespace Korvallo.Content;
 [Kept]
 public sealed record MachineKind(MachineLook[] Looks, Clip[] Work, HandProp[] Props)
 {
-    public const int Levels = 6;
+    public const int Levels = ProcessingMachineCom.Looks;
 
     public Repertoire Repertoire => field ??= FigureClips.With(Work);
 
     public static MachineKind Of(SeafoodType seafood) =>
         seafood switch
         {
-            SeafoodType.Salmon => SalmonMachines.Kind,
-            SeafoodType.Scallop => ScallopMachines.Kind,
-
+            SeafoodType.Salmon => SalmonSlicer.Kind,
+            SeafoodType.Scallop => ScallopWasher.Kind,
             SeafoodType.SeaBass => BassGrill.Kind,
             SeafoodType.Tuna => TunaMincer.Kind,
             SeafoodType.Shrimp => ShrimpFryer.Kind,
             SeafoodType.BostonLobster => LobsterPot.Kind,
             _ => throw new ArgumentOutOfRangeException(nameof(seafood)),
         };
-
-    // PENDING
-    static MachineKind Unbuilt =>
-        field ??= new(
-            [
-                .. from level in Enumerable.Range(1, Levels)
-                select new MachineLook(Workshop.Base(level).Add(Workshop.Bench(level, Palette.Coral)), Workshop.Take()),
-            ],
-            [],
-            []
-        );
 
     public Node LookAt(int level) => Looks[level - 1].ToNode($"M{level:00}");
 

@@ -84,7 +84,7 @@ public static class Workshop
                 2 => Trestle(width, depth, color, Wood.Lighter(0.3f)),
                 3 => Cabinet(width, depth, Iron, Steel, color),
                 4 => Cabinet(width, depth, color, White, White),
-                5 => Cabinet(width, depth, White, Steel, color),
+                5 => Cabinet(width, depth, White, Glass.Lighter(0.55f), color),
                 _ => Cabinet(width, depth, Color.Lerp(Navy, Blue, 0.3f), White, Gold),
             },
             x,

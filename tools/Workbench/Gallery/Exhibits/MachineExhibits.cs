@@ -3,7 +3,7 @@ namespace Korvallo.Workbench;
 /// <summary>Each kind of machine as the game runs it: its six looks side by side, and each of them through a cycle.</summary>
 static class MachineExhibits
 {
-    const int Moments = 6;
+    const int Moments = 7;
     const float Side = 400;
 
     static Rect Square => Rect.Around(Display.Area.Center, new(Side));
@@ -35,7 +35,7 @@ static class MachineExhibits
 
     static void ShowKind(Studio studio, SeafoodType seafood)
     {
-        var game = EmptyFloor(studio, reach: 3.4f);
+        var game = EmptyFloor(studio, reach: 3.6f);
         ProcessingMachineCom? machine = null;
 
         studio.ShootStrip(
@@ -69,12 +69,14 @@ static class MachineExhibits
     {
         var game = studio.Start(Play.ToState);
         foreach (
-            var splash in Scene.FindAll<Component>().Where(part => part is Canvas or Camera or MeshView or Emitter)
+            var splash in Scene
+                .FindAll<Component>()
+                .Where(part => part is Canvas or WorldGraphic or Camera or MeshView or Emitter)
         )
             splash.Node.SetActive(false);
 
         var angle = Quaternion.Euler(35, 225, 0);
-        var eye = new Vector3(0, 1.1f, -0.4f) + angle * Vector3.Back * 60;
+        var eye = new Vector3(0, 1.5f, -0.1f) + angle * Vector3.Back * 60;
         var camera = new Camera { Background = Palette.Floor, Size = reach * Display.Height / Side };
         Scene.Add(
             new Node("Camera")

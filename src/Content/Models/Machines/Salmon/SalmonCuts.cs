@@ -8,8 +8,8 @@ static class SalmonCuts
 {
     public const float Gills = 0.48f;
 
-    static readonly Color Back = Color.Lerp(Blue, Slate, 0.45f);
-    static readonly Color Flank = Color.Lerp(Steel, Blue, 0.3f);
+    static readonly Color Back = Color.Lerp(Blue, Slate, 0.3f);
+    static readonly Color Flank = Color.Lerp(Glass, Blue, 0.4f);
     static readonly Color Flesh = Color.Lerp(Salmon, Coral, 0.3f);
 
     /// <summary>Its part "Tail" can flap.</summary>
@@ -91,7 +91,7 @@ static class SalmonCuts
         field ??= new Model()
             .Loft(
                 [Section(-0.64f, 0.08f), Section(-0.3f, 0.22f), Section(0.12f, 0.31f), Section(Gills, 0.27f)],
-                Paint.Sides(Back, Flank, Color.Lerp(Blossom, Salmon, 0.45f), Steel, White, White)
+                Paint.Sides(Back, Flank, Color.Lerp(Blossom, Coral, 0.55f), White, White, White)
             )
             .Patch([(0.25f, -0.26f), (-0.12f, -0.48f), (-0.15f, -0.22f)], Back, y: 0.06f)
             .Patch([(0, 0.26f), (-0.28f, 0.38f), (-0.25f, 0.18f)], Flank, y: 0.06f);

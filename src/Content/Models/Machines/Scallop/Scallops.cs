@@ -22,13 +22,15 @@ static class Scallops
         (0.13f, -0.28f),
     ];
 
-    public static Model Closed => field ??= Valve(Color.Lerp(Blossom, Coral, 0.55f), Color.Lerp(Blossom, Cream, 0.5f));
+    public static Model Closed => field ??= Tinted(Color.Lerp(Blossom, Coral, 0.55f));
 
     public static Model Opened =>
         field ??= HalfShell(White).Dome((0.13f, 0.08f, 0.07f), Salmon, y: 0.05f, z: 0.18f, sides: 4);
 
     public static Model Baked =>
         field ??= HalfShell(Workshop.Gold).Patch(Outline.Star(3, 0.11f, 0.03f), Fir, y: 0.19f, z: 0.02f);
+
+    public static Model Tinted(Color color) => Valve(color, color.Lighter(0.3f));
 
     /// <summary>One ribbed half of a shell.</summary>
     public static Model Valve(Color ribs, Color grooves) =>

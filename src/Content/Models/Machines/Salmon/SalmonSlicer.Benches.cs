@@ -4,7 +4,7 @@ using static Korvallo.Content.Workshop;
 namespace Korvallo.Content;
 
 // The game swaps the stages of the fish and plays no clip here, so each stage moves by itself as it appears.
-static partial class SalmonMachines
+static partial class SalmonSlicer
 {
     const float Board = Top + 0.1f;
     const float BoardX = 0.85f;
@@ -13,7 +13,8 @@ static partial class SalmonMachines
         CutByHand(
             Base(1)
                 .Add(Bench(1, Timber, width: 3.6f, depth: 1.7f, x: 0.5f))
-                .Add(ChoppingBoard(Cream.Darker(0.06f)))
+                .Add(ChoppingBoard(Sand))
+                .Add(Cleaver, -0.45f, Top + 0.58f, 0.02f, (16, -80, 0), 0.8f)
                 .Add(Keg, -1.95f, z: -0.6f)
                 .Add(Pail(Iron), 1.75f, z: 0.85f)
                 .Part("Cat", Cat, 0.45f, z: 0.95f, turn: 75)
@@ -47,8 +48,8 @@ static partial class SalmonMachines
                 ],
                 Paint.Bands(Wood, Slate, Wood, Slate, Wood, Wood.Lighter(0.3f), Timber, Glass.Lighter(0.5f))
             )
-            .Add(SalmonCuts.Still, 0.1f, 1.05f, 0.2f, (70, 20, -75), 0.8f)
-            .Add(SalmonCuts.Still, -0.2f, 1.1f, -0.1f, (0, 30, 68), 0.8f);
+            .Add(new Model().Add(SalmonCuts.Still, turn: Fittings.Outwards), 0.2f, 0.95f, -0.12f, (0, 45, -70), 0.85f)
+            .Add(new Model().Add(SalmonCuts.Still, turn: Fittings.Outwards), -0.14f, 0.95f, 0.16f, (0, 45, 105), 0.85f);
 
     /// <summary>A striped roof on two posts, with the day's catch hanging under it.</summary>
     static Model Stall =>
@@ -139,7 +140,7 @@ static partial class SalmonMachines
         new Clip(name, seconds).Scale("", (0, 1.1f, 0.6f, 1.1f), (0.1f / seconds, 1, 1.25f, 1), (0.2f / seconds, 1));
 
     static Model ChoppingBoard(Color color) =>
-        new Model().Box((2.2f, Board - Top, 0.95f), color, BoardX, Top, Lane, bevel: 0.04f);
+        new Model().Box((2.45f, Board - Top, 1.15f), color, BoardX, Top, Lane + 0.06f, bevel: 0.04f);
 
     static Model Pail(Color color) =>
         new Model()
@@ -175,7 +176,8 @@ static partial class SalmonMachines
         ];
         var model = bench.Each(
             stages,
-            (all, stage) => all.Part(stage.Name, stage.Model, BoardX, Board, Lane, hidden: true)
+            (all, stage) =>
+                all.Waiting(stage.Name, new Model().Add(stage.Model, scale: 1.15f), BoardX, Board, Lane + 0.08f)
         );
         var look = new MachineLook(model, Take()) { Showpieces = [stages[0].Name] }.Moving("Cat", Begging);
         return stages.Aggregate(look, (all, stage) => all.Moving(stage.Name, stage.Clip));

@@ -3,22 +3,23 @@ using static Korvallo.Content.Workshop;
 
 namespace Korvallo.Content;
 
-static partial class ScallopMachines
+static partial class ScallopWasher
 {
     const float TubX = 1.1f;
-    const float TrayX = -0.45f;
+    const float TrayX = 0.35f;
+    const float TrayZ = 0.3f;
     const float Waterline = Top + 0.22f;
 
     static MachineLook WashTub =>
         WashedByHand(
             Base(1)
-                .Add(Bench(1, Timber, width: 3.7f, depth: 1.8f, x: 0.45f))
-                .Add(Basin(0.66f, 0.3f, Wood, Slate, Shallows), TubX, Top, Lane)
-                .Add(Pump, TubX - 0.75f, Top, Lane + 0.75f, turn: 45)
-                .Add(Basin(0.62f, 0.7f, Sand, Wood, Timber).Add(Heap(5, 0.26f), y: 0.64f), -2, z: 0.1f)
-                .Add(Basin(0.34f, 0.5f, Iron, Iron, Shallows), 1.6f, z: 0.95f),
-            Wood.Lighter(0.3f),
-            spout: new(TubX - 0.22f, Top + 0.85f, Lane + 0.22f),
+                .Add(Bench(1, Timber, width: 3.7f, depth: 2.2f, x: 0.45f))
+                .Add(Galley.Bowl(0.66f, 0.3f, Wood, Timber, Shallows), TubX, Top, Lane)
+                .Add(Pump, TubX - 1.1f, Top, Lane)
+                .Add(Catch(0.62f, 0.7f, Sand, Wood), -2, z: 0.3f)
+                .Add(Galley.Bowl(0.34f, 0.5f, Iron, Iron, Shallows), -0.6f, z: 1.2f),
+            Fir,
+            spout: new(TubX - 0.35f, Top + 0.85f, Lane),
             Take().Rock("Handle", 0.05f, 0.95f, 6, (0, 0, 40))
         );
 
@@ -26,7 +27,7 @@ static partial class ScallopMachines
         WashedByHand(
             Base(2)
                 .Add(Bench(2, Teal, width: 4.9f, depth: 2.2f))
-                .Add(Basin(0.7f, 0.3f, White, Blue, Shallows), TubX, Top, Lane)
+                .Add(Galley.Bowl(0.7f, 0.3f, White, Blue, Shallows), TubX, Top, Lane)
                 .Add(WaterTower, -1.75f, Top, Lane + 0.1f)
                 .Pipe(
                     [
@@ -47,9 +48,9 @@ static partial class ScallopMachines
                     Top + 1.55f,
                     Lane + 0.33f
                 )
-                .Add(Basin(0.5f, 0.28f, Blue, Blue, Navy).Add(Heap(4, 0.2f), y: 0.2f), 0.3f, Top, 0.3f)
-                .Add(Fittings.LifeRing, -1.3f, 0.45f, 0.85f),
-            White,
+                .Add(Catch(0.52f, 0.3f, Blue, White), -1.2f, Top, 0.3f)
+                .Add(Fittings.LifeRing, -1.3f, 0.45f, 0.87f),
+            Blue,
             spout: new(TubX - 0.2f, Top + 1.12f, Lane + 0.2f),
             Take().Tip("Valve", 0, 1, (0, 0, 270), ease: 0.12f)
         );
@@ -96,32 +97,25 @@ static partial class ScallopMachines
     static MachineLook WashedByHand(Model bench, Color tray, Vector3 spout, Clip clip)
     {
         const int Washed = 3;
-        Vector2 Place(int i) => new(0.3f - 0.3f * i, i % 2 * 0.46f - 0.22f);
+        float Place(int i) => 0.62f * (i - 1);
 
         var model = bench
-            .Box((1.35f, 0.08f, 1.1f), tray, TrayX, Top, Lane, bevel: 0.03f)
-            .Part(
-                "Scallop1",
-                new Model().Add(Scallops.Closed, z: 0.28f, turn: (12, 0, 0), scale: 0.75f).Around(3),
-                TubX,
-                Waterline,
-                Lane,
-                hidden: true
-            )
+            .Box((2, 0.08f, 0.8f), tray, TrayX, Top, TrayZ, bevel: 0.03f)
+            .Part("Scallop1", Afloat, TubX, Waterline, Lane, hidden: true)
             .Part(
                 "Scallop2",
-                new Model().Each(Washed, (row, i) => row.Part($"Clean{i}", Scallops.Opened, Place(i).X, z: Place(i).Y)),
+                new Model().Each(Washed, (row, i) => row.Part($"Clean{i}", Scallops.Opened, Place(i))),
                 TrayX,
                 Top + 0.08f,
-                Lane,
+                TrayZ,
                 hidden: true
             )
-            .Marker("Water", spout.X, spout.Y, spout.Z, (180, 0, 0));
+            .Marker("Water", spout.X, spout.Y, spout.Z, Galley.Downwards);
         for (var i = 0; i < Washed; i++)
         {
             var at = 0.24f + 0.3f * i;
             clip = clip.Scale($"Clean{i}", (at, 0), (at + 0.03f, 1))
-                .TossIn($"Clean{i}", at, at + 0.13f, (TubX - TrayX - Place(i).X, 0.3f, 0));
+                .TossIn($"Clean{i}", at, at + 0.13f, (TubX - TrayX - Place(i), 0.3f, Lane - TrayZ));
         }
         return new MachineLook(model, clip) { Showpieces = ["Scallop2"] }
             .Moving("Scallop1", Bobbing)

@@ -5,7 +5,7 @@ namespace Korvallo.Content;
 
 /// <summary>From a tub and a brush, by way of an ice shaver, to a steamer in the shape of a giant shell.</summary>
 [Kept]
-static partial class ScallopMachines
+static partial class ScallopWasher
 {
     /// <summary>The z of the line along which the shells are worked, within the worker's reach.</summary>
     const float Lane = -0.75f;
@@ -106,25 +106,26 @@ static partial class ScallopMachines
         }
     }
 
-    /// <summary>A round vessel with a lip, filled nearly to the brim.</summary>
-    static Model Basin(float radius, float height, Color wall, Color hoop, Color filling) =>
-        new Model().Lathe(
-            [
-                (0.84f * radius, 0),
-                (0.9f * radius, 0.35f * height),
-                (0.94f * radius, 0.6f * height),
-                (radius, height),
-                (radius - 0.08f, height),
-                (radius - 0.1f, height - 0.08f),
-            ],
-            Paint.Bands(wall, hoop, wall, wall.Lighter(0.3f), wall.Darker(0.2f), filling)
-        );
+    static Model Afloat =>
+        new Model().Add(Scallops.Closed, y: 0.05f, z: 0.24f, turn: (0, 110, 0), scale: 0.66f).Around(3);
 
-    /// <summary>Shells tumbled into a low mound.</summary>
-    static Model Heap(int count, float radius) =>
-        new Model()
-            .Add(Scallops.Closed, y: 0.16f, turn: 40, scale: 0.85f)
-            .Add(
-                new Model().Add(Scallops.Closed, y: 0.06f, z: radius, turn: (18, 0, 0), scale: 0.85f).Around(count - 1)
-            );
+    /// <summary>A vessel full of shells, no two of one colour.</summary>
+    static Model Catch(float radius, float height, Color wall, Color rim) =>
+        Galley
+            .Bowl(radius, height, wall, rim, wall.Darker(0.5f))
+            .Each(
+                new[] { Salmon, Color.Lerp(Blossom, Gem, 0.3f), Color.Lerp(Yellow, Cream, 0.4f) }.Index(),
+                (bowl, shell) =>
+                    bowl.Add(
+                        new Model().Add(
+                            Scallops.Tinted(shell.Item),
+                            y: height + 0.04f,
+                            z: radius * 0.42f,
+                            turn: (-8, 100, 10),
+                            scale: 1.5f * radius
+                        ),
+                        turn: 120 * shell.Index
+                    )
+            )
+            .Add(Scallops.Closed, y: height + 0.2f, turn: (-25, 225, 0), scale: 1.5f * radius);
 }

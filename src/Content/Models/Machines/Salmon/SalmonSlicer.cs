@@ -5,24 +5,17 @@ namespace Korvallo.Content;
 
 /// <summary>From a bench and a cleaver, by way of a circular saw, to a line that the salmon leap on to by themselves.</summary>
 [Kept]
-static partial class SalmonMachines
+static partial class SalmonSlicer
 {
     /// <summary>The z of the line along which the fish is worked, within the worker's reach.</summary>
     const float Lane = -0.82f;
 
     public static MachineKind Kind =>
         field ??= new(
-            [PlankBench, Fishmongers, BenchSaw, PortalSaw, WhiteLine, GoldenLine],
+            [PlankBench, Fishmongers, BenchSaw, PowerSaw, WhiteLine, GoldenLine],
+            [Cleaving, Drumming, Serving, Readying, Seasoning, Presenting],
             [
-                FigureClips.Chopping("Salmon_lv1_w", Cycle, strokes: 6),
-                Drumming,
-                Serving,
-                Readying,
-                Seasoning,
-                Presenting,
-            ],
-            [
-                new(Hand.Right, "Salmon_lv1_w", HandProps.Cleaver),
+                new(Hand.Right, "Salmon_lv1_w", Cleaver),
                 new(Hand.Right, "Salmon_lv1_m", ChefsKnife),
                 new(Hand.Left, "Salmon_lv1L_m", ChefsKnife),
                 new(Hand.Left, "Salmon_lv2L", Turner),
@@ -32,6 +25,9 @@ static partial class SalmonMachines
                 new(Hand.Right, "Salmon_lv3", Mill(Coral)),
             ]
         );
+
+    static Model Cleaver =>
+        new Model().Add(HandProps.Cleaver.Block((0.08f, 0.08f, 0.53f), Slate, z: 0.42f), scale: 1.3f);
 
     static Model ChefsKnife =>
         new Model()
@@ -49,6 +45,54 @@ static partial class SalmonMachines
         Nod = 7,
         Arms = new(66, 8, 18, Across: 10, Wrist: -78),
     };
+
+    /// <summary>One great stroke for the head, another for the skin, three quick slices, and a proud look at the dish.</summary>
+    static Clip Cleaving
+    {
+        get
+        {
+            var down = AtWork with
+            {
+                Lean = 13,
+                Twist = -8,
+                Stretch = -0.035f,
+                Right = new(76, 6, 14, Across: 8, Wrist: -74),
+            };
+            var lifted = AtWork with { Lean = 3, Twist = 10, Right = new(104, 34, 30, Across: -26, Wrist: -70) };
+            var high = lifted with
+            {
+                Lean = -7,
+                Twist = 18,
+                Sway = -7,
+                Hop = 0.1f,
+                Nod = 2,
+                Right = new(150, 44, 16, Across: -30, Wrist: -70),
+            };
+            return new Clip("Salmon_lv1_w", Cycle).Through([
+                (0, FigureClips.Standing),
+                (0.08f, AtWork with { Tilt = 9 }),
+                .. Stroke(0.3f, high, windUp: 0.15f),
+                .. Stroke(0.46f, lifted, windUp: 0.09f),
+                .. Stroke(0.62f, high, windUp: 0.11f),
+                .. Stroke(0.72f, lifted, windUp: 0.07f),
+                .. Stroke(0.82f, lifted, windUp: 0.07f),
+                (
+                    0.94f,
+                    new()
+                    {
+                        Hop = 0.1f,
+                        EyesShut = 1,
+                        Nod = -6,
+                        Arms = new(20, 50, 50),
+                    }
+                ),
+                (1, FigureClips.Standing),
+            ]);
+
+            (float, Stance)[] Stroke(float lands, Stance from, float windUp) =>
+                [(lands - windUp, down), (lands - 0.025f, from), (lands, down)];
+        }
+    }
 
     /// <summary>A manager takes the head off with one great stroke, and then drums away with two knives.</summary>
     static Clip Drumming

@@ -4,28 +4,26 @@ using static Korvallo.Content.Workshop;
 namespace Korvallo.Content;
 
 // A block of ice is spun down to snow over a box, which then slides to the worker.
-static partial class ScallopMachines
+static partial class ScallopWasher
 {
     const float ShaverX = -1.15f;
     const float BoxX = 0.6f;
-    const float PoolX = 1.9f;
+    const float PoolX = 1.85f;
     const float Table = Top + 1;
 
     static MachineLook IceShaver =>
         Chilled(
-            Base(3)
-                .Add(Bench(3, Teal, width: 4.9f, depth: 2.2f))
+            Galley
+                .Station(3, Teal)
                 .Add(Shaver(Teal, Steel, Coral), ShaverX, Top, Lane)
-                .Add(IceBlocks, -0.1f, Top, 0.35f)
-                .Add(Fittings.Buttons, 1.5f, 0.46f, 0.7f)
-                .Add(Louvres(Slate), -1.4f, 0.47f, 0.72f),
+                .Add(IceBlocks, -0.1f, Top, 0.35f),
             Take()
         );
 
     static MachineLook IceMill =>
         Chilled(
-            Base(4)
-                .Add(Bench(4, Teal, width: 5.1f, depth: 2.6f))
+            Galley
+                .Station(4, Teal, depth: 2.6f)
                 .Add(Shaver(Blue, White, Yellow).Add(Beacon, 0.45f, 2.2f), ShaverX, Top, Lane)
                 .Add(Freezer, -1.85f, Top, 0.62f)
                 .Pipe(
@@ -34,9 +32,7 @@ static partial class ScallopMachines
                     White
                 )
                 .Add(IceBlocks, -0.35f, Top, 0.7f)
-                .Add(Basin(0.5f, 0.28f, Blue, Blue, Navy).Add(Heap(4, 0.2f), y: 0.2f), 1.5f, Top, 0.6f)
-                .Add(Fittings.Buttons, 1.5f, 0.46f, 1.1f)
-                .Add(Louvres(Teal.Darker(0.35f), 7), -0.4f, 0.47f, 1.12f),
+                .Add(Catch(0.5f, 0.28f, Blue, White), 1.5f, Top, 0.6f),
             Take().Throb("Beacon", 0, 1, 6, 1.3f).Spin("Flake", z: 720)
         );
 
@@ -74,16 +70,7 @@ static partial class ScallopMachines
                     .Ball(0.13f, wheel, y: 0.9f, sides: 6),
                 y: 1.74f
             )
-            .Part(
-                "Wheel",
-                new Model()
-                    .Torus(0.52f, 0.15f, wheel, turn: Fittings.Outwards, sides: 10)
-                    .Plate(Outline.Star(5, 0.52f, 0.1f), 0.07f, White)
-                    .Dome(0.13f, wheel, turn: Fittings.Outwards, sides: 6),
-                -0.7f,
-                1.75f,
-                0.66f
-            );
+            .Part("Wheel", Galley.Flywheel(0.6f, wheel, White), -0.7f, 1.75f, 0.66f);
 
     static MachineLook Chilled(Model bench, Clip clip)
     {
@@ -110,7 +97,7 @@ static partial class ScallopMachines
             );
         var model = bench
             .Add(Track(3, 1.05f, Steel), -0.25f, Top, Lane)
-            .Add(Basin(0.5f, 0.32f, White, Teal, Slate), PoolX, Top, Lane)
+            .Add(Galley.Bowl(0.52f, 0.29f, White, Teal, Slate), PoolX, Top, Lane)
             .Part(
                 "shuimian",
                 new Model().Patch(Outline.Circle(0.41f), Shallows),
@@ -119,11 +106,11 @@ static partial class ScallopMachines
                 Lane,
                 hidden: true
             )
-            .Part("Scallop_0", Heap(4, 0.17f), PoolX, Top + 0.24f, Lane, hidden: true)
+            .Part("Scallop_0", Afloat, PoolX, Top + 0.24f, Lane, hidden: true)
             .Part("Box", box, BoxX, Top + 0.1f, Lane)
             .Part("zhengbing", Block, ShaverX, Table, Lane)
             .Part("zhengbing_root", new Model().Part("Spun", Block, hidden: true), ShaverX, Table, Lane)
-            .Part("Snow", new(), ShaverX, Top + 0.7f, Lane, (180, 0, 0), hidden: true);
+            .Vent("Snow", ShaverX, Top + 0.7f, Lane, Galley.Downwards);
 
         clip = clip.Swivel("Wheel", 0.02f, 0.46f, (0, 0, 1080))
             .Swivel("Screw", 0.02f, 0.46f, (0, 1440, 0))
@@ -142,6 +129,15 @@ static partial class ScallopMachines
         }
         return new MachineLook(model, clip) { Showpieces = ["bing"] }
             .With("zhengbing_root", () => new Animator { Repertoire = Shaving })
-            .Emitting("Snow", MachineEffects.Snow, rate: 40, speed: 1.6f, automatic: true);
+            .Emitting(
+                "Snow",
+                Cooking.Bits(Color.White, Glass) with
+                {
+                    Life = 0.25f,
+                },
+                rate: 40,
+                speed: 1.2f,
+                automatic: true
+            );
     }
 }
