@@ -21,6 +21,10 @@ public sealed class Material
     [Authored(Optional = true)]
     readonly List<(string Name, Vector4 Value)> values = [];
 
+    /// <summary>For code to tell materials of a kind from the rest.</summary>
+    [Authored(Optional = true)]
+    public string Name { get; set; } = "";
+
     [Authored]
     public Surface Surface { get; set; }
 

@@ -17,6 +17,9 @@ public enum Fill
 /// <summary>A sprite over its node's rectangle, or plain colour without one. A sprite with a border is cut into nine slices.</summary>
 public class Image : Graphic, IHasPreferredSize
 {
+    /// <summary>A blurred picture is painted with this share of its pixels each way, and stretched.</summary>
+    const float BlurredDensity = 1f / 8;
+
     Sharpness sharpness;
 
     [Authored(Optional = true)]
@@ -29,6 +32,9 @@ public class Image : Graphic, IHasPreferredSize
     /// <summary>Shows the sprite in its own proportions, as large as fits, in the middle.</summary>
     [Authored]
     public bool KeepsAspect { get; set; }
+
+    [Authored]
+    public bool IsBlurred { get; set; }
 
     /// <summary>Thickens or thins the border of a sliced sprite.</summary>
     [Authored]
@@ -73,7 +79,7 @@ public class Image : Graphic, IHasPreferredSize
             return;
         }
 
-        var picture = sprite?.Rasterise(sharpness.For(list.PixelsPerUnit * Larger(area.Size / sprite.Size)));
+        var picture = sprite?.Rasterise(Density(list.PixelsPerUnit * Larger(area.Size / sprite.Size)));
         if (picture is not null)
             area = list.Snap(area);
 
@@ -94,6 +100,8 @@ public class Image : Graphic, IHasPreferredSize
         return new(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
     }
 
+    float Density(float pixelsPerUnit) => sharpness.For(pixelsPerUnit) * (IsBlurred ? BlurredDensity : 1);
+
     Rect Filled(Rect area, Vector2 least = default)
     {
         var (across, up) = (MathF.Max(FillAmount, least.X / area.Width), MathF.Max(FillAmount, least.Y / area.Height));
@@ -113,7 +121,7 @@ public class Image : Graphic, IHasPreferredSize
     {
         // Where the border does not fit it shrinks on all sides alike, so round corners stay round.
         var scale = MathF.Min(BorderScale, Smaller(area.Size / sprite.Border.Total));
-        var (texture, uv) = sprite.Rasterise(sharpness.For(list.PixelsPerUnit * scale));
+        var (texture, uv) = sprite.Rasterise(Density(list.PixelsPerUnit * scale));
 
         area = list.Snap(area);
         var whole = new Rect(Vector2.Zero, sprite.Size);

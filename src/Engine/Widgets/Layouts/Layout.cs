@@ -9,6 +9,9 @@ public static class Layout
     static readonly Roster<Node> Stale = new();
     static Node? arranging;
 
+    /// <summary>Tells of the top of each tree that is about to be arranged.</summary>
+    public static event Action<Node>? Arranging;
+
     /// <summary>Says that the room which a node needs or has is no longer what it was.</summary>
     public static void MarkStale(Node? node)
     {
@@ -43,6 +46,8 @@ public static class Layout
                 Stale.Remove(top);
                 if (top.IsDestroyed)
                     continue;
+
+                Arranging?.Invoke(top);
 
                 // Widths first: the height of a text or a grid hangs on its width.
                 arranging = top;

@@ -1,7 +1,17 @@
 namespace Korvallo.UI;
 
-// PENDING
-public class OffLineMan : Component
+/// <summary>The manager who minds the factory while the player is away.</summary>
+public sealed class OffLineMan : Mascot
 {
-    public void AnimAlpha(float from, float to, float sec) { }
+    Graphic Left => field ??= Node.Require<Graphic>("Left");
+    Graphic Right => field ??= Node.Require<Graphic>("Right");
+    Graphic Body => field ??= Node.Require<Graphic>("Body");
+
+    protected override Graphic[] Parts => [Body, Right, Left];
+
+    public override void SetOrderLayer(int order)
+    {
+        PutAt(order, Left);
+        PutAt(order + 1, Body, Right);
+    }
 }

@@ -12,14 +12,8 @@ public class UILocalizationCom : Component
     public void UpdateView(params object[] args)
     {
         // What is shown before the texts are in gets its own when the start sets the language.
-        if (string.IsNullOrEmpty(key) || !Mgr.inited)
-            return;
-
-        var text = Mgr.localizationMgr.GetStr(key);
-        if (assetType == eUIWidgetType.Image)
-            Node.Require<Image>().Sprite = Mgr.assetMgr.LoadSprite(text);
-        else
-            Node.Require<Label>().Text = text;
+        if (!string.IsNullOrEmpty(key) && Mgr.inited)
+            assetType.Show(Node, Mgr.localizationMgr.GetStr(key));
     }
 
     protected override void OnCreate() => EvtDispatcher.AddListener(Events.ChangeLanguage, UpdateView);

@@ -1,9 +1,11 @@
 namespace Korvallo.UI;
 
-/// <summary>Greys images out, or blurs them.</summary>
+/// <summary>Greys images out, or blurs them: one or the other.</summary>
 public static class UIShader
 {
-    public static void SetUIGray(Graphic image) => image.IsGrey = true;
+    public static void SetUIGray(Image image) => (image.IsGrey, image.IsBlurred) = (true, false);
 
-    public static void Recovery(Graphic image) => image.IsGrey = false;
+    public static void SetUIVague(Image image) => (image.IsGrey, image.IsBlurred) = (false, true);
+
+    public static void Recovery(Image image) => image.IsGrey = image.IsBlurred = false;
 }

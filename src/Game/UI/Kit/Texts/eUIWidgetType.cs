@@ -6,3 +6,14 @@ public enum eUIWidgetType
     Text,
     Image,
 }
+
+static class UIWidgetTypes
+{
+    public static void Show(this eUIWidgetType type, Node widget, string text)
+    {
+        if (type == eUIWidgetType.Image)
+            widget.Require<Image>().Sprite = Mgr.assetMgr.LoadSprite(text);
+        else
+            widget.Require<Label>().Text = text;
+    }
+}

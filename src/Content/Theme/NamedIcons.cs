@@ -1,0 +1,25 @@
+namespace Korvallo.Content;
+
+/// <summary>The names by which the game asks for pictures that the theme has anyway.</summary>
+static class NamedIcons
+{
+    static (string Name, Func<Sprite> Sprite)[] All =>
+        [
+            ("Common/ic_money_blackborder", () => Icons.Cash),
+            ("Common/ic_star_blackborder", () => Icons.Star),
+            ("Common/ic_dem_blackborder", () => Icons.Gem),
+            ("Common/ic_coupon", () => Icons.Coupon),
+            ("Common/ic_build_blackborder", () => Icons.Hammer),
+            ("15", () => Icons.Hammer),
+            ("Common/chest_01", () => Chests.Free),
+            ("Shop/chest_02", () => Chests.Rare),
+            ("Shop/chest_03", () => Chests.Epic),
+        ];
+
+    [ResourceFamily]
+    static void Enter(Catalogue catalogue)
+    {
+        foreach (var (name, sprite) in All)
+            catalogue.Add($"Texture/{name}", sprite);
+    }
+}

@@ -1,4 +1,0 @@
-namespace Korvallo.Production;
-
-// PENDING
-public class ChapterCom : Component;

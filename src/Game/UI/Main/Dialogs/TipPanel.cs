@@ -1,0 +1,7 @@
+namespace Korvallo.UI;
+
+// PENDING
+public class TipPanel : UIObject
+{
+    public static void Show(string text) { }
+}
