@@ -4,9 +4,10 @@ namespace Korvallo.Content;
 [Kept]
 static class CoinPops
 {
+    const float Scale = 1.6f;
     const float UnitLength = 0.03f;
     const float StartHeight = 1.2f;
-    const float TopHeight = 4.2f;
+    const float TopHeight = 3.6f;
 
     static readonly Spray Gold = Coins(Palette.Yellow, Color.Hex(0xF59B1C));
     static readonly Spray Purple = Coins(Palette.Gem.Lighter(0.25f), Palette.Gem.Darker(0.12f));
@@ -18,7 +19,7 @@ static class CoinPops
     static Node Special() => Pop(Purple, Color.Hex(0xEDC0FF));
 
     static Node Pop(Spray coins, Color ink) =>
-        new Node("MultiCoin")
+        new Node("MultiCoin") { LocalScale = new(Scale) }
             .With(new Emitter { Spray = coins, StartSpeed = 10 }, new MultiCoinCom())
             .Add(
                 Figures("Text", ink).With(Floating()),

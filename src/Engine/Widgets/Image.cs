@@ -18,7 +18,7 @@ public enum Fill
 public class Image : Graphic, IHasPreferredSize
 {
     /// <summary>A blurred picture is painted with this share of its pixels each way, and stretched.</summary>
-    const float BlurredDensity = 1f / 8;
+    const float BlurredDensity = 1f / 5;
 
     Sharpness sharpness;
 
