@@ -11,7 +11,6 @@ static class NamedIcons
             ("Common/ic_coupon", () => Icons.Coupon),
             ("Common/ic_build_blackborder", () => Icons.Hammer),
             ("15", () => Icons.Hammer),
-            .. Enumerable.Range(1, 7).Select(number => ($"Common/ic_potato_0{number}", (Func<Sprite>)(() => Icons.Salmon))),
             ("Common/chest_01", () => Chests.Free),
             ("Shop/chest_02", () => Chests.Rare),
             ("Shop/chest_03", () => Chests.Epic),
@@ -22,5 +21,10 @@ static class NamedIcons
     {
         foreach (var (name, sprite) in All)
             catalogue.Add($"Texture/{name}", sprite);
+        foreach (var number in Seafood.Kinds.Select(kind => (int)kind + 1))
+            catalogue.Add(
+                $"Texture/Common/ic_potato_0{number}",
+                () => Resources.Require<Atlas>("SpriteAtlas/SeafoodIcon")[$"seafood_0{number}"]!
+            );
     }
 }

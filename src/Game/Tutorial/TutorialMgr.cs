@@ -19,6 +19,8 @@ public static class TutorialMgr
 
     public static void AddOpenMapTutorial() { }
 
+    public static void AddMapTutorial() { }
+
     public static void AddOpenResantTutorial() { }
 
     public static void AddResantTutorial() { }

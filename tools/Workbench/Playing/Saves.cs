@@ -27,4 +27,14 @@ public static class Saves
             manager.SetLv(1);
         }
     }
+
+    /// <summary>The first chapter with all its stars, and just the price of the second.</summary>
+    public static void ReadyToSail()
+    {
+        TutorialsDone();
+        var (player, price) = (DataStatic.player, DataStatic.player.GetFirstUnlockChapterCost());
+        player.GetCurrentNormalChapter().CheckStarMax();
+        player.SetMoney(price.GetRes(eRes.Money), needAnim: false);
+        player.SetStar((int)price.GetRes(eRes.Star), needTween: false);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Korvallo.UI;
 
 /// <summary>The guide of the mission screen, who sways and blinks even while the game stands still.</summary>
-public sealed class AliceCom : Mascot
+public sealed class AliceCom : ScreenFigure
 {
     public const string IdleClip = "BodyskinAnim";
 

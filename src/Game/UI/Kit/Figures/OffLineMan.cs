@@ -1,7 +1,7 @@
 namespace Korvallo.UI;
 
 /// <summary>The manager who minds the factory while the player is away.</summary>
-public sealed class OffLineMan : Mascot
+public sealed class OffLineMan : ScreenFigure
 {
     Graphic Left => field ??= Node.Require<Graphic>("Left");
     Graphic Right => field ??= Node.Require<Graphic>("Right");

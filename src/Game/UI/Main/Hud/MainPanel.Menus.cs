@@ -80,13 +80,7 @@ public sealed partial class MainPanel
         m_panel.Daily.Node.SetActive(Tutorial.HasFinishNewerTutorial());
     }
 
-    void UpdateUI() =>
-        m_panel.MapRedTip.SetActive(
-            Player.GetCurrentNormalChapter().IsStarMax()
-                && Player
-                    .GetAllChapter()
-                    .Exists(next => !next.IsUnlocked() && Player.HasEnoughRes(next.GetUnlockCost()))
-        );
+    void UpdateUI() => m_panel.MapRedTip.SetActive(ChapterChange.IsDue);
 
     void OnClickPowerChange()
     {

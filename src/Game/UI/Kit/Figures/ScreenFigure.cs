@@ -1,7 +1,7 @@
 namespace Korvallo.UI;
 
 /// <summary>A figure on a screen, put together from a few pictures.</summary>
-public abstract class Mascot : Component
+public abstract class ScreenFigure : Component
 {
     protected abstract Graphic[] Parts { get; }
 
