@@ -3,7 +3,7 @@ namespace Korvallo.Content;
 public static partial class Kit
 {
     /// <summary>The round button that runs the game fast while it is held: a <see cref="MainPanelSpeedBtnEvent"/>.</summary>
-    public static Node SpeedButton(string path, Node hand) =>
+    public static Node SpeedButton(string path) =>
         Box(
                 path,
                 Rays("Effect", 300).Hidden().Called(out var effect),
@@ -14,7 +14,7 @@ public static partial class Kit
                 Icon("Face", Art("Theme/fast_forward"), 152).Solid().At(Anchor.Center),
                 Ring("Fill", Tone.Green, 138).At(Anchor.Center).Called(out var fill),
                 Ring("Full", Tone.Orange, 138).At(Anchor.Center).Hidden().Called(out var full),
-                hand.At(Anchor.Center, 56, -64)
+                Icon("Hand", Icons.Hand, 96).At(Anchor.Center, 48, -64).Called(out var hand)
             )
             .Size(152)
             .With(

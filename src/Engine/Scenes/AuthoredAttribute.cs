@@ -34,7 +34,7 @@ public sealed record AuthoredMember(string Name, FieldInfo Field, bool Optional)
     {
         foreach (var member in type.GetMembers(Declared))
         {
-            if (member.GetCustomAttribute<AuthoredAttribute>() is not { } mark)
+            if (member.GetCustomAttribute<AuthoredAttribute>(inherit: false) is not { } mark)
                 continue;
 
             var field =

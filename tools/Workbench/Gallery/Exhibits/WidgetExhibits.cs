@@ -32,7 +32,7 @@ static class WidgetExhibits
                     Row(
                             "B",
                             Ring("Ring", Tone.Orange, 96),
-                            SpeedButton("Speed", Box("Hand")),
+                            SpeedButton("Speed"),
                             Icon("Grey", Chests.Epic, 96),
                             Icon("Blurred", Chests.Epic, 96)
                         )
