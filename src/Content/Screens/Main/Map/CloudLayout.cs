@@ -2,8 +2,8 @@ namespace Korvallo.Content;
 
 static class CloudLayout
 {
-    const float Closed = 80;
-    const float Open = 800;
+    const float Closed = 130;
+    const float Open = 680;
     const float BelowTheScreen = -1200;
 
     static readonly Vector2 CloudSize = new(580, 1700);
@@ -19,7 +19,7 @@ static class CloudLayout
                 .Filling(),
             Box(
                     "CloudRoot",
-                    Cloud("Right", Open).Tilted(180),
+                    Cloud("Right", Open).Mirrored(),
                     Cloud("Left", -Open).Holding(Ferry()),
                     Marker("LeftIn", x: -Closed),
                     Marker("LeftOut", x: -Open),
@@ -40,6 +40,12 @@ static class CloudLayout
     static Node Cloud(string path, float x) =>
         Plate(path, Art("Map/cloud_bank")).Size(CloudSize.X, CloudSize.Y).At(Anchor.Center, x);
 
+    static Node Mirrored(this Node piece)
+    {
+        piece.LocalScale = new(-1, 1, 1);
+        return piece;
+    }
+
     /// <summary>Rides in on its cloud, and keeps the player company until the chapter's card covers it.</summary>
     static Node Ferry() =>
         Column(
@@ -56,8 +62,8 @@ static class CloudLayout
                 Plate(
                         "ChapterCard",
                         Plates.Bubble,
-                        Plate("Sea", Plates.Rounded).Tinted(Palette.Shallows).Filling(new(14, 14, 14, 20)),
-                        Rays("Rays", 500),
+                        Plate("Sea", Plates.Rounded).Tinted(Color.Lerp(Palette.Shallows, Palette.DeepSea, 0.3f)).Filling(new(14, 14, 14, 20)),
+                        Icon("Halo", Art("Map/halo"), 500).At(Anchor.Center),
                         Icon("Icon", null, 500).At(Anchor.Center, y: 20),
                         Row("Plugin", Title("Name"))
                             .Padded(new(4 * Unit, 0, 4 * Unit, Plates.Lip))

@@ -25,8 +25,8 @@ static class SeaChart
             ("islet", 1.52f, 126, 78),
             ("shoal", 1.5f, -112, 56),
             ("sloop", 2.5f, 120, 42),
-            ("whale", 2.52f, -104, 70),
-            ("islet", 3.5f, -108, 70),
+            ("whale", 2.55f, -128, 64),
+            ("islet", 3.5f, -122, 66),
             ("shoal", 3.5f, 124, 56),
             ("compass", 4.56f, 112, 90),
         ];

@@ -7,7 +7,7 @@ public static class ChapterChange
 {
     const string NoPrice = "????";
 
-    static readonly Color Short = new(1, 0, 0);
+    static readonly Color Short = Color.Hex(0xFF7A68);
 
     /// <summary>This chapter has all its stars, and the player can pay for another.</summary>
     public static bool IsDue =>

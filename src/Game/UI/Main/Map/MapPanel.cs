@@ -85,6 +85,10 @@ public sealed partial class MapPanel : UIObject
 
     void RefreshBuildBtn(params object[] args)
     {
+        // Once paid, the price must not turn red under the closing clouds.
+        if (isClickBuild)
+            return;
+
         var cost = isCompleteTask ? ShownChapter?.GetUnlockCost() : null;
         m_panel.BuildBtn.Interactable = cost is not null && Player.HasEnoughRes(cost);
         ChapterChange.ShowPrice(cost, m_panel.MoneyText, m_panel.StarText, unknown: "???");
