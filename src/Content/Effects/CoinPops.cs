@@ -6,8 +6,8 @@ static class CoinPops
 {
     const float Scale = 1.6f;
     const float UnitLength = 0.03f;
-    const float StartHeight = 1.2f;
-    const float TopHeight = 3.6f;
+    const float StartHeight = 2.4f;
+    const float TopHeight = 5.2f;
 
     static readonly Spray Gold = Coins(Palette.Yellow, Color.Hex(0xF59B1C));
     static readonly Spray Purple = Coins(Palette.Gem.Lighter(0.25f), Palette.Gem.Darker(0.12f));
@@ -60,7 +60,7 @@ static class CoinPops
             Colors = [new(1.2f, 1.18f, 1.05f)],
             Duration = 0.2f,
             Bursts = [(0, 5), (0.08f, 3)],
-            Outlet = new((6, 20), Radius: 0.2f),
+            Outlet = new((8, 26), Radius: 0.2f),
             Life = (0.75f, 0.95f),
             Speed = (0.8f, 1.15f),
             Gravity = 22,

@@ -35,6 +35,8 @@ static class RoundTables
             Order = id,
             SceneName = scene,
             ChapterType = eChapterType.Normal,
+            ChapterIcon = "Map/region_port",
+            UnlockedMachineId = [1, 2],
             K = 1,
             InitCoin = $"{id + 2}00",
             UnlockCost = $"1:{id + 1}000,3:{id + 1}",

@@ -103,7 +103,9 @@ public class BarTests : WidgetTest
         CircleClickProgressCom Started(int id)
         {
             var node = Ring("Ring", Tone.Green, 64);
-            var ring = Show<CircleClickProgressCom>(node.With(new CircleClickProgressCom { fillImage = node.Require<Image>() }));
+            var ring = Show<CircleClickProgressCom>(
+                node.With(new CircleClickProgressCom { fillImage = node.Require<Image>() })
+            );
             ring.SetProgress(Vector3.Zero, Spawn(), duration: 2, changeScale: true, id);
             return ring;
         }

@@ -128,7 +128,11 @@ public class ButtonTests : WidgetTest
                 "Page",
                 TextButton("Target", Tone.Green).Size(200, 80).At(Anchor.Center, y: 100),
                 TextButton("Other", Tone.Red).Size(200, 80).At(Anchor.Center, y: -100),
-                Plate("TutorialPanelBGImg", Plates.Rounded).Solid().Size(600).At(Anchor.Center).With(new EventPermeate())
+                Plate("TutorialPanelBGImg", Plates.Rounded)
+                    .Solid()
+                    .Size(600)
+                    .At(Anchor.Center)
+                    .With(new EventPermeate())
             )
         );
         page.Require<Button>("Target").Clicked.Add(() => clicks++);
@@ -148,7 +152,12 @@ public class ButtonTests : WidgetTest
     public void The_speed_button_hurries_the_game_until_it_is_let_go_hidden_or_interrupted()
     {
         var button = Show<MainPanelSpeedBtnEvent>(SpeedButton("SpeedBtn"));
-        Action[] endings = [Game.Release, () => EvtDispatcher.Trigger(Events.OnTutorial), () => button.Node.SetActive(false)];
+        Action[] endings =
+        [
+            Game.Release,
+            () => EvtDispatcher.Trigger(Events.OnTutorial),
+            () => button.Node.SetActive(false),
+        ];
         foreach (var end in endings)
         {
             Game.Press(button.Node.ScreenCenter);

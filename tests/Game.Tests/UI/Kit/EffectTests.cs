@@ -9,7 +9,12 @@ public class EffectTests : WidgetTest
     [InlineData("1.2K", false, "", "+1.2K")]
     [InlineData("1.2K", true, "_purple", "1.2K")]
     [InlineData("0", false, "", null)]
-    public void A_money_pop_shows_its_amount_fades_and_is_gone_after_six_seconds(string money, bool crit, string suffix, string? text)
+    public void A_money_pop_shows_its_amount_fades_and_is_gone_after_six_seconds(
+        string money,
+        bool crit,
+        string suffix,
+        string? text
+    )
     {
         EvtDispatcher.Trigger(Events.AddMultiCoinEffect, Vector3.One, money, crit, suffix);
         var pop = Scene.Find<MultiCoinCom>()!.Node;
@@ -80,7 +85,10 @@ public class EffectTests : WidgetTest
         Game.RunUntil(() => alice.Node["Gobj/LeftClose"].ActiveSelf, within: 4);
 
         Assert.Equal(1, alice.Node.Require<Image>("Head").Color.A);
-        Assert.Equal((7, 8), (alice.Node.Require<Canvas>("Head").SortOrder, alice.Node.Require<Canvas>("Gobj").SortOrder));
+        Assert.Equal(
+            (7, 8),
+            (alice.Node.Require<Canvas>("Head").SortOrder, alice.Node.Require<Canvas>("Gobj").SortOrder)
+        );
     }
 
     [Fact]

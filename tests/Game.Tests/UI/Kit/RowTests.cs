@@ -3,36 +3,45 @@ using static Korvallo.Content.Kit;
 
 namespace Korvallo.Game.Tests;
 
-public class RowTests : WidgetTest
+public class RowTests() : WidgetTest(new() { Tables = WithASkill })
 {
+    const int Skill = 900;
+
     [Theory]
     [InlineData("5_0", 1, "chest_01", "x1", false)]
     [InlineData("1_1500", 2, "cash", "x3.0K", true)]
     [InlineData("8_2", 1, "chest_04", "x2", false)]
-    public void A_reward_shows_its_picture_and_turns_orange_when_multiplied(string prop, float times, string icon, string text, bool orange)
+    public void A_reward_shows_its_picture_and_turns_orange_when_multiplied(
+        string prop,
+        float times,
+        string icon,
+        string text,
+        bool orange
+    )
     {
         var reward = PropInfo.GetNew(prop);
         reward.Multiple = times;
 
         var row = Listed<PropItem2>(Rows.Reward(), reward).m_panel;
 
-        Assert.Equal((icon, text, orange), (row.IconImg.Sprite!.Name, row.ItemNumTxt.Text, row.ItemNumTxt.Color.R == 1));
+        Assert.Equal(
+            (icon, text, orange),
+            (row.IconImg.Sprite!.Name, row.ItemNumTxt.Text, row.ItemNumTxt.Color.R == 1)
+        );
     }
 
     [Fact]
     public void A_skill_row_keeps_nothing_of_the_skill_that_it_showed_before()
     {
-        var data = DicStatic.GetSkillDataById(1)!;
-        (data.Name, data.Icon, data.Desc, data.Lv, data.Params) = ("Salmon", "Icons/star", "+{0}", 0, [10]);
-        var row = Listed<SkillItem>(Rows.Skill(), new SkillModel(1, unlockLv: 1, lv: 5, maxLv: 5));
+        var row = Listed<SkillItem>(Rows.Skill(), new SkillModel(Skill, unlockLv: 1, lv: 5, maxLv: 5));
         Assert.Equal(["Salmon", "+50"], Texts(row.rowObject));
         Assert.Equal(new(0, -111), row.m_panel.curProfitTxt.Node.Rect.AnchoredPosition);
 
-        row.UpdateView(0, new SkillModel(1, unlockLv: 1, lv: 2, maxLv: 5));
+        row.UpdateView(0, new SkillModel(Skill, unlockLv: 1, lv: 2, maxLv: 5));
         Assert.Equal(["Salmon", "+20", "+30"], Texts(row.rowObject));
         Assert.True(row.m_panel.curProfitTxt.Node.Rect.AnchoredPosition.X < 0);
 
-        row.UpdateView(0, new SkillModel(1, unlockLv: 4, lv: 2, maxLv: 5));
+        row.UpdateView(0, new SkillModel(Skill, unlockLv: 4, lv: 2, maxLv: 5));
         Assert.Equal(["Salmon", "Needs Lv. 4"], Texts(row.rowObject));
         Assert.True(row.m_panel.IconImg.IsGrey);
     }
@@ -56,7 +65,16 @@ public class RowTests : WidgetTest
     [Fact]
     public void The_shared_templates_have_all_that_their_holders_look_for()
     {
-        Node[] templates = [Rows.Prop(), Rows.Picture(), Rows.PackageAmount(), Rows.PackagePerk(), Rows.PackageLine(), Rows.ChestOdds(), Rows.ManagerGroup(Rows.Prop())];
+        Node[] templates =
+        [
+            Rows.Prop(),
+            Rows.Picture(),
+            Rows.PackageAmount(),
+            Rows.PackagePerk(),
+            Rows.PackageLine(),
+            Rows.ChestOdds(),
+            Rows.ManagerGroup(Rows.Prop()),
+        ];
 
         Show(Column("All", templates));
 
@@ -66,17 +84,36 @@ public class RowTests : WidgetTest
     [Fact]
     public void A_chapters_card_tells_of_the_next_chapter_and_nothing_of_those_beyond()
     {
-        DataStatic.player.GetAllChapter().ForEach(chapter => DicStatic.GetChapterDataById(chapter.GetId()).ChapterIcon = "Map/region_port");
-        DicStatic.GetChapterDataById(0).UnlockedMachineId = [1, 2];
         var card = Listed<ChapterItem>(ChapterCards.Template(), DataStatic.player.GetChapterById(0)!);
         var shown = card.m_panel;
-        Assert.Equal(("Saltmarket", "x100%", "1.0K", 2), (shown.NameTxt.Text, shown.PluginText.Text, shown.MoneyText.Text, shown.MachineIcon.Data!.Length));
+        Assert.Equal(
+            ("Saltmarket", "x100%", "1.0K", 2),
+            (shown.NameTxt.Text, shown.PluginText.Text, shown.MoneyText.Text, shown.MachineIcon.Data!.Length)
+        );
 
         card.UpdateView(0, DataStatic.player.GetChapterById(1)!);
-        Assert.Equal(("Uncharted Waters", "x????", "????", 1), (shown.NameTxt.Text, shown.PluginText.Text, shown.MoneyText.Text, shown.MachineIcon.Data!.Length));
+        Assert.Equal(
+            ("Uncharted Waters", "x????", "????", 1),
+            (shown.NameTxt.Text, shown.PluginText.Text, shown.MoneyText.Text, shown.MachineIcon.Data!.Length)
+        );
 
         card.UpdateView(0, new ChapterModel(2));
         Assert.False(shown.BuildBtn.Node.ActiveSelf);
+    }
+
+    static void WithASkill(DataSources tables)
+    {
+        RoundTables.Apply(tables);
+        tables.m_SkillData.Add(
+            new()
+            {
+                Id = Skill,
+                Name = "Salmon",
+                Icon = "Icons/star",
+                Desc = "+{0}",
+                Params = [10],
+            }
+        );
     }
 
     static IEnumerable<string> Texts(Node node) => node.GetAllInChildren<Label>().Select(label => label.Text);

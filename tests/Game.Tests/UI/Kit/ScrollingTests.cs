@@ -20,7 +20,15 @@ public class ScrollingTests : WidgetTest
         Node[] items = [.. Enumerable.Range(0, 5).Select(_ => Plate("Item", Plates.Card).Solid().Size(200))];
         var window = Box("Window").Size(220, 200).At(Anchor.Center);
         var strip = Row("Strip", items).Gap(20).Size(1080, 200).At(Anchor.Center);
-        strip.With(new ScrollLimiterList { Item = items[0], itemCount = 5, m_rect = window.Rect, Vertical = false });
+        strip.With(
+            new ScrollLimiterList
+            {
+                Item = items[0],
+                itemCount = 5,
+                m_rect = window.Rect,
+                Vertical = false,
+            }
+        );
         var list = Show<ScrollLimiterList>(Box("Page", window, strip));
         Assert.Equal([430, 210, -10, -230, -430], list.anchoredPositionList.Select(stop => stop.X));
 
@@ -36,5 +44,8 @@ public class ScrollingTests : WidgetTest
 
     [Fact]
     public void Any_index_of_an_endless_list_comes_round_to_an_element() =>
-        Assert.Equal([4, 2, 0, 0], new[] { -1, 7, 5, -10 }.Select(new InfinityScrollList { Data = new object[5] }.CycleGetItem));
+        Assert.Equal(
+            [4, 2, 0, 0],
+            new[] { -1, 7, 5, -10 }.Select(new InfinityScrollList { Data = new object[5] }.CycleGetItem)
+        );
 }

@@ -17,8 +17,13 @@ public class ShortScaleTests
     [InlineData(2.5e75, 0, 1000, false, "2 quattuorvigintillion")]
     [InlineData(2.5e78, 0, 1000, false, "2 quinvigitillion")]
     [InlineData(2.5e303, 0, 1000, false, "2 centillion")]
-    public void A_number_is_rounded_down_and_named(double value, int precision, double from, bool symbol, string text) =>
-        Assert.Equal(text, ShortScaleString.parseDouble(value, precision, from, symbol));
+    public void A_number_is_rounded_down_and_named(
+        double value,
+        int precision,
+        double from,
+        bool symbol,
+        string text
+    ) => Assert.Equal(text, ShortScaleString.parseDouble(value, precision, from, symbol));
 
     [Theory]
     [InlineData(1000000, "1 M")]
@@ -30,7 +35,13 @@ public class ShortScaleTests
 
 public class TextTests : WidgetTest
 {
-    static Dictionary<string, float> Options => new() { ["x1"] = 0, ["x2"] = 100, ["x3"] = 0 };
+    static Dictionary<string, float> Options =>
+        new()
+        {
+            ["x1"] = 0,
+            ["x2"] = 100,
+            ["x3"] = 0,
+        };
 
     [Fact]
     public void A_reel_stops_with_the_chosen_text_in_its_window_even_in_a_pause()
@@ -45,7 +56,9 @@ public class TextTests : WidgetTest
         reel.Select(heard.Add, "jackpot");
         Game.Run(2);
 
-        var inWindow = reel.Node.GetAllInChildren<Label>().Single(text => MathF.Abs(text.Node.Parent!.LocalPosition.Y) < 16);
+        var inWindow = reel
+            .Node.GetAllInChildren<Label>()
+            .Single(text => MathF.Abs(text.Node.Parent!.LocalPosition.Y) < 16);
         Assert.Equal("jackpot", inWindow.Text);
         Assert.Equal(["jackpot"], heard);
     }

@@ -3,9 +3,9 @@ using Korvallo.Content;
 namespace Korvallo.Game.Tests;
 
 /// <summary>A running game with nothing on the screen but what a test puts there.</summary>
-public abstract class WidgetTest : IDisposable
+public abstract class WidgetTest(PlaySetup? setup = null) : IDisposable
 {
-    protected Play Game { get; } = Play.ToState(RoundTables.Setup);
+    protected Play Game { get; } = Play.ToState(setup ?? RoundTables.Setup);
 
     public void Dispose() => Game.Dispose();
 

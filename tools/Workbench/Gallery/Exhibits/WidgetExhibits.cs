@@ -115,11 +115,22 @@ static class WidgetExhibits
         }
     }
 
+    [Exhibit("Theme/ChapterCards")]
+    static void Chapters(Studio studio)
+    {
+        var (game, page) = Open(studio, () => [ScrollList("List", ChapterCards.Template())]);
+        var list = page.Require<UIListAdapter>("List/Viewport/Content");
+        (list.itemAdpterType, list.Data) = (() => new ChapterItem(), [.. DataStatic.player.GetAllChapter()]);
+        game.Step();
+        studio.Shoot();
+    }
+
     [Exhibit("Effects/MultiCoin")]
     static void CoinPops(Studio studio)
     {
         var game = studio.Start(setup => Play.From(Saves.TutorialsDone, setup));
         var middle = Display.Area.Center;
+        Camera.Main!.Size = 30;
         Mgr.resourcesMgr.AddMultiCoinEffect(Ground(-150), "1.2K");
         Mgr.resourcesMgr.AddMultiCoinEffect(Ground(0), "36.4K", isCrit: true);
         Mgr.resourcesMgr.AddMultiCoinEffect(Ground(150), "860", suffix: "_purple");

@@ -62,7 +62,9 @@ static class CloudLayout
                 Plate(
                         "ChapterCard",
                         Plates.Bubble,
-                        Plate("Sea", Plates.Rounded).Tinted(Color.Lerp(Palette.Shallows, Palette.DeepSea, 0.3f)).Filling(new(14, 14, 14, 20)),
+                        Plate("Sea", Plates.Rounded)
+                            .Tinted(Color.Lerp(Palette.Shallows, Palette.DeepSea, 0.3f))
+                            .Filling(new(14, 14, 14, 20)),
                         Icon("Halo", Art("Map/halo"), 500).At(Anchor.Center),
                         Icon("Icon", null, 500).At(Anchor.Center, y: 20),
                         Row("Plugin", Title("Name"))

@@ -57,7 +57,7 @@ static class MapLayout
         Box(
                 "MapListContent",
                 Icon("current", Art("Map/halo"), 480).At(Anchor.Center),
-                SeaChart.Pager("ScrollView").At(Anchor.Center),
+                SeaChart.Islands("ScrollView").At(Anchor.Center),
                 Row("MapGroup", Dot().Hidden()).Gap(12).At(Anchor.Bottom, y: 2 * Unit),
                 Row("TotalNum", Icon("MapIcon", Icons.Map, 44), Caption("Text").Outlined())
                     .Gap(Unit)

@@ -31,7 +31,7 @@ static class SeaChart
             ("compass", 4.56f, 112, 90),
         ];
 
-    public static Node Pager(string path)
+    public static Node Islands(string path)
     {
         var strip = Row(
                 "ViewPort",
@@ -51,21 +51,11 @@ static class SeaChart
             .At(Anchor.Center, MapPanel.MapOriginPos + (FirstPlaceInPages + 0.5f) * PageWidth);
         var grip = Box("Grip").With(new Image { Color = Color.Clear, CatchesTaps = true }).Size(Display.Width, Height);
 
-        return Box(path, grip.At(Anchor.Center), range, strip)
+        return Pager(path, strip, sensitivity: 0.4f)
+            .Holding(grip.At(Anchor.Center), range)
+            .Change<ScrollView>(view => view.Viewport = range)
             .Size(PageWidth, MapPanel.Pitch)
-            .Scaled(Zoom)
-            .With(
-                new ScrollView
-                {
-                    Content = strip,
-                    Viewport = range,
-                    Horizontal = true,
-                    Vertical = false,
-                    Inertia = false,
-                    WheelStep = 0,
-                },
-                new PageView { content = strip.Rect, sensitivity = 0.4f }
-            );
+            .Scaled(Zoom);
     }
 
     static IEnumerable<Node> Routes() =>

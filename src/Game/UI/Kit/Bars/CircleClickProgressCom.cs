@@ -64,6 +64,9 @@ public sealed class CircleClickProgressCom : Component
 
     protected override void OnFrame()
     {
+        if (targetTrans is null)
+            return;
+
         elapsed += Time.Delta * Speed;
         if (!isFinish)
             Advance();

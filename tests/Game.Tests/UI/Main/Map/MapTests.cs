@@ -25,7 +25,12 @@ public class MapTests
         game.RunUntil(() => cardsAreIn, within: 7.5f);
         Assert.Equal(
             ("Saltmarket", "map_2", "x100%", "1 Money Collected"),
-            (clouds.ChapterNameTxt.Text, clouds.ChapterIcon.Sprite!.Name, clouds.ChapterPluginTxt.Text, clouds.RewardCardText.Text)
+            (
+                clouds.ChapterNameTxt.Text,
+                clouds.ChapterIcon.Sprite!.Name,
+                clouds.ChapterPluginTxt.Text,
+                clouds.RewardCardText.Text
+            )
         );
 
         game.DoubleClick("CloudPanel/ClaimBtn");
@@ -64,7 +69,9 @@ public class MapTests
             game.Drag(middle + half, middle - half);
             game.Run(0.6f);
 
-            var pictures = Map.m_panel.viewport.Node.Children.Where(child => child is { Name: "Icon", ActiveSelf: true });
+            var pictures = Map.m_panel.viewport.Node.Children.Where(child =>
+                child is { Name: "Icon", ActiveSelf: true }
+            );
             Assert.Equal(place, Map.PosIndex);
             Assert.Equal(middle.X, pictures.ElementAt(place).ScreenCenter.X, 0.5);
         }
@@ -85,7 +92,10 @@ public class MapTests
         }
 
         var unknown = ("Uncharted Waters", "x???%", false, false);
-        Assert.Equal([("Minnow Cove", "x100%", true, false), ("Saltmarket", "x100%", false, true), unknown, unknown, unknown], seen);
+        Assert.Equal(
+            [("Minnow Cove", "x100%", true, false), ("Saltmarket", "x100%", false, true), unknown, unknown, unknown],
+            seen
+        );
 
         game.Click("MapPanel/CloseBtn");
         game.RunUntil(Mgr.uiMgr.TopLayerIsMainPanel, within: 1);
