@@ -26,6 +26,7 @@ static class ChapterScene
         if (site.Town is { } town)
             root.Add(VipLounge.Build(site, town), Market.Build(site, town), Restaurant.Build(site, town));
 
-        return root.Add(rooms);
+        // The first room comes with the chapter.
+        return root.Add(rooms).Add([.. site.Rooms.Skip(1).Select(FactoryRoom.Sign)]);
     }
 }

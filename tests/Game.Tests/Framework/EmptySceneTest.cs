@@ -13,7 +13,7 @@ public abstract class EmptySceneTest : IDisposable
     /// <summary>A new root of the scene.</summary>
     protected static Node Spawn(params Component[] components) => Scene.Add(new Node().With(components));
 
-    protected static void AssertNear(Vector3 expected, Vector3 actual, float within = 1e-3f) =>
+    public static void AssertNear(Vector3 expected, Vector3 actual, float within = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected} but found {actual}");
 
     /// <summary>Steps while sockets or workers do their part. They take real time, so no count of frames is sure to do.</summary>

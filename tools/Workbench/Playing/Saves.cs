@@ -37,4 +37,43 @@ public static class Saves
         player.SetMoney(price.GetRes(eRes.Money), needAnim: false);
         player.SetStar((int)price.GetRes(eRes.Star), needTween: false);
     }
+
+    /// <summary>Every room and wharf that the current chapter's scene has.</summary>
+    public static void WharvesOpen()
+    {
+        foreach (var line in CurrentSite.Lines)
+        {
+            DataStatic.player.GetRoomById(line.RoomId)!.SetUnlock(true);
+            DataStatic.player.GetWharfById(line.WharfId)!.SetUnlock(true);
+        }
+    }
+
+    /// <summary>A chapter with every machine at that income level, and managers who keep the belts running.</summary>
+    public static void FactoryBuilt(int useIndex, int level = 1)
+    {
+        InChapter(useIndex);
+        WharvesOpen();
+        foreach (var station in CurrentSite.Lines.SelectMany(line => line.Stations))
+        {
+            var machine = DataStatic.player.GetMachineById(station.MachineId)!.info;
+            (machine.isUnlocked, machine.lv) = (true, level);
+        }
+        foreach (var manager in DataStatic.player.GetManagersByType(eManagerType.Selling))
+            manager.SetUsedCardNum(1);
+    }
+
+    /// <summary>As busy as a chapter can get: every machine, boat and manager at the top level.</summary>
+    public static void FactoryFlatOut(int useIndex)
+    {
+        FactoryBuilt(useIndex, Const.MACHINE_MAX_LEVEL);
+        ManagersHired();
+        foreach (var manager in DataStatic.player.GetAllManager())
+            manager.SetLv(Const.MANAGER_MAX_LEVEL);
+        foreach (var machine in DataStatic.player.GetAllUnlockMachine())
+            machine.info.speedLv = Const.MACHINE_MAX_SPEED_LEVEL;
+        foreach (var wharf in DataStatic.player.GetAllWharfModel())
+            (wharf.info.ShipSpeedLv, wharf.info.ShipAmountLv) = (Const.SHIP_MAX_SPEED_LEVEL, Const.SHIP_MAX_AMOUNT_LEVEL);
+    }
+
+    static Site CurrentSite => Sites.All[DataStatic.player.GetCurrentChapterUseIndex()];
 }

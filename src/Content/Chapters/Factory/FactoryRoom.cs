@@ -26,4 +26,8 @@ static class FactoryRoom
                 .. pieces,
             ]);
     }
+
+    /// <summary>It stands outside the room's node, which is hidden for as long as the sign is needed.</summary>
+    public static Node Sign(RoomPlan room) =>
+        Signs.Room(room.Id, new(room.Floor.Center.X, Terrain.Level, room.Floor.Center.Y));
 }

@@ -47,6 +47,10 @@ public static class Cases
             ? model
             : Built[(seafood, stage, covered)] = Build(seafood, stage, covered);
 
+    /// <summary>What a catch shows best against: dark ones lie on ice, and pale ones in water.</summary>
+    public static Color Bed(SeafoodType seafood) =>
+        seafood is SeafoodType.Tuna or SeafoodType.BostonLobster ? Glass.Lighter(0.5f) : Color.Lerp(Blue, Navy, 0.6f);
+
     /// <summary>A tall carton, for yards and pallets.</summary>
     public static Model Packed =>
         field ??= new Model()
@@ -81,17 +85,8 @@ public static class Cases
         return Tray(1, TrayHeight, Wares[(int)stage].Tray, bed).Add(food, y: TrayHeight - Brim);
     }
 
-    /// <summary>Dark fish lie on ice, and pale ones in water.</summary>
     static Model Crate(SeafoodType seafood, Model content) =>
-        Tray(
-                1,
-                CrateHeight,
-                Seafood.Livery(seafood),
-                seafood is SeafoodType.Tuna or SeafoodType.BostonLobster
-                    ? Glass.Lighter(0.5f)
-                    : Color.Lerp(Blue, Navy, 0.6f)
-            )
-            .Add(content, y: CrateHeight - Brim - 0.01f);
+        Tray(1, CrateHeight, Seafood.Livery(seafood), Bed(seafood)).Add(content, y: CrateHeight - Brim - 0.01f);
 
     static Model Catch(SeafoodType seafood)
     {

@@ -10,7 +10,7 @@ public abstract class PlayerTest(PlaySetup? setup = null) : IDisposable
     public void Dispose() => Game.Dispose();
 
     /// <summary>Fills with the arguments of each event from now on.</summary>
-    protected static List<object[]> Listen(Events id)
+    public static List<object[]> Listen(Events id)
     {
         List<object[]> heard = [];
         EvtDispatcher.AddListener(id, heard.Add);

@@ -1,0 +1,64 @@
+namespace Korvallo.Game.Tests;
+
+/// <summary>The whole factory at work, on the shipped tables.</summary>
+public sealed class ProductionLineTests
+{
+    /// <summary>Further than anything carries a case in one frame.</summary>
+    const float Leap = 1.5f;
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 100)]
+    [InlineData(2, 200)]
+    public void Every_catch_goes_from_its_boat_to_the_warehouse_with_no_case_leaping_and_no_worker_stuck(
+        int chapter,
+        int level
+    )
+    {
+        using var game = Play.From(() => Saves.FactoryBuilt(chapter, level));
+        var stored = PlayerTest.Listen(Events.OnWareHouseCaseAdd);
+        var lines = Content.Sites.All[chapter].Lines.Select(line => line.Seafood).ToList();
+        Dictionary<CasesCom, Vector3> places = [];
+
+        game.RunUntil(
+            () =>
+            {
+                places = Scene.FindAll<CasesCom>().Where(IsLoose).ToDictionary(cases => cases, PlaceOf);
+                return lines.All(seafood => stored.Count(args => (SeafoodType)args[0] == seafood) >= 3);
+            },
+            within: 300
+        );
+
+        Assert.DoesNotContain(game.Lines, line => line.Message.Contains("is stuck"));
+
+        // A worker snatches a case at once.
+        static bool IsLoose(CasesCom cases) => cases.Node.GetInParents<WorkerBaseCom>() is null;
+
+        Vector3 PlaceOf(CasesCom cases)
+        {
+            var place = cases.Node.Position;
+            if (places.TryGetValue(cases, out var before))
+                Assert.True(Vector3.Distance(before, place) < Leap, $"{cases} leapt from {before} to {place}");
+            return place;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 200)]
+    public void The_number_of_objects_stops_growing(int chapter, int level)
+    {
+        using var game = Play.From(() => Saves.FactoryBuilt(chapter, level));
+        var cycles = PlayerTest.Listen(Events.OnMachineShowTime);
+
+        var counts = ((int[])[200, 400, 800]).Select(CountAfter).ToList();
+
+        Assert.True(counts[2] < counts[1] * 1.03f && counts[1] < counts[0] * 1.15f, string.Join(", ", counts));
+
+        int CountAfter(int done)
+        {
+            game.RunUntil(() => cycles.Count >= done, within: 5000);
+            return Scene.Roots.Sum(root => root.Subtree().Count());
+        }
+    }
+}
