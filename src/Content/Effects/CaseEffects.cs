@@ -8,7 +8,7 @@ public static class CaseEffects
 {
     static readonly Spray Halo = new()
     {
-        Mesh = new Model().Torus(0.5f, 0.07f, Color.White, sides: 14).Mesh,
+        Mesh = new Model().Torus(0.5f, 0.11f, Color.White, sides: 14).Mesh,
         Surface = Surface.Unlit,
         Loops = true,
         Duration = 0.6f,

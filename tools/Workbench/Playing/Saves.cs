@@ -72,7 +72,10 @@ public static class Saves
         foreach (var machine in DataStatic.player.GetAllUnlockMachine())
             machine.info.speedLv = Const.MACHINE_MAX_SPEED_LEVEL;
         foreach (var wharf in DataStatic.player.GetAllWharfModel())
-            (wharf.info.ShipSpeedLv, wharf.info.ShipAmountLv) = (Const.SHIP_MAX_SPEED_LEVEL, Const.SHIP_MAX_AMOUNT_LEVEL);
+            (wharf.info.ShipSpeedLv, wharf.info.ShipAmountLv) = (
+                Const.SHIP_MAX_SPEED_LEVEL,
+                Const.SHIP_MAX_AMOUNT_LEVEL
+            );
     }
 
     static Site CurrentSite => Sites.All[DataStatic.player.GetCurrentChapterUseIndex()];

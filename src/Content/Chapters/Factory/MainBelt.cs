@@ -82,7 +82,7 @@ static class MainBelt
         var label = new Label { FontSize = 24 };
         return new Node("BeltProgress")
         {
-            LocalPosition = ConsoleOf(line) + new Vector3(-0.7f, BeltFittings.DeskHeight + 0.2f, 0),
+            LocalPosition = ConsoleOf(line) + new Vector3(0, 0, 1.4f),
         }
             .With(
                 label,

@@ -48,7 +48,12 @@ public static class BeltFittings
     {
         var roof = deck + Headroom + 0.5f;
         return Booth(Seafood.Livery(seafood), deck)
-            .Lathe([(0.95f, 0), (0.92f, 0.1f), (0.82f, 0.1f)], Paint.Bands(White, White, Cases.Bed(seafood)), y: roof, sides: 12)
+            .Lathe(
+                [(0.95f, 0), (0.92f, 0.1f), (0.82f, 0.1f)],
+                Paint.Bands(White, White, Cases.Bed(seafood)),
+                y: roof,
+                sides: 12
+            )
             .Add(Seafood.Of(seafood), y: roof + 0.08f, turn: 135, scale: 1.7f);
     }
 

@@ -44,8 +44,8 @@ public static class Conveyors
     {
         var drum = new Model().Rod((-Width / 2, -0.17f, 0), (Width / 2, -0.17f, 0), 0.17f, Steel, sides: 8);
         return Legs(height)
-            .Rod((-Width / 2 - 0.2f, -0.15f, 0), (Width / 2 + 0.2f, -0.15f, 0), 0.09f, White)
-            .Along(path, 2.6f)
+            .Rod((-Width / 2 - 0.2f, -0.15f, 0), (Width / 2 + 0.2f, -0.15f, 0), 0.1f, White, sides: 4)
+            .Along(path, 3.25f)
             .Add(new Model().Obstacle(Width, 1.1f).Along(path, 1))
             .Add(drum.At(path, 0))
             .Add(drum.At(path, path.Length));
@@ -78,14 +78,14 @@ public static class Conveyors
             .Extrude(Outline.Rectangle(Width, 0.1f, y: -0.27f), path, Slate)
             .Add(
                 new Model()
-                    .Rod((-Width / 2, -0.13f, 0), (Width / 2, -0.13f, 0), 0.14f, Steel, sides: 5)
-                    .Along(path, 0.42f)
+                    .Rod((-Width / 2, -0.13f, 0), (Width / 2, -0.13f, 0), 0.15f, Steel, sides: 4)
+                    .Along(path, 0.46f)
             )
             .Add(new Model().Obstacle(Width, 1.1f).Along(path, 1));
 
     static Model Legs(float height) =>
         new Model()
             .Box((0.16f, height - 0.3f, 0.16f), Steel.Darker(0.15f), Width / 2, -height, bevel: 0)
-            .Box((0.32f, 0.08f, 0.32f), Slate, Width / 2, -height, bevel: 0)
+            .Patch(0.34f, Slate, Width / 2, 0.04f - height)
             .MirrorX();
 }

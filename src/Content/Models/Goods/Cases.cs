@@ -26,7 +26,7 @@ public static class Cases
         (White, Glass.Lighter(0.5f), White),
         (White, Wood.Lighter(0.22f), White),
         (Timber, White, Cream),
-        (Workshop.Gold, Navy.Lighter(0.1f), Yellow.Lighter(0.45f)),
+        (Workshop.Gold, Yellow.Lighter(0.1f), White),
     ];
 
     static readonly Dictionary<(SeafoodType, ProcessType, bool), Model> Built = [];

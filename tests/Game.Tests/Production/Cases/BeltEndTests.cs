@@ -23,7 +23,7 @@ public sealed class BeltEndTests : FactoryTest
             recycled
         );
         Assert.Equal(money + price, Game.Money);
-        AssertNear(new(-6, 1.36f, -12), end);
+        AssertNear(new(-6, 0.93f, -12), end);
     }
 
     [Theory]

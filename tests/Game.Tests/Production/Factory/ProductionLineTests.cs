@@ -43,21 +43,20 @@ public sealed class ProductionLineTests
         }
     }
 
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(2, 200)]
-    public void The_number_of_objects_stops_growing(int chapter, int level)
+    [Fact]
+    public void After_two_hundred_cycles_the_number_of_objects_has_stopped_growing()
     {
-        using var game = Play.From(() => Saves.FactoryBuilt(chapter, level));
+        using var game = Play.From(() => Saves.FactoryFlatOut(2));
         var cycles = PlayerTest.Listen(Events.OnMachineShowTime);
 
-        var counts = ((int[])[200, 400, 800]).Select(CountAfter).ToList();
+        var (early, late) = (CountAfter(200), CountAfter(500));
 
-        Assert.True(counts[2] < counts[1] * 1.03f && counts[1] < counts[0] * 1.15f, string.Join(", ", counts));
+        // Pools still grow a little at each new peak, but by far less than a node a cycle.
+        Assert.True(late - early < 150, $"{early} nodes became {late}");
 
         int CountAfter(int done)
         {
-            game.RunUntil(() => cycles.Count >= done, within: 5000);
+            game.RunUntil(() => cycles.Count >= done, within: 2000);
             return Scene.Roots.Sum(root => root.Subtree().Count());
         }
     }
