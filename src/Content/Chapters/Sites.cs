@@ -4,8 +4,8 @@ namespace Korvallo.Content;
 [Kept]
 public static class Sites
 {
-    const float CoveBelts = 2.856f;
-    const float TownBelts = 2.426f;
+    /// <summary>The height of the cases, which is that of a worker's hands.</summary>
+    const float Belts = 2.426f;
     const float Trunk = -1.82f;
 
     /// <summary>A headland, with water along its -z side too, where the order ship calls.</summary>
@@ -107,15 +107,14 @@ public static class Sites
 
     public static Rect Plot(Pair x, Pair z) => new(new Vector2(x.X, z.X), new Vector2(x.Y, z.Y));
 
-    static LinePlan CoveLine(int wharfId, float z, int machines) =>
-        new(wharfId, new(30, CoveBelts, z), 14.5f, machines);
+    static LinePlan CoveLine(int wharfId, float z, int machines) => new(wharfId, new(30, Belts, z), 14.5f, machines);
 
-    static LinePlan TownLine(int wharfId, float z) => new(wharfId, new(41.2f, TownBelts, z), 15.5f, LinePlan.Places);
+    static LinePlan TownLine(int wharfId, float z) => new(wharfId, new(41.2f, Belts, z), 15.5f, LinePlan.Places);
 
     static EndBeltPlan CoveEndBelt(SeafoodType seafood, float z) =>
-        new(new(3, CoveBelts, z), new(-18.393f, CoveBelts, z), LeadIn: 9, [seafood]);
+        new(new(3, Belts, z), new(-18.393f, Belts, z), LeadIn: 9, [seafood]);
 
     /// <summary>One belt takes all three kinds of a room.</summary>
     static EndBeltPlan TownEndBelt(float x, float from, float to, float leadIn, SeafoodType first) =>
-        new(new(x, TownBelts, from), new(x, TownBelts, to), leadIn, [first, first + 1, first + 2]);
+        new(new(x, Belts, from), new(x, Belts, to), leadIn, [first, first + 1, first + 2]);
 }

@@ -80,10 +80,7 @@ static class MainBelt
     static Node Counter(LinePlan line)
     {
         var label = new Label { FontSize = 24 };
-        return new Node("BeltProgress")
-        {
-            LocalPosition = ConsoleOf(line) + new Vector3(0, 0, 1.4f),
-        }
+        return new Node("BeltProgress") { LocalPosition = ConsoleOf(line) + new Vector3(0, 0, 1.4f) }
             .With(
                 label,
                 new WorldGraphic { UnitLength = 0.03f },
