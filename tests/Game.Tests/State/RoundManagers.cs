@@ -27,7 +27,8 @@ static class RoundManagers
         (RestaurantWaiter, [1], [RestaurantTip, RestaurantAuto]),
     ];
 
-    public static IEnumerable<ManagerData> Managers =>
+    /// <summary>Each has the name of the shipped manager at that post, whose skin the figures in the scene know.</summary>
+    public static IEnumerable<ManagerData> Managers(List<ManagerData> shipped) =>
         Staff
             .SelectMany(kind => kind.Posts.Select(post => (kind.Type, Post: post, kind.Skills)))
             .Select(
@@ -36,7 +37,10 @@ static class RoundManagers
                     {
                         Id = id,
                         ManagerId = id,
-                        Name = $"{manager.Type}{manager.Post}",
+                        Name = shipped
+                            .FindAll(row => row.ManagerType == manager.Type)
+                            .MinBy(row => Math.Abs(row.PositionId - manager.Post))!
+                            .Name,
                         Star = manager.Type == Ship ? 1 : 0,
                         ManagerType = manager.Type,
                         PositionId = manager.Post,

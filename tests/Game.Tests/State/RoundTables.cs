@@ -14,7 +14,7 @@ static class RoundTables
         Replace(tables.m_WharfData, 6, Wharf);
         Replace(tables.m_FishData, 6, Fish);
         Replace(tables.m_MarketData, 8, MarketLine);
-        Replace(tables.m_ManagerData, RoundManagers.Managers);
+        Replace(tables.m_ManagerData, RoundManagers.Managers([.. tables.m_ManagerData]));
         Replace(tables.m_SkillData, RoundManagers.Skills);
     }
 

@@ -69,9 +69,6 @@ public sealed class BeltTests : FactoryTest
     {
         StartIdle();
         Energy.CurrentTime = 0;
-
-        // The round managers have no skins.
-        Game.ExpectError("Character is null");
         RoundManagers.Hire(eManagerType.Selling);
         Game.Run(0.5f);
         Assert.Equal(2.4f, Travel(MainBelt().GetEmptyByPos(1), 1), Near);

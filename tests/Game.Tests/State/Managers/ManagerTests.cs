@@ -13,7 +13,7 @@ public sealed class ManagerTests : PlayerTest
             .. types
                 .SelectMany(Player.GetManagersByType)
                 .Where(Player.CanDrawnCards)
-                .Select(manager => manager.GetName()),
+                .Select(manager => $"{manager.GetManagerType()}{manager.GetPositionId()}"),
         ];
 
     [Theory]
