@@ -47,7 +47,7 @@ public static partial class BassGrill
                 Look = -18,
                 Twist = -6,
                 Left = aiming.Left,
-                Right = new(30, 50, 50, Across: -50, Wrist: -15),
+                Right = new(60, 24, 30, Across: -20, Wrist: -80),
             };
             return field ??= new Clip("Seabass_lv2", Cycle).Through(
                 (0, FigureClips.Standing),

@@ -16,7 +16,7 @@ public static partial class TunaMincer
     static MachineLook Guillotine =>
         Steaking(
             Station(3, Livery)
-                .Add(Frame(Iron, 2), BladeX, Top, LaneZ)
+                .Add(Frame(Iron, 2.3f), BladeX, Top, LaneZ)
                 .Add(Bowl(0.52f, 0.6f, Livery, White, Glass, sides: 8), -1.7f, Top, LaneZ + 0.15f),
             Take()
         );
@@ -32,7 +32,7 @@ public static partial class TunaMincer
                 .Add(Funnel(0.75f, 1.15f, White, Livery), y: 1.5f)
                 .Add(new Model().Block(0.3f, Glass, 0.22f, turn: (25, 20, 15)).Around(4), y: 2.4f);
             var model = Station(4, Livery)
-                .Add(Frame(White, 2.15f).Add(Beacon, y: 2.45f, z: -0.55f), BladeX, Top, LaneZ)
+                .Add(Frame(White, 2.35f).Add(Beacon, y: 2.65f, z: -0.55f), BladeX, Top, LaneZ)
                 .Part("Engine", engine, -1.75f, Top, LaneZ - 0.1f)
                 .Part("Wheel", Flywheel(0.68f, Coral, White), -1.72f, Top + 0.65f, 1.1f);
             var clip = Take()
@@ -48,7 +48,7 @@ public static partial class TunaMincer
     {
         var blade = new Model()
             .Plate([(-0.55f, 0), (0.55f, 0.3f), (0.55f, 0.46f), (-0.55f, 0.16f)], 0.05f, Color.White)
-            .Plate([(-0.55f, 0.16f), (0.55f, 0.46f), (0.55f, 0.7f), (-0.55f, 0.7f)], 0.08f, Iron)
+            .Plate([(-0.55f, 0.16f), (0.55f, 0.46f), (0.55f, 0.7f), (-0.55f, 0.7f)], 0.08f, Steel)
             .Block((1.1f, 0.2f, 0.2f), Coral, y: 0.68f);
         return new Model()
             .Box((0.3f, height, 0.2f), posts, z: 0.63f, bevel: 0.05f)
