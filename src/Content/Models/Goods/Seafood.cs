@@ -41,8 +41,7 @@ public static class Seafood
         field ??= Finned(0.21f, Paint.Sides(Navy.Lighter(0.08f), Blue, White, White), Navy.Lighter(0.08f), fork: 0.24f)
             .Add(new Model().Patch([(0.16f, 0.1f), (0.3f, -0.16f), (0.13f, -0.09f)], Yellow, y: 0.07f).MirrorX());
 
-    public static Model Shrimp =>
-        field ??= new Model().Add(Ingredients.RawShrimp, y: 0.1f, turn: 90, scale: 1.1f);
+    public static Model Shrimp => field ??= new Model().Add(Ingredients.RawShrimp, y: 0.1f, turn: 90, scale: 1.1f);
 
     public static Model Lobster => field ??= Clawed(Color.Hex(0x3562B8));
 

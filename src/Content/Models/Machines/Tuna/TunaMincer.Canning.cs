@@ -73,7 +73,7 @@ public static partial class TunaMincer
             sides: 8
         );
 
-    /// <summary>A whole fish dives into the cooker, and tins come out under a press.</summary>
+    /// <summary>A whole fish leaps into the cooker, and tins come out under a press.</summary>
     static MachineLook Canning(Model station, Color trim, Color metal, Clip besides)
     {
         const float Pitch = 0.66f;
@@ -96,6 +96,8 @@ public static partial class TunaMincer
         var lever = new Model()
             .Rod((0, 0, 0), (0, 0.36f, 0), 0.06f, Iron, sides: 4)
             .Rod((-0.34f, 0.36f, 0), (0.34f, 0.36f, 0), 0.08f, Coral);
+        Vector3 landing = new(1.6f, Top + 0.55f, LineZ);
+        Vector3 overFunnel = new(CookerX, Top + 2.5f, Middle + 0.2f);
         var model = station
             .Add(Track(3, 0.75f, trim), 0.9f, Top, LineZ)
             .Part("Cooker", cooker, CookerX, Top, Middle + 0.2f)
@@ -106,14 +108,16 @@ public static partial class TunaMincer
             .Box((0.6f, 0.16f, 0.5f), Navy, WorkX, Top, Front + 0.28f, bevel: 0.05f)
             .Add(Fittings.Buttons, 0.1f, Top + 0.12f, Front + 0.35f, (-55, 0, 0), 0.85f)
             .Part("Lever", lever, WorkX, Top, Front + 0.15f)
-            .Waiting("Tuna", Tuna, CookerX, Top + 2.8f, Middle + 0.2f, (0, 45, -90))
+            .Waiting("Tuna", Tuna, landing, 180)
             .Each(Tins, (line, i) => line.Waiting($"Tin{i}", Tin(metal), CookerX + 0.5f, Top + 0.1f, LineZ));
         var clip = besides
             .Pop("Tuna", 0.005f)
-            .Move("Tuna", (0.02f, 0), (0.07f, 0, 0.3f, 0), (0.16f, 0, -0.6f, 0), (0.3f, 0, -1.7f, 0))
-            .Rock("Tuna", 0.1f, 0.3f, 4, (40, 0, 8))
+            .Rock("Tuna", 0.03f, 0.12f, 2, (0, 14, 10))
+            .Toss("Tuna", 0.12f, 0.22f, overFunnel - landing, 1.7f)
+            .Swivel("Tuna", 0.12f, 0.22f, (0, 0, -90))
+            .Slide("Tuna", 0.21f, 0.3f, (0, -1.4f, 0))
             .Vanish("Tuna", 0.3f)
-            .Throb("Cooker", 0.14f, 0.8f, 12, (1.03f, 0.96f, 1.03f))
+            .Throb("Cooker", 0.22f, 0.8f, 11, (1.03f, 0.96f, 1.03f))
             .Spin("Wheel", z: 1440)
             .Rock("Needle", 0.1f, 0.9f, 3, (0, 0, -100))
             .Rock("Lever", FirstTin, FirstTin + Tins * EachTin, Tins, (-32, 0, 0))

@@ -1,6 +1,6 @@
 namespace Korvallo.Production;
 
-/// <summary>Lobster is split by hand, then baked on a tray, and at last cooked by a line that lets off steam.</summary>
+/// <summary>Lobster is boiled in a pot, then baked on a tray, and at last cooked by a line that lets off steam.</summary>
 public sealed class BostonLobsterMachineCom : ProcessingMachineCom
 {
     LookParts rawLobster;

@@ -1,6 +1,6 @@
 namespace Korvallo.Production;
 
-/// <summary>Tuna is minced by hand, then canned by a machine, and at last smoked.</summary>
+/// <summary>Tuna is minced by hand, then cut into steaks, and at last tinned.</summary>
 public sealed class TunaMachineCom : ProcessingMachineCom
 {
     LookParts mince;
