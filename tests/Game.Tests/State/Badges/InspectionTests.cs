@@ -18,7 +18,7 @@ public sealed class InspectionTests : PlayerTest
         Build(1);
         Inspector.ResetData();
         Inspector.InspectManager();
-        Assert.True(IsNodeRed("Manager/Right/Machiem10001") && IsNodeRed("Manager"));
+        Assert.True(IsNodeRed($"Manager/Right/{At(eManagerType.Machiem).GetName()}") && IsNodeRed("Manager"));
     }
 
     [Fact]
