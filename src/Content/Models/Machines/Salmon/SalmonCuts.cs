@@ -45,8 +45,8 @@ static class SalmonCuts
                 [Section(0, 0.28f), Section(0.24f, 0.2f), Section(0.42f, 0.06f)],
                 Paint.Sides(Back, Back, Flank, Steel, White, White)
             )
-            .Cone(0.085f, 0.05f, White, 0.2f, 0.16f, -0.02f, (0, 0, -16), sides: 6)
-            .Patch(Outline.Circle(0.05f, 6), Navy, 0.22f, 0.215f, -0.02f, (0, 0, -16));
+            .Cone(0.085f, 0.05f, White, 0.2f, 0.17f, 0.02f, (0, 0, -16), sides: 6)
+            .Patch(Outline.Circle(0.05f, 6), Navy, 0.22f, 0.225f, 0.02f, (0, 0, -16));
 
     /// <summary>A whole side, with its pale stripes.</summary>
     public static Model Fillet =>
@@ -91,7 +91,7 @@ static class SalmonCuts
         field ??= new Model()
             .Loft(
                 [Section(-0.64f, 0.08f), Section(-0.3f, 0.22f), Section(0.12f, 0.31f), Section(Gills, 0.27f)],
-                Paint.Sides(Back, Flank, Color.Lerp(Blossom, Coral, 0.55f), White, White, White)
+                Paint.Sides(Back, Color.Lerp(Back, Flank, 0.5f), Color.Lerp(Blossom, Coral, 0.55f), White, White, White)
             )
             .Patch([(0.25f, -0.26f), (-0.12f, -0.48f), (-0.15f, -0.22f)], Back, y: 0.06f)
             .Patch([(0, 0.26f), (-0.28f, 0.38f), (-0.25f, 0.18f)], Flank, y: 0.06f);
@@ -118,10 +118,7 @@ static class SalmonCuts
     static Triple[] Section(float x, float half) =>
         [
             (x, 0, -half),
-            (x, 0.6f * half, -0.8f * half),
-            (x, 0.9f * half, -0.25f * half),
-            (x, 0.9f * half, 0.2f * half),
-            (x, 0.6f * half, 0.75f * half),
+            (x, 0.75f * half, -0.55f * half), (x, 0.92f * half, -0.05f * half), (x, 0.82f * half, 0.4f * half), (x, 0.5f * half, 0.8f * half),
             (x, 0, half),
         ];
 }

@@ -16,7 +16,7 @@ static partial class SalmonSlicer
                 .Add(ChoppingBoard(Sand))
                 .Add(Cleaver, -0.45f, Top + 0.58f, 0.02f, (16, -80, 0), 0.8f)
                 .Add(Keg, -1.95f, z: -0.6f)
-                .Add(Pail(Iron), 1.75f, z: 0.85f)
+                .Add(Pail(Iron))
                 .Part("Cat", Cat, 0.45f, z: 0.95f, turn: 75)
         );
 
@@ -24,11 +24,11 @@ static partial class SalmonSlicer
         CutByHand(
             Base(2)
                 .Add(Bench(2, Coral, width: 4.9f, depth: 2.1f))
-                .Add(ChoppingBoard(White))
+                .Add(ChoppingBoard(Teal.Lighter(0.45f)))
                 .Add(Stall, -1.45f, Top, -0.45f)
                 .Add(OnIce(Blue), -1.35f, Top, 0.1f)
                 .Add(Scales, 0.15f, Top, 0.25f)
-                .Add(Pail(Blue), 1.9f, z: 1.1f)
+                .Add(Pail(Blue))
                 .Box((0.95f, 0.14f, 0.8f), Teal, 0.7f, z: 1.15f)
                 .Part("Cat", Cat, 0.7f, 0.14f, 1.15f, 75)
         );
@@ -51,12 +51,12 @@ static partial class SalmonSlicer
             .Add(new Model().Add(SalmonCuts.Still, turn: Fittings.Outwards), 0.2f, 0.95f, -0.12f, (0, 45, -70), 0.85f)
             .Add(new Model().Add(SalmonCuts.Still, turn: Fittings.Outwards), -0.14f, 0.95f, 0.16f, (0, 45, 105), 0.85f);
 
-    /// <summary>A striped roof on two posts, with the day's catch hanging under it.</summary>
+    /// <summary>A striped roof on two posts, with a sign between them.</summary>
     static Model Stall =>
         new Model()
             .Add(new Model().Box((0.14f, 2.15f, 0.14f), White, 0.85f, z: -0.75f, bevel: 0).MirrorX())
-            .Box((1.7f, 0.5f, 0.08f), Blue, y: 0.7f, z: -0.75f, bevel: 0)
-            .Add(SalmonCuts.Fillet, y: 0.95f, z: -0.7f, turn: Fittings.Outwards, scale: (1.1f, 0.5f, 0.75f))
+            .Box((1.7f, 0.5f, 0.08f), Blue, y: 0.25f, z: -0.75f, bevel: 0)
+            .Add(SalmonCuts.Fillet, y: 0.5f, z: -0.7f, turn: Fittings.Outwards, scale: (1.1f, 0.5f, 0.75f))
             .Each(
                 5,
                 (stall, i) =>
@@ -142,14 +142,13 @@ static partial class SalmonSlicer
     static Model ChoppingBoard(Color color) =>
         new Model().Box((2.45f, Board - Top, 1.15f), color, BoardX, Top, Lane + 0.06f, bevel: 0.04f);
 
-    static Model Pail(Color color) =>
-        new Model()
-            .Lathe(
+    /// <summary>It stands where the head lands.</summary>
+    static Model Pail(Color color) => new Model().Add(new Model().Lathe(
                 [(0.27f, 0), (0.36f, 0.55f), (0.3f, 0.55f), (0.28f, 0.42f)],
                 Paint.Bands(color, color.Lighter(0.4f), color.Darker(0.2f), Slate),
                 sides: 8
             )
-            .Add(SalmonCuts.Head, 0.1f, 0.42f, turn: (0, -30, 65), scale: 0.9f);
+            .Add(SalmonCuts.Head, 0.1f, 0.42f, turn: (0, -30, 65), scale: 0.9f), 1.9f, z: 1.06f);
 
     static MachineLook CutByHand(Model bench)
     {
