@@ -118,7 +118,10 @@ static class SalmonCuts
     static Triple[] Section(float x, float half) =>
         [
             (x, 0, -half),
-            (x, 0.75f * half, -0.55f * half), (x, 0.92f * half, -0.05f * half), (x, 0.82f * half, 0.4f * half), (x, 0.5f * half, 0.8f * half),
+            (x, 0.75f * half, -0.55f * half),
+            (x, 0.92f * half, -0.05f * half),
+            (x, 0.82f * half, 0.4f * half),
+            (x, 0.5f * half, 0.8f * half),
             (x, 0, half),
         ];
 }

@@ -143,12 +143,18 @@ static partial class SalmonSlicer
         new Model().Box((2.45f, Board - Top, 1.15f), color, BoardX, Top, Lane + 0.06f, bevel: 0.04f);
 
     /// <summary>It stands where the head lands.</summary>
-    static Model Pail(Color color) => new Model().Add(new Model().Lathe(
-                [(0.27f, 0), (0.36f, 0.55f), (0.3f, 0.55f), (0.28f, 0.42f)],
-                Paint.Bands(color, color.Lighter(0.4f), color.Darker(0.2f), Slate),
-                sides: 8
-            )
-            .Add(SalmonCuts.Head, 0.1f, 0.42f, turn: (0, -30, 65), scale: 0.9f), 1.9f, z: 1.06f);
+    static Model Pail(Color color) =>
+        new Model().Add(
+            new Model()
+                .Lathe(
+                    [(0.27f, 0), (0.36f, 0.55f), (0.3f, 0.55f), (0.28f, 0.42f)],
+                    Paint.Bands(color, color.Lighter(0.4f), color.Darker(0.2f), Slate),
+                    sides: 8
+                )
+                .Add(SalmonCuts.Head, 0.1f, 0.42f, turn: (0, -30, 65), scale: 0.9f),
+            1.9f,
+            z: 1.06f
+        );
 
     static MachineLook CutByHand(Model bench)
     {
