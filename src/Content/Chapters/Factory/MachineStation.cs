@@ -9,9 +9,6 @@ public static class MachineStation
     /// <summary>Level with the bottom of a case in a worker's arms.</summary>
     const float PieceDeck = 0.68f;
 
-    static readonly Spline PieceTrack = Spline.Straight([new(0, PieceDeck, 0.6f), new(0, PieceDeck, -0.55f)]);
-    static readonly Model PieceBand = Conveyors.Band(PieceTrack);
-    static readonly Model[] PieceFrames = [PieceFrame(Yellow), PieceFrame(Teal)];
     static readonly Model Ground = new Model().Obstacle(Workshop.Width, Workshop.Depth - 0.6f, z: 0.3f);
     static readonly Dictionary<SeafoodType, Model> Stores = [];
 
@@ -30,7 +27,7 @@ public static class MachineStation
         ];
         return (
             new Node("Machines").Add([.. stations.Select(Build)]),
-            [.. stations.Select(station => BeltPiece(site, station))]
+            BeltPieces(site, stations)
         );
     }
 
@@ -100,25 +97,21 @@ public static class MachineStation
             );
     }
 
-    static Node BeltPiece(Site site, StationPlan station)
+    /// <summary>Each ends in a lip that rises to the main belt, and has a form for either way of driving that.</summary>
+    static Node[] BeltPieces(Site site, StationPlan[] stations)
     {
-        var line = station.Line;
-        return new Node($"BeltPiece{station.MachineId}") { LocalPosition = station.BeltPiece }.Add([
-            .. PieceFrames.Select(
-                (frame, form) =>
-                {
-                    var piece = frame.ToNode(MainBelt.DriveName(site, line, automatic: form == 1));
-                    piece.SetActive(form == 0);
-                    return piece.Add(
-                        new Node("polySurface20240").With(
-                            new MeshView { Mesh = PieceBand.Mesh, Material = { Surface = Surface.Belt } }
-                        )
-                    );
-                }
+        var deck = BeltTrack.DeckHeight(stations[0].Line.Start);
+        var track = Spline.Straight([new(0, PieceDeck, 0.7f), new(0, PieceDeck, -0.25f), new(0, deck, -0.7f)]);
+        var band = new Model().Part("polySurface20240", Conveyors.Band(track), surface: Surface.Belt);
+        var foot = band.Block((Conveyors.Width, PieceDeck - 0.3f, 0.8f), Workshop.Iron, z: 0.2f);
+        var (manual, automatic) = (foot.Add(Conveyors.Rails(track, Yellow)), foot.Add(Conveyors.Rails(track, Teal)));
+        return
+        [
+            .. from station in stations
+            select new Node($"BeltPiece{station.MachineId}") { LocalPosition = station.BeltPiece }.Add(
+                manual.ToNode(MainBelt.DriveName(site, station.Line, automatic: false)),
+                automatic.ToNode(MainBelt.DriveName(site, station.Line, automatic: true)).Hidden()
             ),
-        ]);
+        ];
     }
-
-    static Model PieceFrame(Color rails) =>
-        Conveyors.Rails(PieceTrack, rails).Box((Conveyors.Width, PieceDeck - 0.3f, 0.8f), Workshop.Iron, bevel: 0);
 }

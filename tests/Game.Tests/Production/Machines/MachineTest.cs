@@ -65,7 +65,9 @@ public abstract class MachineTest : IDisposable
 
     protected static void Hire(ProcessingMachineCom machine)
     {
-        machine.machineModel.GetManager()!.SetUsedCardNum(1);
+        var manager = machine.machineModel.GetManager()!;
+        manager.SetUsedCardNum(1);
+        manager.SetLv(5);
         EvtDispatcher.Trigger(Events.OnShowMachineManager);
     }
 

@@ -56,7 +56,7 @@ static partial class SalmonSlicer
         new Model()
             .Add(new Model().Box((0.14f, 2.15f, 0.14f), White, 0.85f, z: -0.75f, bevel: 0).MirrorX())
             .Box((1.7f, 0.5f, 0.08f), Blue, y: 0.25f, z: -0.75f, bevel: 0)
-            .Add(SalmonCuts.Fillet, y: 0.5f, z: -0.7f, turn: Fittings.Outwards, scale: (1.1f, 0.5f, 0.75f))
+            .Add(SalmonCuts.Slice, y: 0.5f, z: -0.7f, turn: (0, -90, -90), scale: (1.4f, 0.5f, 2))
             .Each(
                 5,
                 (stall, i) =>
