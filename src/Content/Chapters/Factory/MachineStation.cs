@@ -25,10 +25,7 @@ public static class MachineStation
             where station.MachineId <= last
             select station,
         ];
-        return (
-            new Node("Machines").Add([.. stations.Select(Build)]),
-            BeltPieces(site, stations)
-        );
+        return (new Node("Machines").Add([.. stations.Select(Build)]), BeltPieces(site, stations));
     }
 
     public static Node Build(StationPlan station)

@@ -43,10 +43,11 @@ public sealed record MachineLook(Model Model, params Clip[] Clips)
         return With(part, () => new Animator { Repertoire = repertoire, StartClip = clip.Name });
     }
 
-    /// <summary>Caught near the end of its work, for a picture.</summary>
+    /// <summary>Caught near the end of its work, and lifted off its floor, for a picture.</summary>
     public Node Posed()
     {
         var look = ToNode("Look");
+        look["Mat"].SetActive(false);
         var animator = look.Require<Animator>();
         foreach (var clip in Clips)
             animator.Hold(clip.Name, clip == Clips[^1] ? PosedAt : 1);

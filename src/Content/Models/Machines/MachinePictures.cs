@@ -4,7 +4,7 @@ static class MachinePictures
 {
     static readonly Vector2 Size = new(220, 200);
 
-    /// <summary>Every look as it is, greyed ("_dis"), and large for a dialog with a backdrop of its own ("_tra").</summary>
+    /// <summary>Every look as it is, greyed ("_dis"), and large, for a dialog ("_tra").</summary>
     [Resource("SpriteAtlas/MachineAtlas")]
     static Atlas Atlas() =>
         new(

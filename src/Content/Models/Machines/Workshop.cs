@@ -73,7 +73,8 @@ public static class Workshop
         ];
 
     /// <summary>What every look starts from: the floor under it, and the place where its worker stands.</summary>
-    public static Model Base(int level, float workX = WorkX) => Mat(level).Marker("workPos", workX, z: WorkZ);
+    public static Model Base(int level, float workX = WorkX) =>
+        new Model().Part("Mat", Mat(level)).Marker("workPos", workX, z: WorkZ);
 
     /// <summary>A bench in the style of a level, with its top at <see cref="Top"/> and one long side at <see cref="Front"/>.</summary>
     public static Model Bench(int level, Color color, float width = 4.6f, float depth = 2, float x = 0) =>

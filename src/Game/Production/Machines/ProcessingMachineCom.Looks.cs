@@ -16,6 +16,13 @@ public partial class ProcessingMachineCom
     Action? workerAction;
     Node? ExtraItemRoot;
 
+    public Node M01 => Node[0];
+    public Node M02 => Node[1];
+    public Node M03 => Node[2];
+    public Node M04 => Node[3];
+    public Node M05 => Node[4];
+    public Node M06 => Node[5];
+
     /// <summary>The look that is shown, or is about to be.</summary>
     public Node? CurrentWorkMachine
     {
@@ -95,16 +102,16 @@ public partial class ProcessingMachineCom
         if (level is < 1 or > Looks)
             return;
 
-        CurrentWorkMachine = Node[level - 1];
-        workerAction = level switch
-        {
-            1 => WorkerWorkAction_Lv1,
-            2 => WorkerWorkAction_Lv2,
-            3 => WorkerWorkAction_Lv3,
-            4 => WorkerWorkAction_Lv4,
-            5 => WorkerWorkAction_Lv5,
-            _ => WorkerWorkAction_Lv6,
-        };
+        (Node Look, Action Work)[] levels =
+        [
+            (M01, WorkerWorkAction_Lv1),
+            (M02, WorkerWorkAction_Lv2),
+            (M03, WorkerWorkAction_Lv3),
+            (M04, WorkerWorkAction_Lv4),
+            (M05, WorkerWorkAction_Lv5),
+            (M06, WorkerWorkAction_Lv6),
+        ];
+        (CurrentWorkMachine, workerAction) = levels[level - 1];
         ChangeExtraItem(machineModel.GetCurrentIncomeLv());
     }
 

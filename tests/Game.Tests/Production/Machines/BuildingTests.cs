@@ -51,8 +51,9 @@ public sealed class BuildingTests : MachineTest
         Assert.All(parts, part => Assert.True(Shows(machine.Node, part), part));
         Assert.True(machine.UnlockEffect.IsPlaying);
 
-        Player.GetManagersByType(eManagerType.Selling)[0].SetUsedCardNum(1);
-        EvtDispatcher.Trigger(Events.OnUnlockManager);
+        var driver = Player.GetManagersByType(eManagerType.Selling)[0];
+        driver.SetUsedCardNum(1);
+        EvtDispatcher.Trigger(Events.OnUnlockManager, driver);
         Assert.Equal((false, true), (Shows(machine.Node, "R0_1_1"), Shows(machine.Node, "R0_1_2")));
     }
 

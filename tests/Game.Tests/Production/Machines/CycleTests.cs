@@ -107,7 +107,7 @@ public sealed class CycleTests : MachineTest
     public void A_new_look_ends_the_running_cycle_at_once_and_nothing_of_the_old_one_runs_on()
     {
         var machine = Start(level: 24);
-        var (old, next, before) = (machine.Node[0], machine.Node[1], Player.GetMoney());
+        var (old, next, before) = (machine.M01, machine.M02, Player.GetMoney());
         Work(machine);
         Game.Run(1);
 

@@ -51,7 +51,7 @@ public sealed class StagingTests : MachineTest
         var machine = Start();
         if (hired)
             Hire(machine);
-        string Fish() => machine.Node[0].Children.Single(part => part.ActiveSelf && part.Name.Contains("Salmon")).Name;
+        string Fish() => machine.M01.Children.Single(part => part.ActiveSelf && part.Name.Contains("Salmon")).Name;
 
         Work(machine);
         var (began, seen) = (Time.Elapsed, Fish());
@@ -74,7 +74,15 @@ public sealed class StagingTests : MachineTest
 
         Work(machine);
         var began = Time.Elapsed;
-        foreach (var (at, clip, seasoned) in new[] { (2.4, "Take 001", false), (2.6, "Take 002", true), (7.4, "Take 002", true), (9.7, "Take 003", false) })
+        foreach (
+            var (at, clip, seasoned) in new[]
+            {
+                (2.4, "Take 001", false),
+                (2.6, "Take 002", true),
+                (7.4, "Take 002", true),
+                (9.7, "Take 003", false),
+            }
+        )
         {
             Game.Run((float)(began + at - Time.Elapsed));
             Assert.Equal(clip, animator.Current?.Name);

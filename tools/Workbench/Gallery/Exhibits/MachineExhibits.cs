@@ -12,6 +12,21 @@ static class MachineExhibits
     static IEnumerable<Exhibit> EachKind() =>
         Seafood.Kinds.Select(seafood => new Exhibit($"Machines/{seafood}", studio => ShowKind(studio, seafood)));
 
+    [Exhibit("Machines/SalmonManager")]
+    static void Manager(Studio studio)
+    {
+        var game = EmptyFloor(studio, reach: 3.6f);
+        Saves.ManagersHired();
+        var machine = LoneMachine.Build(SeafoodType.Salmon, look: 2);
+        machine.AddCaseToWork();
+        studio.ShootStrip(
+            null,
+            Moments,
+            _ => game.Run(0.97f * machine.machineModel.GetCurrentSpeed() / Moments),
+            Square
+        );
+    }
+
     [Exhibit("Machines/Effects")]
     static void Effects(Studio studio)
     {

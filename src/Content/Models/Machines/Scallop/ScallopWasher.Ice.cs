@@ -97,7 +97,7 @@ static partial class ScallopWasher
             );
         var model = bench
             .Add(Track(3, 1.05f, Steel), -0.25f, Top, Lane)
-            .Add(Galley.Bowl(0.52f, 0.29f, White, Teal, Slate), PoolX, Top, Lane)
+            .Add(Galley.Bowl(0.52f, 0.29f, White, Teal, Glass), PoolX, Top, Lane)
             .Part(
                 "shuimian",
                 new Model().Patch(Outline.Circle(0.41f), Shallows),

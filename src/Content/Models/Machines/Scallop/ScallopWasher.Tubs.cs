@@ -8,6 +8,7 @@ static partial class ScallopWasher
     const float TubX = 1.1f;
     const float TrayX = 0.35f;
     const float TrayZ = 0.3f;
+    const float WashSeconds = 5;
     const float Waterline = Top + 0.22f;
 
     static MachineLook WashTub =>
@@ -20,7 +21,7 @@ static partial class ScallopWasher
                 .Add(Galley.Bowl(0.34f, 0.5f, Iron, Iron, Shallows), -0.6f, z: 1.2f),
             Fir,
             spout: new(TubX - 0.35f, Top + 0.85f, Lane),
-            Take().Rock("Handle", 0.05f, 0.95f, 6, (0, 0, 40))
+            Take(seconds: WashSeconds).Rock("Handle", 0.05f, 0.95f, 6, (0, 0, 40))
         );
 
     static MachineLook WashHouse =>
@@ -52,7 +53,7 @@ static partial class ScallopWasher
                 .Add(Fittings.LifeRing, -1.3f, 0.45f, 0.87f),
             Blue,
             spout: new(TubX - 0.2f, Top + 1.12f, Lane + 0.2f),
-            Take().Tip("Valve", 0, 1, (0, 0, 270), ease: 0.12f)
+            Take(seconds: WashSeconds).Tip("Valve", 0, 1, (0, 0, 270), ease: 0.12f)
         );
 
     /// <summary>A village pump with its spout to +x.</summary>

@@ -1,7 +1,7 @@
 namespace Korvallo.Workbench;
 
 /// <summary>A real machine by itself at the origin, with no hall or belt, in a game whose state is up.</summary>
-public static class LoneMachine
+static class LoneMachine
 {
     /// <summary>It has just reached the look, and its worker stands ready at it.</summary>
     public static ProcessingMachineCom Build(SeafoodType seafood, int look)
