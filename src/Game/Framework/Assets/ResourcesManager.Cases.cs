@@ -118,7 +118,7 @@ public sealed partial class ResourcesManager
         return key;
     }
 
-    // The machines force back every raw case that they use up, which in a game left running would be millions.
+    // Forced cases are never handed out again, so in a game left running they would pile up without end.
     void Abandon(Node box, ObjectPool<Node> pool)
     {
         forcedBack.Enqueue((box, pool));
