@@ -10,12 +10,12 @@ static class HallShell
     const float DoorGap = 4;
     const float FurnitureSpacing = 3.5f;
 
-    /// <summary>By chapter: painted boards in the cove, brick in the town, steel in the port.</summary>
+    /// <summary>By chapter: the cove, the town, the port.</summary>
     static readonly Hall.Finish[] Finishes =
     [
         new(Cream, Teal, Blue),
-        new(Terracotta.Lighter(0.2f), Cream, Fir) { Tile = Color.Hex(0xF1E6D3), DarkTile = Color.Hex(0xE6D5BC) },
-        new(White, Blue, Salmon) { Tile = Color.Hex(0xD8ECE6), DarkTile = Color.Hex(0xC3E0DB) },
+        new(Cream, Terracotta, Teal) { Tile = Color.Hex(0xDDEEE8), DarkTile = Color.Hex(0xC6E1DA) },
+        new(White, Blue, Salmon) { Tile = Color.Hex(0xCFE4F6), DarkTile = Color.Hex(0xB9D5EE) },
     ];
 
     static readonly Dictionary<RoomPlan, Model> Halls = [];

@@ -93,7 +93,7 @@ static class MinnowCove
                     (-146, -6)
                 )
                 .Hill(3.5f, (-36, 92), (-16, 80), (8, 88), (14, 112), (-2, 134), (-34, 128), (-44, 110))
-                .Hill(2.5f, (95, 36), (100, 31), (107, 34), (107, 41), (100, 44))
+                
                 .Lanes(
                     4,
                     Bends(
@@ -115,11 +115,11 @@ static class MinnowCove
 
         Scenery Harbour()
         {
-            var x = Cove.QuayX;
+            var (x, hall) = (Cove.QuayX, Cove.Rooms[0].Floor);
             return scenery
                 .Pave(Color.Lerp(Sand, Salmon, 0.14f), 1.5f, Plot(x: (10, x), z: (9, 25)))
                 .Pave(Sand, 2, Plot(x: (-40, x), z: (BayQuayZ, 13)))
-                .Quay((-40, -26), (-40, BayQuayZ), (x, BayQuayZ), (x, 25), (27, 25))
+                .Quay((-40, -26), (-40, BayQuayZ), (hall.Min.X, BayQuayZ)).Coping((hall.Min.X, BayQuayZ), (hall.Max.X - 2, BayQuayZ)).Quay((hall.Max.X - 2, BayQuayZ), (x, BayQuayZ), (x, 25), (27, 25))
                 .Put(Fishery.DryingRack, (20, 10.5f))
                 .Put(Fishery.NetRack, (14.5f, 10.5f))
                 .Put(Street.Stall(Coral), (14, 16), 90)
@@ -137,15 +137,13 @@ static class MinnowCove
                 .Stroll(Circuit(2, (20, 14), (30, 14), (30, 20.5f), (27, 22.8f), (20, 22.8f)), walkers: 1)
                 .Afloat(
                     Quayside.Buoy,
-                    (x + 30, 26, 0),
-                    (x + 48, 8, 0),
-                    (x + 52, -24, 0),
+                    (x + 26, 32, 0), (x + 60, 6, 0), (x + 60, -24, 0),
                     (-10, -62, 0),
                     (20, -72, 0),
                     (72, 66, 0)
                 )
                 .Sail(
-                    Circuit(14, (78, 56), (118, 66), (128, 20), (104, 8), (84, 22)),
+                    Circuit(14, (78, 56), (118, 66), (130, 22), (112, 14), (84, 22)),
                     3.4f,
                     2,
                     Boats.Sloop,
@@ -168,7 +166,7 @@ static class MinnowCove
                 .Row(Buildings.Cottages, (-34, 26), (2, 26), 9, room: 3.5f)
                 .Row(Buildings.Cottages, (LaneX - 9, -5), (LaneX - 9, 90), 9.4f, 90, room: 3.5f)
                 .Row(Buildings.Cottages, (-77, -46), (-75, -72), 9, 90, room: 3.5f)
-                .Row(Buildings.Cottages, (-62, -87), (-33, -104), 11, 28, room: 3.5f)
+                .Row(Buildings.Cottages, (-62, -86), (-31, -103), 11.5f, 28, room: 2.6f)
                 .Field(Plot(x: (-18, -9), z: (14.5f, 20)), Green)
                 .Field(Plot(x: (-8, 0), z: (14.5f, 20)), Salmon)
                 .Swaying(Green.Lighter(0.08f), (5, 17), (-23, 17), (-44, -22), (-54, 2))
@@ -183,14 +181,13 @@ static class MinnowCove
                 .Put(shacks[2], (-16, -78), 38, room: 3)
                 .Put(shacks[3], (-8, -87), 65, room: 3)
                 .Put(shacks[1], (-5, -98), 88, room: 3)
-                .Put(Quayside.Pier(11, 2.6f), (-54, -51), 80, y: 0.1f)
-                .Bystander(Skins.Fisherman, (-44.6f, -49.4f, 70), y: 0.1f)
+                .Put(Quayside.Pier(16, 2.6f), (-54.5f, -54), 80, y: 0.1f).Bystander(Skins.Fisherman, (-40, -51.4f, 70), y: 0.1f)
                 .Put(Fishery.DryingRack, (-59, -57), 70, room: 2)
                 .Put(Fishery.DryingRack, (-55, -65), 50, room: 2)
                 .Put(Fishery.NetRack, (-47, -71), 25, room: 2)
-                .Put(Fishery.Pots, (-58, -46))
+                .Put(Fishery.Pots, (-58, -46)).Clear(Plot(x: (-62, -42), z: (-73, -52)))
                 .Put(Boats.Dinghy, (-46, -62), 50, y: -0.75f)
-                .Moor(Boats.Dinghy, (-45, -53, 80), (-28, -62, 110), (-12, -72, 140), (0, -84, 20))
+                .Moor(Boats.Dinghy, (-41, -48.6f, 80), (-27, -60, 110), (-12, -72, 140), (0, -84, 20))
                 .Moor(Boats.Sloop, (-20, -65, 120));
         }
 
@@ -213,8 +210,11 @@ static class MinnowCove
                 )
                 .Put(Fishery.Sandcastle, (28.5f, 41), y: Sands - 0.15f)
                 .Bystander(Skins.Residents[2], (27.4f, 39.6f, 60), y: Sands)
-                .Put(Quayside.Pier(14, 2.6f), (27, 29.5f), 90, y: 0.1f)
-                .Moor(Boats.Dinghy, (39, 33, 95), (44, 50, 20));
+                .Put(Quayside.Pier(11, 2.6f), (34, 63.5f), 150, y: 0.1f)
+                .Bystander(Skins.Fisherman, (38.9f, 55, 110), y: 0.1f)
+                .Put(Boats.Dinghy, (31, 31), 70, y: Sands - 0.1f)
+                .Moor(Boats.Dinghy, (42.5f, 57, 150), (42, 42, 20))
+                .Strew([Nature.Pine, Nature.Pine, Nature.Oak], Plot(x: (76, 134), z: (-94, 106)), 3.8f);
         }
 
         Scenery Farms() =>
@@ -231,7 +231,7 @@ static class MinnowCove
                     Circuit(6, (LaneX, -14), (-112, -14), (-112, 26), (LaneX, 26)),
                     3,
                     4.1f,
-                    Trucks.Tractor,
+                    Trucks.Tractor(Coral),
                     Trucks.HayCart
                 )
                 .Pasture(Plot(x: (-52, -28), z: (41, 59)), Nature.Sheep)

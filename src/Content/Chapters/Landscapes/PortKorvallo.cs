@@ -50,17 +50,13 @@ static class PortKorvallo
                 )
                 .Beach((24, 100), (50, 104), (50, 130), (56, 180), (22, 184))
                 .Streets([
-                    Bends(8, [(AvenueX, DockRoadZ), .. Port.OrderRoute[1..^1], (TerminalRoadX, -Horizon)]),
+                    Bends(8, [(-Horizon, DockRoadZ), .. Port.OrderRoute[1..^1], (TerminalRoadX, -Horizon)]),
                     Line((AvenueX, -Horizon), (AvenueX, Horizon)),
                     Bends(8, (AvenueX, BoulevardZ), (ShoreRoadX, BoulevardZ), (ShoreRoadX, Horizon)),
                     Line((AvenueX, BoulevardZ + CityBlock), (ShoreRoadX, BoulevardZ + CityBlock)),
                     Line((-32, BoulevardZ), (-32, Horizon)),
                     Line((AvenueX - CityBlock - 8, -Horizon), (AvenueX - CityBlock - 8, Horizon)),
-                    .. Enumerable
-                        .Range(-3, 7)
-                        .Select(i =>
-                            Line((AvenueX - CityBlock - 8, i * CityBlock - 14), (-Horizon, i * CityBlock - 14))
-                        ),
+                    .. new[] { -2, -1, 1, 2, 3, 4, 5 }.Select(i => Line((AvenueX - CityBlock - 8, DockRoadZ + i * CityBlock), (-Horizon, DockRoadZ + i * CityBlock))),
                 ])
                 .Pave(
                     Color.Lerp(Sand, Blossom, 0.3f),
@@ -68,9 +64,7 @@ static class PortKorvallo
                     Plot(x: (28, x), z: (62, 108)),
                     Plot(x: (x, 72), z: (82, 104))
                 )
-                .Pave(
-                    Concrete.Lighter(0.25f),
-                    3,
+                .Pave(Color.Lerp(Concrete, Sand, 0.55f).Lighter(0.1f), 3,
                     Plot(x: (-19, x), z: (-62, 66)),
                     Plot(x: (-84, -19), z: (-62, -28)),
                     Town.Restaurant.Inset(-2),
@@ -115,14 +109,19 @@ static class PortKorvallo
                 Street.Lamp,
             ];
             return scenery
-                .Row(parked, (-16, -36), (-16, -5), 3, 90)
-                .Row(parked, (-16, 8), (-16, 34), 3, 90)
-                .Swaying(Green.Lighter(0.08f), (14, 48), (18, 58), (-2, 57), (-14, 58))
-                .Put(Fishery.Anchor, (8, 57), 45, room: 2)
+                .Dashes(Yellow, (x - 2, -180), (x - 2, 40))
+                .Each(Enumerable.Range(0, 12), i => scenery.Dashes(White, (-18, 3 * i - 37.5f), (-13, 3 * i - 37.5f)))
+                .Row(parked, (-15.5f, -36), (-15.5f, -5), 3, 90)
+                .Garden(Plot(x: (-17.5f, -11), z: (6, 37)), Nature.Lime, Nature.Cherry)
+                .Swaying(Green.Lighter(0.08f), (16, 46), (16, 58), (-4, 57), (-13, 57))
+                .Garden(Plot(x: (11, 21), z: (43, 62)), Nature.Palm)
+                .Garden(Plot(x: (-17, 0), z: (53, 62)), Nature.Cherry)
+                .Garden(Plot(x: (19.5f, 23.5f), z: (-59, -47)), Nature.Poplar)
+                .Put(Fishery.Anchor, (5.5f, 57.5f), 45, room: 2, scale: 1.3f)
                 .Row([Street.Planter, Street.Bench, Street.Planter, Street.Lamp], (12, 40), (x - 3, 40), 3.4f)
-                .Row([Street.Planter, Street.Lamp], (-16, 64), (24, 64), 5)
-                .Row([Docks.Floodlight], (x - 3, -45), (x - 3, -60), 14, 45)
-                .Put(Cargo.Container(Teal), (40, -52), room: 3)
+                .Row([Street.Bench, Street.Lamp], (-16, 64), (14, 64), 5)
+                .Row([Docks.Floodlight], (x - 3.5f, -46), (x - 3.5f, -72), 13, 45).Shunt(Trucks.Forklift, (40, -74), (40, -59))
+                .Put(Cargo.Container(Teal), (39.5f, -52), room: 2)
                 .Row(
                     [Cargo.Drum(Blue), Cargo.Drum(Coral), Cargo.Crate],
                     (x - 3.5f, -56),
@@ -130,12 +129,12 @@ static class PortKorvallo
                     1.6f,
                     room: 0.4f
                 )
-                .Lanes(2, Bends(5, (-76, 4), (-70, 22), (-76, 40), (-62, 62), (-60, 66)))
-                .Put(Landmarks.Fountain, (-64, 42), room: 4)
+                .Lanes(2, Bends(8, (-76, 3), (-70, 18), (-74, 28), (-64, 36)), Bends(6, (-64, 48), (-68, 57), (-62, 66)))
+                .Pave(Color.Lerp(Sand, Blossom, 0.3f), 1.5f, Plot(x: (-71, -57), z: (35, 49))).Put(Landmarks.Fountain, (-64, 42), room: 4)
                 .Stroll(Circuit(3, (-68.5f, 37.5f), (-59.5f, 37.5f), (-59.5f, 46.5f), (-68.5f, 46.5f)), walkers: 2)
-                .Row([Nature.Poplar], (AvenueX + 6, -26), (AvenueX + 6, 64), 6)
+                .Strew([Nature.Oak, Nature.Cherry, Nature.Maple, Nature.Lime], Plot(x: (-80, -56), z: (6, 64)), 6).Row([Nature.Poplar], (AvenueX + 6, -26), (AvenueX + 6, 64), 6)
                 .Row([Street.Lamp], (AvenueX - 3.8f, -150), (AvenueX - 3.8f, 150), 16, room: 0.4f)
-                .Hedge((RailX + 4.5f, -150), (RailX + 4.5f, 150));
+                .Hedge((RailX + 4.5f, -170), (RailX + 4.5f, DockRoadZ - 5)).Hedge((RailX + 4.5f, DockRoadZ + 5), (RailX + 4.5f, 170));
         }
 
         Scenery Terminal()
@@ -148,14 +147,14 @@ static class PortKorvallo
                 .Afloat(Docks.Freighter, (x + 6.2f, -94, 0), (x + 6.2f, -152, 0))
                 .Ranks(Docks.Stacks, Plot(x: (26, 35), z: (-180, -68)), (9, 7.5f), room: 3)
                 .Ranks(Docks.Stacks, Plot(x: (-26, 15), z: (-102, -78)), (10, 7.5f), room: 3)
-                .Ranks(Docks.Stacks, Plot(x: (-26, 15), z: (-150, -110)), (10, 7.5f), room: 3)
+                .Ranks(Docks.Stacks, Plot(x: (-27, 13), z: (-149, -111)), (10, 7.5f), room: 3)
                 .Row([Docks.Floodlight], (-24, -72), (4, -72), 26, 45)
                 .Row([Trucks.Forklift, Furnishings.Pallet, Trucks.Lorry(Teal)], (-18, -73.5f), (-2, -73.5f), 6, 90)
                 .Train(
-                    Circuit(4, (-29, -106), (14, -106), (14, -154), (-29, -154)),
+                    Circuit(4, (-29, -106), (14.5f, -106), (14.5f, -154), (-29, -154)),
                     5,
                     6.4f,
-                    Trucks.Tractor,
+                    Trucks.Tractor(Yellow),
                     Trucks.Flatbed(Coral),
                     Trucks.Flatbed(Blue)
                 )
@@ -238,14 +237,11 @@ static class PortKorvallo
                 .Put(Docks.Beacon(Green), (MoleX, 24), scale: 1.3f)
                 .Afloat(
                     Quayside.Buoy,
-                    (100, -12, 0),
-                    (100, 12, 0),
                     (126, -12, 0),
                     (126, 12, 0),
-                    (78, -66, 0),
-                    (84, 70, 0)
+                    (70, -70, 0), (84, 72, 0)
                 )
-                .Sail(Circuit(10, (68, -76), (92, -72), (100, -110), (72, -128)), 4, 3.4f, Docks.Tug)
+                .Sail(Circuit(10, (68, -80), (92, -78), (100, -110), (72, -128)), 4, 3.4f, Docks.Tug)
                 .Sail(
                     Circuit(12, (84, 80), (112, 78), (126, 112), (88, 128)),
                     3,

@@ -90,8 +90,8 @@ static class Saltmarket
                     Line((AvenueX, CanalStreetZ), (x - 7, CanalStreetZ)),
                     Line((BridgeX, CanalStreetZ), (BridgeX, Horizon)),
                     Line((AvenueX, BackStreetZ), (SaltRoadX, BackStreetZ)),
-                    Line((AvenueX, 104), (30, 104))
-                )
+                    Bends(7, (AvenueX, 104), (28, 104), (28, Horizon)))
+                .Put(Street.Tunnel, (-128, HighStreetZ), 90, room: 6)
                 .Pave(
                     Cobbles,
                     1.5f,
@@ -147,16 +147,24 @@ static class Saltmarket
             return scenery
                 .Put(Landmarks.Fountain, (-14, 0), room: 3)
                 .Row(stalls, (-19, -27), (-19, -8), 4.6f, 90)
-                .Row([bunting], (-14.5f, -29.5f), (-14.5f, -5), 12, room: 0)
+                .Row([bunting], (-15, -29.7f), (-15, -5), 24, room: 0).Row([Street.Planter, Street.Lamp], (-10.5f, -28), (-10.5f, 12), 5)
                 .Bystanders((-16.3f, -22, -90), (-16.2f, -13.6f, -70))
                 .Stroll(Circuit(1.5f, (-14.5f, -26), (-12.5f, -26), (-12.5f, -6), (-14.5f, -6)), walkers: 2)
                 .Row([Street.Parasol], (-16, 8), (-11, 11), 5)
-                .Swaying(Blossom, (-15, 28), (-9, 31), (15, 33), (20, 21), (39, -36), (41, -50))
-                .Put(Landmarks.Fountain, (5, 31), room: 3, scale: 0.8f)
+                .Swaying(Blossom, (-14, 29.5f), (17, 30), (17, 22), (38, -47))
+                .Garden(Plot(x: (-17, -7), z: (26, 33)), Nature.Lime)
+                .Garden(Plot(x: (13, 21), z: (18, 35)), Nature.Lime)
+                .Garden(Plot(x: (35.5f, 41), z: (-51, -37)), Nature.Maple)
+                .Garden(Plot(x: (19.5f, 23), z: (-50, -38)), Nature.Poplar)
+                .Put(Landmarks.Fountain, (4, 30), room: 3)
+                .Row([Street.Bench, Street.Lamp, Street.Bench], (-1, 26.5f), (-1, 34), 3.4f, 90)
+                .Row([Street.Parasol], (9.5f, 27), (9.5f, 35), 4)
+                .Row([Street.Planter, Street.Lamp, Street.Planter, Street.Bench], (-66, -2.2f), (-22, -2.2f), 3.6f)
+                .Row([Nature.Lime], (-66, 54.4f), (-52, 54.4f), 7)
                 .Row([Street.Planter, Street.Bench, Street.Planter, Street.Lamp], (13, 14.5f), (x - 3, 14.5f), 3.4f)
                 .Row([Street.Planter, Street.Lamp], (6, -52.5f), (36, -52.5f), 5)
                 .Row([Cargo.Barrel, Fishery.Pots, Cargo.Crate, Quayside.Rope], (x - 3, -47), (x - 3, -38), 2.6f)
-                .Put(Landmarks.TownHall, (-12, -89), room: 9)
+                .Put(Landmarks.TownHall, (-12, -87), room: 9)
                 .Put(Landmarks.Fountain, (-12, -73), room: 3)
                 .Row(stalls, (-31, -79), (-31, -66), 4.4f, 90)
                 .Row(stalls, (-3, -80), (8, -80), 4.6f)
@@ -232,18 +240,16 @@ static class Saltmarket
                     (x + 11.5f, 62.2f, 90)
                 )
                 .Put(Buildings.Lighthouse, (58, 107), 60, room: 3, scale: 1.25f)
-                .Put(Landmarks.Chapel, (121, 54), room: 6)
+                .Put(Landmarks.Chapel, (121, 54), room: 5).Strew([Nature.Pine, Nature.Maple], Plot(x: (100, 134), z: (-80, 68)), 3.6f)
                 .Afloat(
                     Quayside.Buoy,
                     (x + 26, 68, 0),
                     (x + 28, 82, 0),
-                    (x + 52, 20, 0),
-                    (x + 54, -12, 0),
-                    (x + 40, -56, 0)
+                    (x + 60, 12, 0), (x + 60, -30, 0), (x + 34, -58, 0)
                 )
-                .Sail(Circuit(14, (82, 76), (120, 96), (150, 60), (134, 22), (98, 40)), 4, 4.5f, Docks.Ferry)
+                .Sail(Circuit(14, (82, 76), (120, 96), (150, 60), (134, 26), (96, 36)), 4, 4.5f, Docks.Ferry)
                 .Sail(
-                    Circuit(12, (84, -70), (104, -48), (138, -58), (130, -98), (94, -100)),
+                    Circuit(12, (84, -70), (106, -52), (138, -58), (130, -98), (94, -100)),
                     3.2f,
                     2,
                     Boats.Sloop,
@@ -281,6 +287,6 @@ static class Saltmarket
                 .Put(Farm.Barn, (-36, -128), room: 7)
                 .Pasture(Plot(x: (-26, 2), z: (-144, -122)), Farm.Cow)
                 .Field(Plot(x: (-66, -48), z: (-144, -122)), Yellow)
-                .Field(Plot(x: (0, 18), z: (112, 130)), Salmon);
+                .Field(Plot(x: (0, 18), z: (112, 130)), Yellow);
     }
 }

@@ -14,15 +14,10 @@ sealed partial class Scenery
 
     Model Water => field ??= new Model().Sea(Rect.Around(default, new(2 * Horizon)), [.. shores]);
 
-    /// <summary>Grass within a coast that winds round the points, with rocks at its foot.</summary>
+    /// <summary>Grass within a coast that winds round the points.</summary>
     public Scenery Land(params Pair[] points)
     {
-        const float RockSpacing = 8;
         var coast = points.Softened();
-        var edge = Line(coast);
-        for (var along = 0f; along < edge.Length; along += RockSpacing * (0.4f + dice.NextSingle()))
-            Toss(Nature.Rock, edge.PositionAt(along).WithY(Waterline + 0.3f));
-
         shores.Add(coast);
         lands.Add(coast);
         return Lay(Terrain.Headland(coast));
@@ -37,7 +32,18 @@ sealed partial class Scenery
     /// <summary>It may stand on an earlier one.</summary>
     public Scenery Hill(float height, params Pair[] points)
     {
-        var (foot, ground) = (points.Softened(), HeightAt(points[0]));
+        const float Facet = 5;
+        const float Jag = 3;
+        var edge = Spline.Straight([.. points.Softened().AtHeight(0)], closed: true);
+        var facets = (int)(edge.Length / Facet);
+        Pair[] foot =
+        [
+            .. from i in Enumerable.Range(0, facets)
+            let spot = edge.At(i * edge.Length / facets)
+            where i % 8 == 0 || ChapterCamera.MaySee(site, spot.Position.XZ)
+            select (Pair)(spot.Position + Vector3.Cross(spot.Direction, Vector3.Up) * Jag * (dice.NextSingle() - 0.5f)).XZ,
+        ];
+        var ground = HeightAt(foot[0]);
         hills.Add((foot, ground + height));
         return Lay(new Model().Add(Terrain.Hill(foot, height), y: ground));
     }
@@ -64,7 +70,11 @@ sealed partial class Scenery
     /// <summary>The water is on the right of the line.</summary>
     public Scenery Quay(params Pair[] edge) => Run(Pieces.Quay, QuayPiece, edge);
 
-    public Scenery Fence(params Pair[] corners) => Run(Pieces.Fence, FencePiece, corners);
+    /// <summary>A quay that nothing moors at.</summary>
+    public Scenery Coping(params Pair[] edge) => Run(Pieces.Coping, QuayPiece, edge);
+
+    /// <summary>A broken line of paint.</summary>
+    public Scenery Dashes(Color color, params Pair[] corners) => Lay(new Model().Patch((0.25f, 1.6f), color, y: -Terrain.Layer).Along(Line(corners), 2.6f));
 
     public Scenery Hedge(params Pair[] corners) => Run(Pieces.Hedge, FencePiece, corners);
 
@@ -116,7 +126,7 @@ sealed partial class Scenery
     static class Pieces
     {
         public static readonly Model Quay = Quayside.Wall(Stretch(QuayPiece));
-        public static readonly Model Fence = Street.Fence(Stretch(FencePiece), White);
+        public static readonly Model Coping = new Model().Box((1.1f, 2, QuayPiece), White.Darker(0.02f), -0.42f, -1.88f);
         public static readonly Model Hedge = Street.Hedge(Stretch(FencePiece));
 
         public static readonly Model Rails = new Model()

@@ -71,6 +71,18 @@ sealed partial class Scenery
             return train;
         });
 
+    /// <summary>Drives up a line and backs down it again.</summary>
+    public Scenery Shunt(Model vehicle, Pair from, Pair to)
+    {
+        var route = Line(from, to);
+        use.Mark(route, 3, Use.Taken);
+        return Live(() =>
+            new Node("Shunting")
+                .With(new SplineTrack { Spline = route })
+                .Add(vehicle.ToNode("Vehicle").With(new SplineMover { Facing = MoverFacing.TowardsEnd }, new Shunter()))
+        );
+    }
+
     public Scenery Stroll(Spline route, int walkers)
     {
         use.Mark(route, 1.5f, Use.Taken);
@@ -142,4 +154,13 @@ sealed partial class Scenery
     }
 
     Skin AnyResident() => Skins.Residents[dice.Next(Skins.Residents.Length)];
+
+    sealed class Shunter : SplineRunerCom
+    {
+        const float Speed = 2.5f;
+
+        protected override void OnStart() => SetSpline(Node.GetInParents<SplineTrack>(), Speed);
+
+        protected override void OnReachPoint(int index) => GoBack(index == GetPointNum() - 1);
+    }
 }

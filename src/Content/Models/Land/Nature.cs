@@ -94,6 +94,8 @@ public static class Nature
             .Add(Boulder(Stone.Lighter(0.2f)), 1, z: 0.6f, turn: 80, scale: 0.55f)
             .Add(Boulder(Stone.Darker(0.08f)), -0.5f, z: 1, turn: 200, scale: 0.35f);
 
+    public static Model Stones => field ??= new Model().Add(Rock, scale: 0.5f);
+
     /// <summary>In flight, beak to +z, with the parts "WingL" and "WingR".</summary>
     public static Model Gull =>
         field ??= new Model()

@@ -49,7 +49,7 @@ public static class Terrain
                 (band, side) =>
                     band switch
                     {
-                        < 3 => Stone.Lighter(band * 0.1f + side * 7 % 3 * 0.06f),
+                        < 3 => Color.Lerp(Stone, Wood, 0.2f + side * 7 % 3 * 0.1f).Lighter(band * 0.14f),
                         < 5 => Green.Lighter(0.1f),
                         _ => Grass,
                     }

@@ -11,7 +11,7 @@ public static class Docks
     static Color[] Liveries => [Coral, Blue, Yellow, Teal, White, Salmon, Fir.Lighter(0.15f)];
 
     /// <summary>Three containers wide and up to three high, 8 by 6.</summary>
-    public static Model[] Stacks => field ??= [.. Enumerable.Range(0, 6).Select(Stack)];
+    public static Model[] Stacks => field ??= [.. Enumerable.Range(0, 6).Select(kind => Stack(kind, tiers: 3))];
 
     /// <summary>Astride rails along z, with its boom out to +x. Its "Trolley" runs along the boom.</summary>
     public static Model Gantry =>
@@ -43,9 +43,9 @@ public static class Docks
 
     /// <summary>Afloat on y = 0, 48 long and 11 wide, with the marker "Hull/Chimney".</summary>
     public static Model Freighter =>
-        field ??= new Hull(48, 11, Deck: 3.2f, Navy.Lighter(0.12f)).Carrying(
+        field ??= new Hull(48, 11, Deck: 3.2f, Blue.Darker(0.1f)) { Sheer = 0.03f }.Carrying(
             new Model()
-                .Each(4, (deck, i) => deck.Add(Stack(i + 1), y: 3.2f, z: 6.3f * i - 10))
+                .Each(4, (deck, i) => deck.Add(Stack(i + 1, tiers: 2), y: 3.2f, z: 6.3f * i - 10))
                 .Add(Superstructure(8.4f, 5.5f, decks: 4), y: 3.2f, z: -17.5f)
                 .Add(Funnel(Coral), y: 10.8f, z: -18.5f, scale: 1.2f)
                 .Cone((0.2f, 0.1f), 6, White, y: 3.2f, z: 17.5f, sides: 5)
@@ -167,10 +167,10 @@ public static class Docks
             Paint.Bands(Concrete, White, color, White, color, Navy, Navy, Yellow.Lighter(0.5f), color, color)
         );
 
-    static Model Stack(int kind) =>
+    static Model Stack(int kind, int tiers) =>
         new Model().Each(
             from row in Enumerable.Range(0, 3)
-            from tier in Enumerable.Range(0, 1 + (kind * kind + row * (kind + 1) + 1) % 3)
+            from tier in Enumerable.Range(0, 1 + (kind * kind + row * (kind + 1) + 1) % tiers)
             select (row, tier),
             (stack, at) =>
                 stack.Add(

@@ -117,6 +117,24 @@ public static class Street
             y: -1.7f * Terrain.Layer
         );
 
+    public static Model Lawn(Vector2 size)
+    {
+        var plan = Outline.Rounded(size.X, size.Y, 1.2f);
+        return new Model()
+            .Patch(plan, Grass, y: -Terrain.Layer)
+            .Extrude(Outline.Rectangle(0.35f, 0.4f), [.. plan.AtHeight(0), plan.AtHeight(0)[0]], White)
+            .Obstacle(size.X, size.Y);
+    }
+
+    /// <summary>The mouth of a road that runs into a crag along -z.</summary>
+    public static Model Tunnel =>
+        field ??= new Model()
+            .Box((Width + 1.5f, 4.6f, 8), Stone.Lighter(0.3f), y: -0.1f, z: -4, bevel: 0.2f)
+            .Box((Width + 2, 0.4f, 1), White, y: 4.4f, z: -0.3f)
+            .Patch((Width + 1, 7), Grass, y: 4.52f, z: -4.3f)
+            .Plate(Arch(4, 4.1f), 0.2f, White)
+            .Plate(Arch(3.4f, 3.6f), 0.3f, Navy);
+
     public static Model Fence(Spline path, Color color) =>
         new Model()
             .Plate([(-0.13f, -0.1f), (0.13f, -0.1f), (0.13f, 0.9f), (0, 1.05f), (-0.13f, 0.9f)], 0.1f, color, turn: 90)
@@ -145,4 +163,6 @@ public static class Street
                     color
                 )
         );
+
+    static Pair[] Arch(float half, float height) => [.. Enumerable.Range(0, 9).Select(i => new Pair(half * float.CosPi(i / 8f), height * MathF.Sqrt(MathF.Abs(float.SinPi(i / 8f)))))];
 }

@@ -21,7 +21,7 @@ public static class Townhouses
 
     public static Model[] All =>
         field ??= [
-            House(Yellow.Lighter(0.25f), Terracotta, 2, Stepped, awning: Blue),
+            House(Color.Lerp(Yellow, Salmon, 0.2f).Lighter(0.3f), Terracotta, 2, Stepped, awning: Blue),
             House(Coral.Lighter(0.1f), Slate.Lighter(0.25f), 3, Bell),
             House(Glass, Terracotta, 2, Pointed, awning: Coral),
             House(Cream, Blue.Darker(0.1f), 3, Stepped, awning: Teal),

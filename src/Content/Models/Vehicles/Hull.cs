@@ -6,7 +6,9 @@ namespace Korvallo.Content;
 public sealed record Hull(float Length, float Beam, float Deck, Color Color)
 {
     const float Bulwark = 0.3f;
-    const float Sheer = 0.09f;
+    
+    /// <summary>How much the bow rises, as a share of the length.</summary>
+    public float Sheer { get; init; } = 0.09f;
 
     /// <summary>From the stern to the bow: how far along, and how wide.</summary>
     static Pair[] Plan =>

@@ -72,11 +72,10 @@ public static class Trucks
             .Box((2.35f, 0.35f, 7.05f), White, y: 2.35f, bevel: 0.14f)
             .Add(new Model().Box((1.2f, 0.18f, 1.2f), color, y: 2.68f).Repeat(2, z: 3));
 
-    public static Model Tractor =>
-        field ??= new Model()
+    public static Model Tractor(Color color) => new Model()
             .Add(Axle(0.85f, 1.6f), z: -0.7f)
             .Add(Axle(0.7f, 0.85f), z: 1.1f)
-            .Add(Body(1.1f, 0.85f, 2.6f, Coral), y: 0.6f, z: 0.35f)
+            .Add(Body(1.1f, 0.85f, 2.6f, color), y: 0.6f, z: 0.35f)
             .Add(Cab(1.3f, 1.3f, White), y: 1.45f, z: -0.55f, scale: (1, 1.3f, 1))
             .Cone(0.09f, 1, Slate, 0.3f, 1.4f, 1, sides: 5);
 
