@@ -74,16 +74,18 @@ public static class Outline
     /// <summary>How far a point is from its edge; negative inside it.</summary>
     public static float DistanceTo(this Pair[] outline, Vector2 point)
     {
-        var (nearest, isInside) = (float.MaxValue, false);
-        for (var i = 0; i < outline.Length; i++)
+        var (nearestSquared, isInside) = (float.MaxValue, false);
+        Vector2 from = outline[^1];
+        foreach (Vector2 to in outline)
         {
-            var (edge, offset) = (outline.After(i) - outline[i], point - outline[i]);
+            var (edge, offset) = (to - from, point - from);
             var along = Scalar.InverseLerp(0, edge.LengthSquared(), Vector2.Dot(offset, edge));
-            nearest = MathF.Min(nearest, Vector2.Distance(offset, edge * along));
-            if (outline[i].Y > point.Y != outline.After(i).Y > point.Y && offset.X < edge.X * offset.Y / edge.Y)
+            nearestSquared = float.MinNative(nearestSquared, Vector2.DistanceSquared(offset, edge * along));
+            if (from.Y > point.Y != to.Y > point.Y && offset.X < edge.X * offset.Y / edge.Y)
                 isInside = !isInside;
+            from = to;
         }
-        return isInside ? -nearest : nearest;
+        return MathF.Sqrt(nearestSquared) * (isInside ? -1 : 1);
     }
 
     /// <summary>Lays the outline flat at a height: its y becomes z.</summary>

@@ -9,6 +9,12 @@ public static class ChapterCamera
     const float Pitch = 35;
     const float Yaw = 225;
     const float Depth = 210;
+    const float TallestThing = 14;
+    const float Diagonal = 0.7072f;
+
+    // The widest picture covers a rectangle of ground so far from its middle, diagonally to the world's axes.
+    const float Across = Farthest * Display.Width / Display.MinHeight + TallestThing / 2;
+    static readonly float Along = (Farthest + TallestThing) / MathF.Sin(Pitch * Scalar.ToRadians);
 
     public static Node Build(Site site)
     {
@@ -38,16 +44,12 @@ public static class ChapterCamera
     /// <summary>Whether a thing that stands on a point of the ground can ever come into the picture.</summary>
     public static bool MaySee(Site site, Vector2 point)
     {
-        const float TallestThing = 14;
-        const float Diagonal = 0.7072f;
-
-        // The picture covers a rectangle of ground that lies diagonally to the world's axes.
-        var across = Farthest * Display.Width / Display.MinHeight + TallestThing / 2;
-        var along = (Farthest + TallestThing) / MathF.Sin(Pitch * Scalar.ToRadians);
-        var (offset, reach) = (point - site.Reach.Center, site.Reach.Size / 2);
-        var (beyond, slanted) = (Vector2.Abs(offset) - reach, (reach.X + reach.Y) * Diagonal);
-        return MathF.Max(beyond.X, beyond.Y) < (across + along) * Diagonal
-            && MathF.Abs(offset.X - offset.Y) * Diagonal < slanted + across
-            && MathF.Abs(offset.X + offset.Y) * Diagonal < slanted + along;
+        var (offset, slanted) = (point - site.Reach.Center, (site.Reach.Width + site.Reach.Height) / 2 * Diagonal);
+        return Sight(site).Contains(point)
+            && MathF.Abs(offset.X - offset.Y) * Diagonal < slanted + Across
+            && MathF.Abs(offset.X + offset.Y) * Diagonal < slanted + Along;
     }
+
+    /// <summary>The box round all that it may see.</summary>
+    public static Rect Sight(Site site) => site.Reach.Inset(-(Across + Along) * Diagonal);
 }

@@ -66,17 +66,17 @@ static class HallShell
         return heaps;
     }
 
+    /// <summary>Behind each belt lies a painted walkway, or a row of drains where the wall leaves no room for one.</summary>
     static Model Floor(RoomPlan room, Hall.Finish finish) =>
         Hall.TiledFloor(room.Floor, finish: finish)
             .Each(
                 room.Lines,
                 (floor, line) =>
                 {
-                    var (from, to) = (line.End.X, room.Floor.Max.X - 1);
-                    var dashes = new Model().Patch((1, 0.16f), Yellow).Repeat((int)((to - from) / 1.6f), x: 1.6f);
-                    return floor
-                        .Add(dashes, (from + to) / 2, Terrain.Layer / 4, line.Start.Z - 1.7f)
-                        .Add(Hall.Drain.Repeat(3, x: 9), (from + to) / 2, Terrain.Layer / 4, line.Start.Z - 2.7f);
+                    var (from, to) = (line.End.X + 2, room.Floor.Max.X - 1);
+                    var isRoomy = line.Start.Z - room.Floor.Min.Y > 7;
+                    var marks = isRoomy ? Hall.Walkway(to - from, finish) : Hall.Drain.Repeat(4, x: (to - from) / 4);
+                    return floor.Add(marks, (from + to) / 2, Terrain.Layer / 4, line.Start.Z - (isRoomy ? 3.2f : 2.2f));
                 }
             );
 

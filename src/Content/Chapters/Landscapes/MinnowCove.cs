@@ -210,10 +210,9 @@ static class MinnowCove
                 )
                 .Put(Fishery.Sandcastle, (28.5f, 41), y: Sands - 0.15f)
                 .Bystander(Skins.Residents[2], (27.4f, 39.6f, 60), y: Sands)
-                .Put(Quayside.Pier(11, 2.6f), (34, 63.5f), 150, y: 0.1f)
-                .Bystander(Skins.Fisherman, (38.9f, 55, 110), y: 0.1f)
+                .Put(Quayside.Pier(14, 2.6f), (30.5f, 46.5f), 90, y: Sands + 0.3f).Bystander(Skins.Fisherman, (43.4f, 46.5f, 70), y: Sands + 0.3f)
                 .Put(Boats.Dinghy, (31, 31), 70, y: Sands - 0.1f)
-                .Moor(Boats.Dinghy, (42.5f, 57, 150), (42, 42, 20))
+                .Moor(Boats.Dinghy, (42.5f, 49.6f, 90), (44, 36, 20))
                 .Strew([Nature.Pine, Nature.Pine, Nature.Oak], Plot(x: (76, 134), z: (-94, 106)), 3.8f);
         }
 

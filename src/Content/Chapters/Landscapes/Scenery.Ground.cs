@@ -12,7 +12,7 @@ sealed partial class Scenery
     readonly List<(Pair[] Foot, float Top)> hills = [];
     readonly List<Rect> paved = [];
 
-    Model Water => field ??= new Model().Sea(Rect.Around(default, new(2 * Horizon)), [.. shores]);
+    Model Water => field ??= new Model().Sea(ChapterCamera.Sight(site), [.. shores]);
 
     /// <summary>Grass within a coast that winds round the points.</summary>
     public Scenery Land(params Pair[] points)

@@ -17,7 +17,7 @@ sealed partial class Scenery
     /// <summary>Fills all that is still wild with groves and flowery clearings. Cover is from 0 for few trees to 1 for forest.</summary>
     public Scenery Overgrow(float cover, params Model[] trees)
     {
-        var world = Rect.Around(default, new(2 * Horizon));
+        var world = ChapterCamera.Sight(site);
         var treeLine = 1 - 2 * cover;
         Model[] plants =
         [

@@ -14,6 +14,17 @@ public static class Hall
             .Patch((1.5f, 0.6f), Road)
             .Add(new Model().Patch((0.1f, 0.42f), Slate, y: Terrain.Layer / 4).Repeat(6, x: 0.22f));
 
+    /// <summary>Painted along x, with arrows that point to -x.</summary>
+    public static Model Walkway(float length, Finish finish) =>
+        new Model()
+            .Patch((length, 0.14f), Yellow, z: 0.8f)
+            .MirrorZ()
+            .Patch((length, 1.46f), Color.Lerp(finish.DarkTile, finish.Trim, 0.3f))
+            .Add(
+                new Model().Patch([(-0.45f, 0), (0.1f, 0.45f), (0.45f, 0.45f), (-0.1f, 0), (0.45f, -0.45f), (0.1f, -0.45f)], White).Repeat((int)(length / 4), x: 4),
+                y: Terrain.Layer / 4
+            );
+
     public static Model TiledFloor(Rect area, float tile = 1.5f, Finish? finish = null) =>
         new Model()
             .Walkable(area.Width, area.Height, area.Center.X, area.Center.Y)
