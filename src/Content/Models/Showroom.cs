@@ -43,8 +43,8 @@ static class Showroom
         [
             ("Gull", Nature.Gull, Nature.Flapping),
             ("Windmill", Buildings.Windmill, Buildings.Milling),
-            ("Slicer", Machines.Slicer, Machines.Slicing),
-            ("Steamer", Machines.Steamer, Machines.Steaming),
+            ("BigWheel", Landmarks.BigWheel, Landmarks.WheelTurning),
+("Gantry", Docks.Gantry, Docks.Shuttling),
         ];
         foreach (var (name, model, clip) in movers)
             catalogue.Add($"Template/Props/{name}", () => model.ToNode(name).Playing(clip));

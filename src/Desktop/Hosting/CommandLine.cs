@@ -6,8 +6,8 @@ static class CommandLine
 {
     const int BadArgument = 2;
 
-    /// <summary>Hands the data folder and the first scene to <paramref name="play"/>, and returns the exit code.</summary>
-    public static int Run(string[] arguments, Func<string, string, int> play)
+    /// <summary>Hands the data folder to <paramref name="play"/>, and returns the exit code.</summary>
+    public static int Run(string[] arguments, Func<string, int> play)
     {
         var folder = new Option<string>("--data-dir")
         {
@@ -21,16 +21,9 @@ static class CommandLine
                 given.AddError("--data-dir needs a folder.");
         });
 
-        var scene = new Option<string>("--scene") { Hidden = true };
-        scene.Validators.Add(given =>
-        {
-            if (given.GetValueOrDefault<string>() is var name && !GameContent.Catalogue.Contains(Scene.Folder + name))
-                given.AddError($"There is no scene called {name}.");
-        });
-
-        var command = new RootCommand("Korvallo, a seafood-factory idle game.") { folder, scene };
+        var command = new RootCommand("Korvallo, a seafood-factory idle game.") { folder };
         command.SetAction(line =>
-            play(Path.GetFullPath(line.GetRequiredValue(folder)), line.GetValue(scene) ?? GameContent.FirstScene)
+            play(Path.GetFullPath(line.GetRequiredValue(folder)))
         );
 
         var parsed = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });

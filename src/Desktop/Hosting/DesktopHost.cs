@@ -6,13 +6,13 @@ namespace Korvallo.Desktop;
 static class DesktopHost
 {
     /// <summary>Returns the exit code.</summary>
-    public static int Play(string dataFolder, string firstScene)
+    public static int Play(string dataFolder)
     {
         using var log = new LogFile(dataFolder, TimeProvider.System);
         Log.Written += log.Write;
         try
         {
-            Run(Options(dataFolder, firstScene), log);
+            Run(Options(dataFolder), log);
             return Preferences.IsFailing ? Failure.Report($"The game could not save in {dataFolder}.") : 0;
         }
         catch (Exception refusal) when (refusal is SaveException or DisplayException)
@@ -28,11 +28,10 @@ static class DesktopHost
         }
     }
 
-    static BootOptions Options(string dataFolder, string firstScene) =>
+    static BootOptions Options(string dataFolder) =>
         GameContent.Options with
         {
             DataFolder = dataFolder,
-            FirstScene = firstScene,
             Seed = Random.Shared.Next(),
             SystemCulture = CultureInfo.CurrentUICulture,
         };

@@ -10,7 +10,7 @@ public sealed class ExecutableTests : IDisposable
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("korvallo-");
 
-    string[] Arguments => ["--data-dir", data.FullName, "--scene", SceneName];
+    string[] Arguments => ["--data-dir", data.FullName];
 
     public void Dispose() => data.Delete(recursive: true);
 
@@ -53,7 +53,7 @@ public sealed class ExecutableTests : IDisposable
     {
         File.WriteAllText(DataFile("save.json"), """{"RecordInfo":"{}"}""");
         using var desk = new Desk();
-        using var game = new GameProcess(["--data-dir", data.FullName], desk.Display);
+        using var game = new GameProcess(Arguments, desk.Display);
 
         // The save that it started from is kept once the chapter runs.
         Patience.Until(() =>
@@ -99,7 +99,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--data-dir ", "needs a folder")]
-    [InlineData("--scene Atlantis", "Atlantis")]
+    
     public void A_bad_argument_is_named(string arguments, string text)
     {
         using var game = new GameProcess(arguments.Split(' '));

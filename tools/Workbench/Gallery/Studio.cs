@@ -28,6 +28,15 @@ public sealed class Studio(Renderer renderer, CultureInfo culture, Action<string
         return game;
     }
 
+    /// <summary>A returning player's chapter, run for a while, with none of its screens showing.</summary>
+    public Play StartBare(Action prepareSave, float seconds = 0)
+    {
+        var game = Start(setup => Play.From(prepareSave, setup));
+        game.Run(seconds);
+        Scene.FindAll<Canvas>().ForEach(canvas => canvas.Enabled = false);
+        return game;
+    }
+
     /// <summary>Takes a picture of the screen, or of a part of it. An exhibit that takes several labels them.</summary>
     public void Shoot(string? label = null, Rect? part = null) => Keep(Capture(part), label);
 

@@ -9,6 +9,9 @@ public static class ChapterCamera
     const float Pitch = 35;
     const float Yaw = 225;
     const float Depth = 210;
+    
+    /// <summary>It starts with both the first boat and the first machine in view.</summary>
+    const float StartAlongBelt = 8;
     const float TallestThing = 14;
     const float Diagonal = 0.7072f;
 
@@ -35,7 +38,7 @@ public static class ChapterCamera
 
         var rig = new Node("Camera") { Tag = Camera.MainTag, LocalEulerAngles = new(Pitch, Yaw, 0) };
         var back = -movement.cameraZoom.DistanceToGround * rig.Forward;
-        rig.LocalPosition = site.Rooms[0].Floor.At(new(0.8f, 0.5f)).AddY(0) + back;
+        rig.LocalPosition = site.Rooms[0].Lines[0].OnBelt(StartAlongBelt).WithY(0) + back;
         lower.LocalPosition = site.Reach.Min.AddY(0) + back;
         upper.LocalPosition = site.Reach.Max.AddY(0) + back;
         return new Node("Viewpoint").Add(rig.With(camera, movement, movement.cameraZoom), lower, upper);

@@ -75,7 +75,7 @@ static class HallShell
                 {
                     var (from, to) = (line.End.X + 2, room.Floor.Max.X - 1);
                     var isRoomy = line.Start.Z - room.Floor.Min.Y > 7;
-                    var marks = isRoomy ? Hall.Walkway(to - from, finish) : Hall.Drain.Repeat(4, x: (to - from) / 4);
+                    var marks = isRoomy ? Hall.Walkway(to - from) : Hall.Drain.Repeat(4, x: (to - from) / 4);
                     return floor.Add(marks, (from + to) / 2, Terrain.Layer / 4, line.Start.Z - (isRoomy ? 3.2f : 2.2f));
                 }
             );

@@ -15,11 +15,11 @@ public static class Hall
             .Add(new Model().Patch((0.1f, 0.42f), Slate, y: Terrain.Layer / 4).Repeat(6, x: 0.22f));
 
     /// <summary>Painted along x, with arrows that point to -x.</summary>
-    public static Model Walkway(float length, Finish finish) =>
+    public static Model Walkway(float length) =>
         new Model()
             .Patch((length, 0.14f), Yellow, z: 0.8f)
             .MirrorZ()
-            .Patch((length, 1.46f), Color.Lerp(finish.DarkTile, finish.Trim, 0.3f))
+            .Patch((length, 1.46f), Color.Lerp(FloorDark, Blue, 0.3f))
             .Add(
                 new Model().Patch([(-0.45f, 0), (0.1f, 0.45f), (0.45f, 0.45f), (-0.1f, 0), (0.45f, -0.45f), (0.1f, -0.45f)], White).Repeat((int)(length / 4), x: 4),
                 y: Terrain.Layer / 4
@@ -85,12 +85,6 @@ public static class Hall
             .Obstacle(length, Thickness)
             .Box((length, 0.55f, Thickness), finish.Skirting, bevel: 0)
             .Box((length, 0.14f, Thickness + 0.14f), White, y: 0.55f);
-
-    /// <summary>The painted place where a machine stands.</summary>
-    public static Model Plot(float width, float depth) =>
-        new Model()
-            .Patch((width, depth), Yellow, y: Terrain.Layer / 2)
-            .Patch((width - 0.3f, depth - 0.3f), Color.Lerp(FloorDark, Road, 0.5f), y: Terrain.Layer);
 
     static Model Hatch =>
         new Model()

@@ -218,8 +218,7 @@ static class ThemeExhibits
 
     static (HeadlessHost Game, Node Screen) Open(Studio studio, Func<Node[]> pieces)
     {
-        var game = studio.Boot("Harbour");
-        Scene.FindAll<Canvas>().ForEach(canvas => canvas.Enabled = false);
+        var game = studio.StartBare(Saves.TutorialsDone);
 
         var screen = Box("Theme", pieces()).With(new Canvas());
         foreach (var caption in screen.GetAllInChildren<UILocalizationCom>(includeInactive: true))
