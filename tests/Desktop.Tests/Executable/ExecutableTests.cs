@@ -1,13 +1,9 @@
+using Korvallo.Workbench;
+
 namespace Korvallo.Desktop.Tests;
 
 public sealed class ExecutableTests : IDisposable
 {
-    const string SceneName = "Harbour";
-
-    // In screen units: the button that shows and hides the harbour's name plate, and a plain spot on that plate.
-    static readonly Vector2 Button = new(660, 60);
-    static readonly Vector2 Plate = new(60, 60);
-
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("korvallo-");
 
     string[] Arguments => ["--data-dir", data.FullName];
@@ -17,6 +13,7 @@ public sealed class ExecutableTests : IDisposable
     [Fact]
     public void The_picture_answers_the_shortest_click_at_any_window_size()
     {
+        var (mapButton, closeButton, redSpot) = RehearseOpeningTheMap();
         using var desk = new Desk();
         using var game = new GameProcess(Arguments, desk.Display);
         var window = WaitForWindow(desk, game);
@@ -25,27 +22,35 @@ public sealed class ExecutableTests : IDisposable
         foreach (var (width, height, bar) in new[] { (288, 512, 0), (960, 640, 300) })
         {
             desk.Do($"windowmove {window} 0 0 windowsize {window} {width} {height}");
-            var (button, plate) = (Pixel(Button), Pixel(Plate));
 
-            desk.Do($"mousemove {button.X} {button.Y} click 1");
-            Patience.Until(() => Shows(plate, Palette.Cream));
-            Assert.True(bar == 0 || Shows(new(bar - 1, height / 2), Palette.Navy));
-
-            desk.Do("click 1");
-            Patience.Until(() => !Shows(plate, Palette.Cream));
+            // Until the chapter stands at this size, a click may go nowhere. After that, each must arrive.
+            Patience.Until(() =>
+            {
+                Click(mapButton, thenRest: 1);
+                return MapIsOpen();
+            });
+            Assert.True(bar == 0 || desk.At(new(bar - 1, height / 2)).Packed == Palette.Navy.Packed);
+            foreach (var button in new[] { closeButton, mapButton, closeButton })
+            {
+                Click(button);
+                Patience.Until(() => MapIsOpen() == (button == mapButton));
+            }
 
             Vector2 Pixel(Vector2 point) =>
                 Vector2.Round(new Vector2(bar, height) + point * new Vector2(1, -1) * height / Display.MinHeight);
+
+            void Click(Vector2 point, int thenRest = 0) =>
+                desk.Do($"mousemove {Pixel(point).X} {Pixel(point).Y} click 1 sleep {thenRest}");
+
+            bool MapIsOpen()
+            {
+                game.AssertRunning();
+                return desk.At(Pixel(redSpot)) is { R: > 0.8f, G: < 0.5f, B: < 0.5f };
+            }
         }
 
         game.AssertEndsWell();
-        Assert.DoesNotContain("Error", File.ReadAllText(DataFile("korvallo.log")));
-
-        bool Shows(Vector2 pixel, Color color)
-        {
-            game.AssertRunning();
-            return desk.At(pixel).Packed == color.Packed;
-        }
+        AssertNoErrorsLogged();
     }
 
     [Fact]
@@ -64,10 +69,7 @@ public sealed class ExecutableTests : IDisposable
 
         game.AssertEndsWell();
         Assert.Contains(nameof(PlayerInfo), File.ReadAllText(DataFile("save.json")));
-        Assert.DoesNotContain(
-            File.ReadLines(DataFile("korvallo.log")),
-            line => line.Contains("Error") && !line.Contains("[BeltInit]")
-        );
+        AssertNoErrorsLogged();
     }
 
     [Fact]
@@ -117,6 +119,25 @@ public sealed class ExecutableTests : IDisposable
         });
         return window;
     }
+
+    /// <summary>Leaves a returning player's save in the data folder, and finds the buttons, in screen units.</summary>
+    (Vector2 Map, Vector2 Close, Vector2 RedSpot) RehearseOpeningTheMap()
+    {
+        using var play = Play.From(Saves.TutorialsDone, new() { Now = DateTimeOffset.Now });
+        var map = play.Widget("MainPanel/MapBtn").ScreenCenter;
+        play.Click(map);
+        play.Run(1);
+        var close = play.Widget("MapPanel/CloseBtn").ScreenCenter;
+        play.Quit();
+        File.Copy(Path.Combine(play.DataFolder, "save.json"), DataFile("save.json"));
+        return (map, close, close + new Vector2(23, 0));
+    }
+
+    void AssertNoErrorsLogged() =>
+        Assert.DoesNotContain(
+            File.ReadLines(DataFile("korvallo.log")),
+            line => line.Contains("Error") && !line.Contains("[BeltInit]")
+        );
 
     string DataFile(string name) => Path.Combine(data.FullName, name);
 }

@@ -1,0 +1,47 @@
+namespace Korvallo.Game.Tests;
+
+public sealed class LandscapeTests
+{
+    public static TheoryData<int> Chapters => [0, 1, 2];
+
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void Scenery_keeps_off_the_plots_and_every_plot_can_be_walked_on(int chapter)
+    {
+        using var game = Play.From(() => Saves.InChapter(chapter));
+        var plots = Sites.All[chapter].Plots;
+
+        // What is modelled in the chapter's own coordinates stands on the origin, and is ground.
+        var places = Scene.Roots.Single(root => root.Name == "Landscape")["Props"].Children.Select(prop => prop.Position.XZ);
+        Assert.DoesNotContain(places, at => at != Vector2.Zero && plots.Any(plot => plot.Inset(1).Contains(at)));
+        Assert.All(plots, plot => Assert.NotNull(Engine.Floor.Snap(plot.Min.AddY(0))));
+    }
+
+    [Fact]
+    public void The_building_site_is_cleared_when_its_room_is_built_and_stays_away()
+    {
+        using var game = Play.From(() => Saves.InChapter(2));
+        Assert.NotNull(Scene.Find<RoomSiteCom>());
+
+        DataStatic.player.GetRoomById(2)!.SetUnlock(true);
+        EvtDispatcher.Trigger(Events.OnRoomUnlock, 2);
+        Assert.Null(Scene.Find<RoomSiteCom>());
+
+        game.Restart();
+        Assert.Null(Scene.Find<RoomSiteCom>());
+    }
+
+    [Fact]
+    public void A_belt_scrolls_by_its_speed_and_buff_and_holds_still_while_paused()
+    {
+        using var game = Play.From(Saves.TutorialsDone);
+        var belt = Scene.Add(new Model().Patch(1, Color.White).ToNode("Belt"));
+        var scroller = belt.Add(new LumaroUvScrollDemo { SpeedBuff = 3, moveType = LumaroUvScrollDemo.MoveType.LeftToRight });
+
+        game.Run(1);
+        scroller.Pause = true;
+        game.Run(1);
+
+        Assert.True(Vector2.Distance(new(-3, 0), belt.Require<MeshView>().Material.TextureOffset) < 1e-3f);
+    }
+}
