@@ -44,7 +44,7 @@ static class Showroom
             ("Gull", Nature.Gull, Nature.Flapping),
             ("Windmill", Buildings.Windmill, Buildings.Milling),
             ("BigWheel", Landmarks.BigWheel, Landmarks.WheelTurning),
-("Gantry", Docks.Gantry, Docks.Shuttling),
+            ("Gantry", Docks.Gantry, Docks.Shuttling),
         ];
         foreach (var (name, model, clip) in movers)
             catalogue.Add($"Template/Props/{name}", () => model.ToNode(name).Playing(clip));

@@ -22,9 +22,7 @@ static class CommandLine
         });
 
         var command = new RootCommand("Korvallo, a seafood-factory idle game.") { folder };
-        command.SetAction(line =>
-            play(Path.GetFullPath(line.GetRequiredValue(folder)))
-        );
+        command.SetAction(line => play(Path.GetFullPath(line.GetRequiredValue(folder))));
 
         var parsed = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
         return parsed.Errors is [var error, ..]

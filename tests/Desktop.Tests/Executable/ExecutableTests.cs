@@ -101,7 +101,6 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--data-dir ", "needs a folder")]
-    
     public void A_bad_argument_is_named(string arguments, string text)
     {
         using var game = new GameProcess(arguments.Split(' '));

@@ -9,7 +9,7 @@ public static class ChapterCamera
     const float Pitch = 35;
     const float Yaw = 225;
     const float Depth = 210;
-    
+
     /// <summary>It starts with both the first boat and the first machine in view.</summary>
     const float StartAlongBelt = 8;
     const float TallestThing = 14;

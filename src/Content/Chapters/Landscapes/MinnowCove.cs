@@ -93,7 +93,6 @@ static class MinnowCove
                     (-146, -6)
                 )
                 .Hill(3.5f, (-36, 92), (-16, 80), (8, 88), (14, 112), (-2, 134), (-34, 128), (-44, 110))
-                
                 .Lanes(
                     4,
                     Bends(
@@ -119,7 +118,9 @@ static class MinnowCove
             return scenery
                 .Pave(Color.Lerp(Sand, Salmon, 0.14f), 1.5f, Plot(x: (10, x), z: (9, 25)))
                 .Pave(Sand, 2, Plot(x: (-40, x), z: (BayQuayZ, 13)))
-                .Quay((-40, -26), (-40, BayQuayZ), (hall.Min.X, BayQuayZ)).Coping((hall.Min.X, BayQuayZ), (hall.Max.X - 2, BayQuayZ)).Quay((hall.Max.X - 2, BayQuayZ), (x, BayQuayZ), (x, 25), (27, 25))
+                .Quay((-40, -26), (-40, BayQuayZ), (hall.Min.X, BayQuayZ))
+                .Coping((hall.Min.X, BayQuayZ), (hall.Max.X - 2, BayQuayZ))
+                .Quay((hall.Max.X - 2, BayQuayZ), (x, BayQuayZ), (x, 25), (27, 25))
                 .Put(Fishery.DryingRack, (20, 10.5f))
                 .Put(Fishery.NetRack, (14.5f, 10.5f))
                 .Put(Street.Stall(Coral), (14, 16), 90)
@@ -137,7 +138,9 @@ static class MinnowCove
                 .Stroll(Circuit(2, (20, 14), (30, 14), (30, 20.5f), (27, 22.8f), (20, 22.8f)), walkers: 1)
                 .Afloat(
                     Quayside.Buoy,
-                    (x + 26, 32, 0), (x + 60, 6, 0), (x + 60, -24, 0),
+                    (x + 26, 32, 0),
+                    (x + 60, 6, 0),
+                    (x + 60, -24, 0),
                     (-10, -62, 0),
                     (20, -72, 0),
                     (72, 66, 0)
@@ -181,11 +184,13 @@ static class MinnowCove
                 .Put(shacks[2], (-16, -78), 38, room: 3)
                 .Put(shacks[3], (-8, -87), 65, room: 3)
                 .Put(shacks[1], (-5, -98), 88, room: 3)
-                .Put(Quayside.Pier(16, 2.6f), (-54.5f, -54), 80, y: 0.1f).Bystander(Skins.Fisherman, (-40, -51.4f, 70), y: 0.1f)
+                .Put(Quayside.Pier(16, 2.6f), (-54.5f, -54), 80, y: 0.1f)
+                .Bystander(Skins.Fisherman, (-40, -51.4f, 70), y: 0.1f)
                 .Put(Fishery.DryingRack, (-59, -57), 70, room: 2)
                 .Put(Fishery.DryingRack, (-55, -65), 50, room: 2)
                 .Put(Fishery.NetRack, (-47, -71), 25, room: 2)
-                .Put(Fishery.Pots, (-58, -46)).Clear(Plot(x: (-62, -42), z: (-73, -52)))
+                .Put(Fishery.Pots, (-58, -46))
+                .Clear(Plot(x: (-62, -42), z: (-73, -52)))
                 .Put(Boats.Dinghy, (-46, -62), 50, y: -0.75f)
                 .Moor(Boats.Dinghy, (-41, -48.6f, 80), (-27, -60, 110), (-12, -72, 140), (0, -84, 20))
                 .Moor(Boats.Sloop, (-20, -65, 120));
@@ -210,7 +215,8 @@ static class MinnowCove
                 )
                 .Put(Fishery.Sandcastle, (28.5f, 41), y: Sands - 0.15f)
                 .Bystander(Skins.Residents[2], (27.4f, 39.6f, 60), y: Sands)
-                .Put(Quayside.Pier(14, 2.6f), (30.5f, 46.5f), 90, y: Sands + 0.3f).Bystander(Skins.Fisherman, (43.4f, 46.5f, 70), y: Sands + 0.3f)
+                .Put(Quayside.Pier(14, 2.6f), (30.5f, 46.5f), 90, y: Sands + 0.3f)
+                .Bystander(Skins.Fisherman, (43.4f, 46.5f, 70), y: Sands + 0.3f)
                 .Put(Boats.Dinghy, (31, 31), 70, y: Sands - 0.1f)
                 .Moor(Boats.Dinghy, (42.5f, 49.6f, 90), (44, 36, 20))
                 .Strew([Nature.Pine, Nature.Pine, Nature.Oak], Plot(x: (76, 134), z: (-94, 106)), 3.8f);

@@ -56,7 +56,12 @@ static class PortKorvallo
                     Line((AvenueX, BoulevardZ + CityBlock), (ShoreRoadX, BoulevardZ + CityBlock)),
                     Line((-32, BoulevardZ), (-32, Horizon)),
                     Line((AvenueX - CityBlock - 8, -Horizon), (AvenueX - CityBlock - 8, Horizon)),
-                    .. new[] { -2, -1, 1, 2, 3, 4, 5 }.Select(i => Line((AvenueX - CityBlock - 8, DockRoadZ + i * CityBlock), (-Horizon, DockRoadZ + i * CityBlock))),
+                    .. new[] { -2, -1, 1, 2, 3, 4, 5 }.Select(i =>
+                        Line(
+                            (AvenueX - CityBlock - 8, DockRoadZ + i * CityBlock),
+                            (-Horizon, DockRoadZ + i * CityBlock)
+                        )
+                    ),
                 ])
                 .Pave(
                     Color.Lerp(Sand, Blossom, 0.3f),
@@ -64,7 +69,9 @@ static class PortKorvallo
                     Plot(x: (28, x), z: (62, 108)),
                     Plot(x: (x, 72), z: (82, 104))
                 )
-                .Pave(Color.Lerp(Concrete, Sand, 0.55f).Lighter(0.1f), 3,
+                .Pave(
+                    Color.Lerp(Concrete, Sand, 0.55f).Lighter(0.1f),
+                    3,
                     Plot(x: (-19, x), z: (-62, 66)),
                     Plot(x: (-84, -19), z: (-62, -28)),
                     Town.Restaurant.Inset(-2),
@@ -120,7 +127,8 @@ static class PortKorvallo
                 .Put(Fishery.Anchor, (5.5f, 57.5f), 45, room: 2, scale: 1.3f)
                 .Row([Street.Planter, Street.Bench, Street.Planter, Street.Lamp], (12, 40), (x - 3, 40), 3.4f)
                 .Row([Street.Bench, Street.Lamp], (-16, 64), (14, 64), 5)
-                .Row([Docks.Floodlight], (x - 3.5f, -46), (x - 3.5f, -72), 13, 45).Shunt(Trucks.Forklift, (40, -74), (40, -59))
+                .Row([Docks.Floodlight], (x - 3.5f, -46), (x - 3.5f, -72), 13, 45)
+                .Shunt(Trucks.Forklift, (40, -74), (40, -59))
                 .Put(Cargo.Container(Teal), (39.5f, -52), room: 2)
                 .Row(
                     [Cargo.Drum(Blue), Cargo.Drum(Coral), Cargo.Crate],
@@ -129,12 +137,19 @@ static class PortKorvallo
                     1.6f,
                     room: 0.4f
                 )
-                .Lanes(2, Bends(8, (-76, 3), (-70, 18), (-74, 28), (-64, 36)), Bends(6, (-64, 48), (-68, 57), (-62, 66)))
-                .Pave(Color.Lerp(Sand, Blossom, 0.3f), 1.5f, Plot(x: (-71, -57), z: (35, 49))).Put(Landmarks.Fountain, (-64, 42), room: 4)
+                .Lanes(
+                    2,
+                    Bends(8, (-76, 3), (-70, 18), (-74, 28), (-64, 36)),
+                    Bends(6, (-64, 48), (-68, 57), (-62, 66))
+                )
+                .Pave(Color.Lerp(Sand, Blossom, 0.3f), 1.5f, Plot(x: (-71, -57), z: (35, 49)))
+                .Put(Landmarks.Fountain, (-64, 42), room: 4)
                 .Stroll(Circuit(3, (-68.5f, 37.5f), (-59.5f, 37.5f), (-59.5f, 46.5f), (-68.5f, 46.5f)), walkers: 2)
-                .Strew([Nature.Oak, Nature.Cherry, Nature.Maple, Nature.Lime], Plot(x: (-80, -56), z: (6, 64)), 6).Row([Nature.Poplar], (AvenueX + 6, -26), (AvenueX + 6, 64), 6)
+                .Strew([Nature.Oak, Nature.Cherry, Nature.Maple, Nature.Lime], Plot(x: (-80, -56), z: (6, 64)), 6)
+                .Row([Nature.Poplar], (AvenueX + 6, -26), (AvenueX + 6, 64), 6)
                 .Row([Street.Lamp], (AvenueX - 3.8f, -150), (AvenueX - 3.8f, 150), 16, room: 0.4f)
-                .Hedge((RailX + 4.5f, -170), (RailX + 4.5f, DockRoadZ - 5)).Hedge((RailX + 4.5f, DockRoadZ + 5), (RailX + 4.5f, 170));
+                .Hedge((RailX + 4.5f, -170), (RailX + 4.5f, DockRoadZ - 5))
+                .Hedge((RailX + 4.5f, DockRoadZ + 5), (RailX + 4.5f, 170));
         }
 
         Scenery Terminal()
@@ -235,12 +250,7 @@ static class PortKorvallo
                 )
                 .Put(Docks.Beacon(Coral), (MoleX, -24), scale: 1.3f)
                 .Put(Docks.Beacon(Green), (MoleX, 24), scale: 1.3f)
-                .Afloat(
-                    Quayside.Buoy,
-                    (126, -12, 0),
-                    (126, 12, 0),
-                    (70, -70, 0), (84, 72, 0)
-                )
+                .Afloat(Quayside.Buoy, (126, -12, 0), (126, 12, 0), (70, -70, 0), (84, 72, 0))
                 .Sail(Circuit(10, (68, -80), (92, -78), (100, -110), (72, -128)), 4, 3.4f, Docks.Tug)
                 .Sail(
                     Circuit(12, (84, 80), (112, 78), (126, 112), (88, 128)),

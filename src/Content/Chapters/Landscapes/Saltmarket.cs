@@ -90,7 +90,8 @@ static class Saltmarket
                     Line((AvenueX, CanalStreetZ), (x - 7, CanalStreetZ)),
                     Line((BridgeX, CanalStreetZ), (BridgeX, Horizon)),
                     Line((AvenueX, BackStreetZ), (SaltRoadX, BackStreetZ)),
-                    Bends(7, (AvenueX, 104), (28, 104), (28, Horizon)))
+                    Bends(7, (AvenueX, 104), (28, 104), (28, Horizon))
+                )
                 .Put(Street.Tunnel, (-128, HighStreetZ), 90, room: 6)
                 .Pave(
                     Cobbles,
@@ -147,7 +148,8 @@ static class Saltmarket
             return scenery
                 .Put(Landmarks.Fountain, (-14, 0), room: 3)
                 .Row(stalls, (-19, -27), (-19, -8), 4.6f, 90)
-                .Row([bunting], (-15, -29.7f), (-15, -5), 24, room: 0).Row([Street.Planter, Street.Lamp], (-10.5f, -28), (-10.5f, 12), 5)
+                .Row([bunting], (-15, -29.7f), (-15, -5), 24, room: 0)
+                .Row([Street.Planter, Street.Lamp], (-10.5f, -28), (-10.5f, 12), 5)
                 .Bystanders((-16.3f, -22, -90), (-16.2f, -13.6f, -70))
                 .Stroll(Circuit(1.5f, (-14.5f, -26), (-12.5f, -26), (-12.5f, -6), (-14.5f, -6)), walkers: 2)
                 .Row([Street.Parasol], (-16, 8), (-11, 11), 5)
@@ -240,12 +242,15 @@ static class Saltmarket
                     (x + 11.5f, 62.2f, 90)
                 )
                 .Put(Buildings.Lighthouse, (58, 107), 60, room: 3, scale: 1.25f)
-                .Put(Landmarks.Chapel, (121, 54), room: 5).Strew([Nature.Pine, Nature.Maple], Plot(x: (100, 134), z: (-80, 68)), 3.6f)
+                .Put(Landmarks.Chapel, (121, 54), room: 5)
+                .Strew([Nature.Pine, Nature.Maple], Plot(x: (100, 134), z: (-80, 68)), 3.6f)
                 .Afloat(
                     Quayside.Buoy,
                     (x + 26, 68, 0),
                     (x + 28, 82, 0),
-                    (x + 60, 12, 0), (x + 60, -30, 0), (x + 34, -58, 0)
+                    (x + 60, 12, 0),
+                    (x + 60, -30, 0),
+                    (x + 34, -58, 0)
                 )
                 .Sail(Circuit(14, (82, 76), (120, 96), (150, 60), (134, 26), (96, 36)), 4, 4.5f, Docks.Ferry)
                 .Sail(

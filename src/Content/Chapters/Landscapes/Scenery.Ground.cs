@@ -41,7 +41,8 @@ sealed partial class Scenery
             .. from i in Enumerable.Range(0, facets)
             let spot = edge.At(i * edge.Length / facets)
             where i % 8 == 0 || ChapterCamera.MaySee(site, spot.Position.XZ)
-            select (Pair)(spot.Position + Vector3.Cross(spot.Direction, Vector3.Up) * Jag * (dice.NextSingle() - 0.5f)).XZ,
+            select (Pair)
+                (spot.Position + Vector3.Cross(spot.Direction, Vector3.Up) * Jag * (dice.NextSingle() - 0.5f)).XZ,
         ];
         var ground = HeightAt(foot[0]);
         hills.Add((foot, ground + height));
@@ -74,7 +75,8 @@ sealed partial class Scenery
     public Scenery Coping(params Pair[] edge) => Run(Pieces.Coping, QuayPiece, edge);
 
     /// <summary>A broken line of paint.</summary>
-    public Scenery Dashes(Color color, params Pair[] corners) => Lay(new Model().Patch((0.25f, 1.6f), color, y: -Terrain.Layer).Along(Line(corners), 2.6f));
+    public Scenery Dashes(Color color, params Pair[] corners) =>
+        Lay(new Model().Patch((0.25f, 1.6f), color, y: -Terrain.Layer).Along(Line(corners), 2.6f));
 
     public Scenery Hedge(params Pair[] corners) => Run(Pieces.Hedge, FencePiece, corners);
 
@@ -126,7 +128,12 @@ sealed partial class Scenery
     static class Pieces
     {
         public static readonly Model Quay = Quayside.Wall(Stretch(QuayPiece));
-        public static readonly Model Coping = new Model().Box((1.1f, 2, QuayPiece), White.Darker(0.02f), -0.42f, -1.88f);
+        public static readonly Model Coping = new Model().Box(
+            (1.1f, 2, QuayPiece),
+            White.Darker(0.02f),
+            -0.42f,
+            -1.88f
+        );
         public static readonly Model Hedge = Street.Hedge(Stretch(FencePiece));
 
         public static readonly Model Rails = new Model()

@@ -27,17 +27,18 @@ sealed partial class Scenery
             Nature.Daisies,
             Nature.Daisies,
             Nature.Buttercups,
-            Nature.Poppies, Nature.Buttercups, Nature.Stones];
-        Model[] meadows =
-        [
-            Terrain.Meadow(Grass.Lighter(0.1f), 0),
-            Terrain.Meadow(Color.Lerp(Grass, Green, 0.25f), 1),
-            
+            Nature.Poppies,
+            Nature.Buttercups,
+            Nature.Stones,
         ];
+        Model[] meadows = [Terrain.Meadow(Grass.Lighter(0.1f), 0), Terrain.Meadow(Color.Lerp(Grass, Green, 0.25f), 1)];
 
         return Each(
                 Places(world, 19).Where(at => lands.Exists(land => land.DistanceTo(at) < -15)),
-                at => Add(Any(meadows), at.AddY(0), dice.Next(360), Vector3.One)).Each(lands, coast => Rocks(coast, Waterline + 0.3f)).Each(hills, hill => Rocks(hill.Foot, HeightAt(hill.Foot.Inset(-1)[0])))
+                at => Add(Any(meadows), at.AddY(0), dice.Next(360), Vector3.One)
+            )
+            .Each(lands, coast => Rocks(coast, Waterline + 0.3f))
+            .Each(hills, hill => Rocks(hill.Foot, HeightAt(hill.Foot.Inset(-1)[0])))
             .Strew(trees, world, 4.5f, Use.Wild, room: 1.2f, at => Lushness(at) > treeLine || dice.Next(10) == 0)
             .Strew(plants, world, 3.7f, Use.Wild, room: 0.7f, at => Lushness(at) < treeLine + 0.2f);
     }

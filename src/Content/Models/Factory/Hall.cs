@@ -21,7 +21,12 @@ public static class Hall
             .MirrorZ()
             .Patch((length, 1.46f), Color.Lerp(FloorDark, Blue, 0.3f))
             .Add(
-                new Model().Patch([(-0.45f, 0), (0.1f, 0.45f), (0.45f, 0.45f), (-0.1f, 0), (0.45f, -0.45f), (0.1f, -0.45f)], White).Repeat((int)(length / 4), x: 4),
+                new Model()
+                    .Patch(
+                        [(-0.45f, 0), (0.1f, 0.45f), (0.45f, 0.45f), (-0.1f, 0), (0.45f, -0.45f), (0.1f, -0.45f)],
+                        White
+                    )
+                    .Repeat((int)(length / 4), x: 4),
                 y: Terrain.Layer / 4
             );
 

@@ -164,5 +164,10 @@ public static class Street
                 )
         );
 
-    static Pair[] Arch(float half, float height) => [.. Enumerable.Range(0, 9).Select(i => new Pair(half * float.CosPi(i / 8f), height * MathF.Sqrt(MathF.Abs(float.SinPi(i / 8f)))))];
+    static Pair[] Arch(float half, float height) =>
+        [
+            .. Enumerable
+                .Range(0, 9)
+                .Select(i => new Pair(half * float.CosPi(i / 8f), height * MathF.Sqrt(MathF.Abs(float.SinPi(i / 8f))))),
+        ];
 }

@@ -6,7 +6,7 @@ namespace Korvallo.Content;
 public sealed record Hull(float Length, float Beam, float Deck, Color Color)
 {
     const float Bulwark = 0.3f;
-    
+
     /// <summary>How much the bow rises, as a share of the length.</summary>
     public float Sheer { get; init; } = 0.09f;
 

@@ -72,7 +72,8 @@ public static class Trucks
             .Box((2.35f, 0.35f, 7.05f), White, y: 2.35f, bevel: 0.14f)
             .Add(new Model().Box((1.2f, 0.18f, 1.2f), color, y: 2.68f).Repeat(2, z: 3));
 
-    public static Model Tractor(Color color) => new Model()
+    public static Model Tractor(Color color) =>
+        new Model()
             .Add(Axle(0.85f, 1.6f), z: -0.7f)
             .Add(Axle(0.7f, 0.85f), z: 1.1f)
             .Add(Body(1.1f, 0.85f, 2.6f, color), y: 0.6f, z: 0.35f)

@@ -162,7 +162,9 @@ public sealed class CameraTests : IDisposable
 
     // Tall, so that it is met before anything of the chapter's.
     static Target TargetAt(Vector3 point) =>
-        Scene.Add(new Node { LocalPosition = point, Layer = Layers.Event }.With(new Collider { Size = new(20) })).Add<Target>();
+        Scene
+            .Add(new Node { LocalPosition = point, Layer = Layers.Event }.With(new Collider { Size = new(20) }))
+            .Add<Target>();
 
     sealed class Target : Component
     {

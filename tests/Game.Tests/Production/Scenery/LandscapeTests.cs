@@ -12,7 +12,9 @@ public sealed class LandscapeTests
         var plots = Sites.All[chapter].Plots;
 
         // What is modelled in the chapter's own coordinates stands on the origin, and is ground.
-        var places = Scene.Roots.Single(root => root.Name == "Landscape")["Props"].Children.Select(prop => prop.Position.XZ);
+        var places = Scene
+            .Roots.Single(root => root.Name == "Landscape")["Props"]
+            .Children.Select(prop => prop.Position.XZ);
         Assert.DoesNotContain(places, at => at != Vector2.Zero && plots.Any(plot => plot.Inset(1).Contains(at)));
         Assert.All(plots, plot => Assert.NotNull(Engine.Floor.Snap(plot.Min.AddY(0))));
     }
@@ -36,7 +38,9 @@ public sealed class LandscapeTests
     {
         using var game = Play.From(Saves.TutorialsDone);
         var belt = Scene.Add(new Model().Patch(1, Color.White).ToNode("Belt"));
-        var scroller = belt.Add(new LumaroUvScrollDemo { SpeedBuff = 3, moveType = LumaroUvScrollDemo.MoveType.LeftToRight });
+        var scroller = belt.Add(
+            new LumaroUvScrollDemo { SpeedBuff = 3, moveType = LumaroUvScrollDemo.MoveType.LeftToRight }
+        );
 
         game.Run(1);
         scroller.Pause = true;

@@ -45,8 +45,17 @@ public sealed class SceneryMoverTests : EmptySceneTest
     [Fact]
     public void Cable_cars_set_off_evenly_with_some_seats_empty()
     {
-        var car = new Node { LocalPosition = new(0, 0, 20) }.Hidden().Add([.. Enumerable.Range(0, 5).Select(_ => People.Person("Rider", Skins.Residents))]);
-        var line = Spawn(new CableCarCom { m_cableCar = car.Add<CableSingleCarCom>(), m_totalTime = 8, m_totalCars = 4 });
+        var car = new Node { LocalPosition = new(0, 0, 20) }
+            .Hidden()
+            .Add([.. Enumerable.Range(0, 5).Select(_ => People.Person("Rider", Skins.Residents))]);
+        var line = Spawn(
+            new CableCarCom
+            {
+                m_cableCar = car.Add<CableSingleCarCom>(),
+                m_totalTime = 8,
+                m_totalCars = 4,
+            }
+        );
 
         Host.Run(9);
 
@@ -72,7 +81,8 @@ public sealed class SceneryMoverTests : EmptySceneTest
     [Fact]
     public void A_runner_hears_of_each_point_once_however_often_it_is_given_a_spline()
     {
-        var track = Spawn().Add(new SplineTrack { Spline = Spline.Straight([new(0, 0, 0), new(2, 0, 0), new(4, 0, 0)]) });
+        var track = Spawn()
+            .Add(new SplineTrack { Spline = Spline.Straight([new(0, 0, 0), new(2, 0, 0), new(4, 0, 0)]) });
         var runner = Spawn(new SplineMover()).Add<Runner>();
         runner.SetSpline(track, 1);
         runner.SetSpline(track, 1);
