@@ -123,7 +123,7 @@ public sealed class ExecutableTests : IDisposable
     (Vector2 Map, Vector2 Close, Vector2 RedSpot) RehearseOpeningTheMap()
     {
         using var play = Play.From(Saves.TutorialsDone, new() { Now = DateTimeOffset.Now });
-        var map = play.Widget("MainPanel/MapBtn").ScreenCenter;
+        var map = play.Widget("MainPanel/Setting/Map").ScreenCenter;
         play.Click(map);
         play.Run(1);
         var close = play.Widget("MapPanel/CloseBtn").ScreenCenter;

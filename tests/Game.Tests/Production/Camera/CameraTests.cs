@@ -1,3 +1,5 @@
+using Korvallo.Content;
+
 namespace Korvallo.Game.Tests;
 
 public sealed class CameraTests : IDisposable
@@ -52,7 +54,7 @@ public sealed class CameraTests : IDisposable
     {
         var before = Rig.ViewCentre;
 
-        game.Drag(game.Widget("MainPanel/MapBtn").ScreenCenter, Middle);
+        game.Drag(game.Widget("MainPanel/Setting/Map").ScreenCenter, Middle);
         game.Run(1);
 
         AssertNear(before, Rig.ViewCentre);

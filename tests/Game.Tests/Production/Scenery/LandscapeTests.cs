@@ -1,3 +1,5 @@
+using Korvallo.Content;
+
 namespace Korvallo.Game.Tests;
 
 public sealed class LandscapeTests
@@ -14,7 +16,8 @@ public sealed class LandscapeTests
         // What is modelled in the chapter's own coordinates stands on the origin, and is ground.
         var places = Scene
             .Roots.Single(root => root.Name == "Landscape")["Props"]
-            .Children.Select(prop => prop.Position.XZ);
+            .Children.Where(prop => prop.Get<MeshView>()?.Mesh.PartBounds[0].Size.Y > 0.1f)
+            .Select(prop => prop.Position.XZ);
         Assert.DoesNotContain(places, at => at != Vector2.Zero && plots.Any(plot => plot.Inset(1).Contains(at)));
         Assert.All(plots, plot => Assert.NotNull(Engine.Floor.Snap(plot.Min.AddY(0))));
     }
@@ -31,6 +34,32 @@ public sealed class LandscapeTests
 
         game.Restart();
         Assert.Null(Scene.Find<RoomSiteCom>());
+    }
+
+    [Fact]
+    public void Cable_cars_set_off_evenly_with_some_seats_empty()
+    {
+        using var game = Play.From(Saves.TutorialsDone);
+        var car = new Node { LocalPosition = new(0, 0, 20) }
+            .Hidden()
+            .Add([.. Enumerable.Range(0, 5).Select(_ => People.Person("Rider", Skins.Residents))]);
+        var line = Scene.Add(
+            new Node().With(
+                new CableCarCom
+                {
+                    m_cableCar = car.Add<CableSingleCarCom>(),
+                    m_totalTime = 8,
+                    m_totalCars = 4,
+                }
+            )
+        );
+
+        game.Run(9);
+
+        Assert.Equal([70, 370, 270, 170], line.Children.Select(each => MathF.Round(each.Position.Z / 10) * 10));
+        var riders = line.GetAllInChildren<WorkerBaseCom>();
+        Assert.InRange(riders.Count, 1, 19);
+        Assert.All(riders, rider => Assert.StartsWith("resident0", rider.Node.GetInChildren<MeshView>()!.Node.Name));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Korvallo.Content;
 using TarvikGames;
 
 namespace Korvallo.Game.Tests;
@@ -43,26 +44,17 @@ public sealed class SceneryMoverTests : EmptySceneTest
     }
 
     [Fact]
-    public void Cable_cars_set_off_evenly_with_some_seats_empty()
+    public void A_crown_sways_from_one_side_of_upright_to_the_other()
     {
-        var car = new Node { LocalPosition = new(0, 0, 20) }
-            .Hidden()
-            .Add([.. Enumerable.Range(0, 5).Select(_ => People.Person("Rider", Skins.Residents))]);
-        var line = Spawn(
-            new CableCarCom
-            {
-                m_cableCar = car.Add<CableSingleCarCom>(),
-                m_totalTime = 8,
-                m_totalCars = 4,
-            }
-        );
+        var leaf = new Node("leaf_big");
+        var sway = new TreeControllerCom { animCurve = Curve.Linear((0, 0), (0.5f, 1), (1, 1)) };
+        Scene.Add(new Node().With(sway).Add(new Node("Trees").Add(new Node().Add(leaf))));
+        var lean = leaf.EulerAngles;
 
-        Host.Run(9);
+        Host.Run(7);
 
-        Assert.Equal([70, 370, 270, 170], line.Children.Select(each => MathF.Round(each.Position.Z / 10) * 10));
-        var riders = line.GetAllInChildren<WorkerBaseCom>();
-        Assert.InRange(riders.Count, 1, 19);
-        Assert.All(riders, rider => Assert.StartsWith("resident0", rider.Node.GetInChildren<MeshView>()!.Node.Name));
+        Assert.All([lean.X, lean.Z], angle => Assert.InRange(angle, 3, 6));
+        AssertNear(new(360 - lean.X, 0, 360 - lean.Z), leaf.EulerAngles, within: 0.01f);
     }
 
     [Fact]
