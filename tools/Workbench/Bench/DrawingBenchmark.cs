@@ -1,23 +1,26 @@
 namespace Korvallo.Workbench;
 
-/// <summary>A whole frame of the harbour, stepped and drawn, with 60 figures and 300 cases.</summary>
+/// <summary>A whole frame of the port with its factory flat out, stepped and drawn at the usual zoom.</summary>
 sealed class DrawingBenchmark : Benchmark
 {
-    const float NormalZoom = 30;
+    const float UsualZoom = 0.3f;
+    const float SecondsToFillTheBelts = 60;
 
     public override IEnumerable<Reading> Measure()
     {
         using var screen = VirtualScreen.StartIfNeeded();
         using var window = new Window();
         using var renderer = new Renderer();
-        using var host = new HeadlessHost(new() { Catalogue = GameContent.Catalogue, FirstScene = "HarbourCrowd" });
+        using var game = Play.From(() => Saves.FactoryFlatOut(Sites.Port.Index));
         using var target = new OffscreenTarget((int)Display.Width, (int)Display.Height);
-        Camera.Main!.Size = NormalZoom;
+        game.Run(SecondsToFillTheBelts);
+        game.LookAt(Sites.Port.Rooms[0].Floor.At(new(0.6f, 1)).AddY(0));
+        CameraMovementController.inst.cameraZoom.SetZoom(UsualZoom);
 
         var (milliseconds, _) = CostOf(
             () =>
             {
-                host.Step();
+                game.Step();
                 renderer.Draw(new(target.Framebuffer, Display.Area));
                 target.Finish();
             },
@@ -26,7 +29,7 @@ sealed class DrawingBenchmark : Benchmark
         return
         [
             new("draw_calls", renderer.Stats.DrawCalls, Limit: 250),
-            new("triangles", renderer.Stats.Triangles),
+            new("triangles", renderer.Stats.Triangles, Limit: 150_000),
             new("frame_ms", milliseconds, Limit: 40),
         ];
     }

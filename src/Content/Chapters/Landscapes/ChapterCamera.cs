@@ -1,10 +1,10 @@
 namespace Korvallo.Content;
 
 /// <summary>A chapter's camera, which looks over the sea at the factory, and the two corners of the box that it stays in.</summary>
-public static class ChapterCamera
+static class ChapterCamera
 {
-    public const float Nearest = 15;
-    public const float Farthest = 65;
+    const float Nearest = 15;
+    const float Farthest = 65;
 
     const float Pitch = 35;
     const float Yaw = 225;

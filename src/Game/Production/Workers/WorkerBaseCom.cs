@@ -128,6 +128,7 @@ public partial class WorkerBaseCom : BaseFSMCom
             return;
 
         anim = Model.Get<Animator>();
+        currentCharacter ??= Model.Find(FirstSkin);
         playerAnim?.SetAnimator(anim);
         hand = Model.Find("body");
         head = Model.Find("body/head");
