@@ -37,7 +37,7 @@ public sealed class ManagerFigureTests
     [Fact]
     public void A_machines_manager_takes_the_place_of_its_worker()
     {
-        using var game = Play.From(() => Saves.FullyBuilt(0));
+        using var game = Play.From(() => Saves.FactoryBuilt(0));
 
         ManagerNamed("Otto").SetUsedCardNum(1);
 
