@@ -25,7 +25,7 @@ public static class Sites
         ],
         Warehouse = Plot(x: (-38, -20), z: (-29, 4)),
         OrderRoute = [(90, -39.1f), (-29, -39.1f), (44, -55), (44, -158)],
-        Office = Plot(x: (-38, -22), z: (4, 12)),
+        Office = Plot(x: (-38, -22), z: (4, 14.5f)),
         Helipad = Plot(x: (-50, -40), z: (-16, -6)),
         VipBerth = (42, 16),
         Reach = Plot(x: (-45, 75), z: (-50, 30)),

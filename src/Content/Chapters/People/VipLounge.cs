@@ -11,6 +11,10 @@ static class VipLounge
     /// <summary>From the middle of the boat to the end of the jetty.</summary>
     const float HalfBeam = 1.9f;
 
+    /// <summary>The jetty lies on the quay's kerb, which is this high and wide, and the carpet climbs to it.</summary>
+    const float Kerb = 0.14f;
+    const float KerbWidth = 1;
+
     public static Node Build(Site site, TownPlan town)
     {
         var (middle, size) = (town.Lounge.Center, town.Lounge.Size);
@@ -19,7 +23,12 @@ static class VipLounge
         Vector2 bar = new(-2.5f, 1.7f - side);
 
         return new Node("VipRoom") { LocalPosition = new(middle.X, Terrain.Level, middle.Y) }.Add(
-            new Node("VipManPoint").Add(Spot(new(jetty, 0)), Spot(new(quay, 0)), Spot(new(0, 0))),
+            new Node("VipManPoint").Add(
+                Spot(new(jetty, 0), Kerb),
+                Spot(new(quay - KerbWidth, 0), Kerb),
+                Spot(new(quay - 2 * KerbWidth, 0)),
+                Spot(Vector2.Zero)
+            ),
             Grounds(size, door, jetty).Add(Furniture(door, side, bar)).ToScenery("Terrace"),
             Guest(VipSkins.Barman, bar, facing: 20),
             Wanderer(VipSkins.Duchess, new(new Vector2(door + 2, -3.8f), new Vector2(2, -2.2f))),
@@ -42,7 +51,7 @@ static class VipLounge
         const float Tile = 2;
         const float Gate = 1.9f;
         var (quay, side) = (size.X / 2, size.Y / 2);
-        var (carpetLength, carpetMiddle) = (jetty - door, (jetty + door) / 2);
+        Triple[] carpet = [(door, 0, 0), (quay - 2 * KerbWidth, 0, 0), (quay - KerbWidth, Kerb, 0), (jetty, Kerb, 0)];
         var tiles =
             from x in Enumerable.Range(0, (int)(size.X / Tile))
             from z in Enumerable.Range(0, (int)(size.Y / Tile))
@@ -52,16 +61,16 @@ static class VipLounge
         return new Model()
             .Add(Terrace.Balustrade(side - Gate - 0.2f), quay - 0.2f, z: (side + Gate - 0.2f) / 2, turn: 90)
             .Add(Terrace.Balustrade(size.X - 0.4f), z: side - 0.2f)
-            .Add(Terrace.Cordon(4, 2), quay - 5.2f, z: Gate - 0.3f)
+            .Add(Terrace.Cordon(3, 2), quay - 5.2f, z: Gate - 0.3f)
             .Add(Street.Planter, quay - 1.3f, z: side - 1.3f)
-            .Add(Nature.Poplar.Obstacle(0.8f, 0.8f), door - 1.2f, z: side - 1.1f)
+            .Add(Nature.Palm.Obstacle(0.8f, 0.8f), door - 1.2f, z: side - 1.1f)
             .MirrorZ()
             .Box((size.X, 0.4f, size.Y), Cream.Lighter(0.3f), y: -0.4f, bevel: 0)
             .Walkable(size.X, size.Y)
             .Each(tiles, (floor, at) => floor.Patch(Tile, Color.Lerp(Cream, Blossom, 0.22f), at.X, Terrain.Layer, at.Y))
-            .Add(Quayside.Pier(jetty - quay + 0.3f, 2 * Gate - 0.4f), quay, turn: 90)
-            .Patch((carpetLength, CarpetWidth), Yellow, carpetMiddle, 2 * Terrain.Layer)
-            .Patch((carpetLength, CarpetWidth - 0.35f), Terrace.Carpet, carpetMiddle, 3 * Terrain.Layer)
+            .Add(Quayside.Pier(jetty - quay + 0.3f, 2 * Gate - 0.4f), quay, Kerb, turn: 90)
+            .Extrude(Outline.Rectangle(CarpetWidth, 4 * Terrain.Layer), carpet, Yellow)
+            .Extrude(Outline.Rectangle(CarpetWidth - 0.35f, 6 * Terrain.Layer), carpet, Terrace.Carpet)
             .Add(Terrace.Pavilion(size.Y - 4.5f, HouseDepth), door, turn: 90);
     }
 
@@ -76,7 +85,7 @@ static class VipLounge
             .Add(Terrace.Lounger.Repeat(3, x: 1.5f), 3.6f, z: side - 2.6f)
             .Add(Street.Parasol, 7.6f, z: side - 2.9f);
 
-    static Node Spot(Vector2 at) => new("Point") { LocalPosition = new(at.X, 0, at.Y) };
+    static Node Spot(Vector2 at, float y = 0) => new("Point") { LocalPosition = new(at.X, y, at.Y) };
 
     static Node Guest(Skin skin, Vector2 at, float facing = 0)
     {

@@ -24,7 +24,7 @@ public sealed class VipRoom : WorkerBaseCom
     public Vector3 GetRandomPos() =>
         new(Dice.Range(moveBound[0].X, moveBound[1].X), Node.Position.Y, Dice.Range(moveBound[0].Z, moveBound[1].Z));
 
-    public void Wait(float time, Action? AfterCB) => DelayMove(time, AfterCB);
+    public void Wait(float time, Action? AfterCB) => StartRoutine(AfterWake(time, AfterCB));
 
     public void Dialog() { }
 

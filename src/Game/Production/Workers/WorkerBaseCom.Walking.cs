@@ -69,12 +69,12 @@ public partial class WorkerBaseCom
     public void LocalRotate(Vector3 endValue, float time, Action? AfterCb = null) =>
         Node.TweenLocalRotation(endValue, time).Then(AfterCb);
 
-    public void DelayMove(float time, Action? AfterCb) => StartRoutine(After(time, AfterCb));
+    public void DelayMove(float time, Action? AfterCb) => StartRoutine(AfterWake(time, AfterCb));
 
     internal void Face(Facing facing, Action then, float seconds = TurnSeconds) =>
         LocalRotate(new(0, (int)facing, 0), seconds, then);
 
-    protected static IEnumerable<Wait> After(float seconds, Action? action)
+    protected static IEnumerable<Wait> AfterWake(float seconds, Action? action)
     {
         yield return Wait.Seconds(seconds);
         action?.Invoke();

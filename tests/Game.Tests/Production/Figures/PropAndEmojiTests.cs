@@ -8,7 +8,11 @@ public sealed class PropAndEmojiTests : FigureTest
     [InlineData("Salmon_lv2", "Salmon_lv2L", "Salmon_lv2R")]
     [InlineData("Salmon_lv3_2", "Salmon_lv3", "Salmon_lv3")]
     [InlineData("Tuna_lv1", "Tuna_lv1", "Tuna_lv1")]
-    public void A_clip_takes_out_its_own_props_and_puts_away_all_others_but_sushi(string clip, string left, string right)
+    public void A_clip_takes_out_its_own_props_and_puts_away_all_others_but_sushi(
+        string clip,
+        string left,
+        string right
+    )
     {
         var person = People.Person("Worker");
         foreach (var name in (string[])["Salmon_lv2L", "Salmon_lv2R", "Salmon_lv3", "Tuna_lv1", "basket"])
@@ -60,5 +64,6 @@ public sealed class PropAndEmojiTests : FigureTest
 
     static bool IsShowing(EmojiCom emojiCom) => emojiCom.emojis.Exists(emoji => emoji.IsPlaying);
 
-    static IEnumerable<string> Shown(Node hand) => hand.Children.Where(prop => prop.ActiveSelf).Select(prop => prop.Name);
+    static IEnumerable<string> Shown(Node hand) =>
+        hand.Children.Where(prop => prop.ActiveSelf).Select(prop => prop.Name);
 }

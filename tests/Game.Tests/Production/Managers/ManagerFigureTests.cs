@@ -69,14 +69,18 @@ public sealed class ManagerFigureTests
 
         Assert.Equal(["4 Idle", "Idle", "1 2 3 Idle"], seen.Values.Select(clips => string.Join(' ', clips)));
         Assert.True(halts.Count > 8);
-        Assert.All(halts, (halt, i) => Assert.InRange(halt.DistanceXZ(i % 2 == 0 ? hank.targetMovePoint : home), 0, 0.1f));
+        Assert.All(
+            halts,
+            (halt, i) => Assert.InRange(halt.DistanceXZ(i % 2 == 0 ? hank.targetMovePoint : home), 0, 0.1f)
+        );
     }
 
     static List<ManagerPeopleCom> Figures() => Scene.Find<ManagersCtrlCom>()!.Node.GetAllInChildren<ManagerPeopleCom>();
 
     static ManagerPeopleCom FigureOf(string name) => Figures().Single(figure => figure.Name == name);
 
-    static ManagerModel ManagerNamed(string name) => DataStatic.player.GetAllManager().Single(each => each.GetName() == name);
+    static ManagerModel ManagerNamed(string name) =>
+        DataStatic.player.GetAllManager().Single(each => each.GetName() == name);
 
     static IEnumerable<string> Outlined() =>
         Figures().Where(figure => figure.Node["WireFrame"].ActiveInHierarchy).Select(figure => figure.Name);

@@ -5,7 +5,8 @@ public sealed class MachineWorkerTests : FactoryTest
     static ProcessingMachineCom Machine => Factory.GetMachineComById(1)!;
     static WorkerBaseCom Worker => Machine.worker;
 
-    static int Stacked => Worker.Node[0]["body"].Children.Count(load => load.ActiveSelf && load.Name.StartsWith("Salmon"));
+    static int Stacked =>
+        Worker.Node[0]["body"].Children.Count(load => load.ActiveSelf && load.Name.StartsWith("Salmon"));
 
     [Fact]
     public void He_gathers_three_of_his_own_raw_cases_and_brings_one_product_back_to_the_belt()

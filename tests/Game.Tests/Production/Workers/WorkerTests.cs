@@ -138,7 +138,12 @@ public sealed class WorkerTests : FigureTest
     [InlineData(17, false, 0, true)]
     [InlineData(18, false, 1, true)]
     [InlineData(18, true, 0, false)]
-    public void An_idle_porter_points_out_a_crowded_heap_while_he_could_carry_more(int heap, bool isAtTop, int hints, bool staysPorter)
+    public void An_idle_porter_points_out_a_crowded_heap_while_he_could_carry_more(
+        int heap,
+        bool isAtTop,
+        int hints,
+        bool staysPorter
+    )
     {
         Saves.InChapter(1);
         Game.Restart(enterChapter: false);

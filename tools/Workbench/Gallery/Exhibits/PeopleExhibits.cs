@@ -29,12 +29,12 @@ static class PeopleExhibits
     [Exhibit("People/Lounge")]
     static void Lounge(Studio studio)
     {
-        var game = Start(studio, () => Saves.InChapter(1));
+        var game = Start(studio, () => Saves.InChapter(Sites.Port.Index));
         var visitor = Resources.Require<Node>("Template/VipMan").Clone().Require<VipManCom>();
         visitor.SetPoint(SplineInitCom.inst.vipManMovePoint);
         _ = visitor.Particle;
         game.Run(4);
-        Shoot(studio, label: null, Sites.MarketTown.Town!.Lounge, size: 28);
+        Shoot(studio, label: null, Sites.Port.Town!.Lounge, size: 26);
     }
 
     [Exhibit("People/Moods")]
