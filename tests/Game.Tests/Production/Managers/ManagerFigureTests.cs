@@ -75,6 +75,23 @@ public sealed class ManagerFigureTests
         );
     }
 
+    [Theory]
+    [InlineData("Penny", false, true)]
+    [InlineData("Sterling", false, false)]
+    [InlineData("Sterling", true, true)]
+    public void A_tap_opens_the_card_of_anybody_but_a_locked_warehouse_manager(string name, bool isHired, bool opens)
+    {
+        using var game = Play.From(() =>
+        {
+            Saves.TutorialsDone();
+            ManagerNamed(name).SetUsedCardNum(isHired ? 1 : 0);
+        });
+
+        game.Tap(FigureOf(name).Node["ClickObj"]);
+
+        Assert.Equal(opens, Mgr.uiMgr.Get<DetailsPanel>() is not null);
+    }
+
     static List<ManagerPeopleCom> Figures() => Scene.Find<ManagersCtrlCom>()!.Node.GetAllInChildren<ManagerPeopleCom>();
 
     static ManagerPeopleCom FigureOf(string name) => Figures().Single(figure => figure.Name == name);
