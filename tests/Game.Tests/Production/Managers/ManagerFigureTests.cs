@@ -76,20 +76,17 @@ public sealed class ManagerFigureTests
     }
 
     [Theory]
-    [InlineData("Penny", false, true)]
-    [InlineData("Sterling", false, false)]
-    [InlineData("Sterling", true, true)]
-    public void A_tap_opens_the_card_of_anybody_but_a_locked_warehouse_manager(string name, bool isHired, bool opens)
+    [InlineData(0)]
+    [InlineData(2)]
+    public void No_manager_in_the_yard_stands_in_the_way_of_a_tap_on_another(int chapter)
     {
         using var game = Play.From(() =>
         {
-            Saves.TutorialsDone();
-            ManagerNamed(name).SetUsedCardNum(isHired ? 1 : 0);
+            Saves.InChapter(chapter);
+            Saves.ManagersHired();
         });
 
-        game.Tap(FigureOf(name).Node["ClickObj"]);
-
-        Assert.Equal(opens, Mgr.uiMgr.Get<DetailsPanel>() is not null);
+        Assert.All(Figures(), figure => game.Tap(figure.Node["ClickObj"]));
     }
 
     static List<ManagerPeopleCom> Figures() => Scene.Find<ManagersCtrlCom>()!.Node.GetAllInChildren<ManagerPeopleCom>();

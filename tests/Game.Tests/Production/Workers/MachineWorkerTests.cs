@@ -33,7 +33,7 @@ public sealed class MachineWorkerTests : FactoryTest
         Assert.Equal(0, Stacked);
 
         Game.RunUntil(() => Worker.GetCurrentState() is GetItemState, within: 20);
-        Assert.Equal(3, (int)CasesOn(MainBelt()).Single().processType);
+        Assert.Equal(3, (int)CasesOn(MainBelt()).Single().GetProcessType());
         EmptySceneTest.AssertNear(Worker.defaultPos, Worker.Node.Position, within: 0.1f);
     }
 
