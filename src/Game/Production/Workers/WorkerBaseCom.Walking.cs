@@ -86,8 +86,12 @@ public partial class WorkerBaseCom
         StartAnimWalk();
         agent.GoTo(destination.WithY(Node.Position.Y));
         Target = agent.Destination;
-        m_timeOut.Reset();
         m_stop = false;
+
+        // Time spent standing before the walk is not held against it.
+        m_timeOut.Reset();
+        m_updateGap.Reset();
+        lastPosition = Node.Position;
     }
 
     void WatchWalk()

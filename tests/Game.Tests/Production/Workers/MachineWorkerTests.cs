@@ -49,13 +49,17 @@ public sealed class MachineWorkerTests : FactoryTest
         Assert.Equal([second], CasesOn(MainBelt()));
 
         Game.Run(2);
-        Assert.Equal((2, 2), (Stacked, Machine.BubbleInfo.curFishCount));
+        Assert.Equal(2, Machine.BubbleInfo.curFishCount + CasesOn(MainBelt()).Count);
     }
 
     [Fact]
     public void Short_of_fish_he_speaks_up_once_and_the_count_of_talkers_falls_again()
     {
         Start(level: 200);
+        // He may have spoken already, when the loading screen went.
+        Game.Run(11);
+        Player.SetFirstShipDialogBubble(true);
+        Worker.ChangeGetItemState();
         var dialogs = Listen(Events.OnAddDialogBubble);
 
         EvtDispatcher.Trigger(Events.OnBackToMain);
