@@ -21,7 +21,9 @@ public sealed class FigureTests : EmptySceneTest
     [Fact]
     public void A_crowd_of_all_the_skins_takes_about_a_thousand_triangles_a_head()
     {
-        var crowd = Figure.Wearing([.. Skins.All, .. ManagerSkins.All]).GetAllInChildren<MeshView>(includeInactive: true);
+        var crowd = Figure
+            .Wearing([.. Skins.All, .. ManagerSkins.All])
+            .GetAllInChildren<MeshView>(includeInactive: true);
 
         Assert.InRange(crowd.Average(skin => skin.Mesh.Vertices.Length / 3), 800, 1050);
     }
