@@ -28,8 +28,6 @@ static class Showroom
             ("Crate", Cargo.Crate),
             ("Barrel", Cargo.Barrel),
             ("Container", Cargo.Container(Teal)),
-            ("RawCase", Cases.Raw),
-            ("SlicedCase", Cases.Sliced),
             ("PackedCase", Cases.Packed),
             ("IceTub", Conveyors.IceTub),
             ("Belt", Conveyors.Belt(Bend, Yellow)),

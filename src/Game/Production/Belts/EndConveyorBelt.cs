@@ -6,7 +6,6 @@ public sealed class EndConveyorBelt : ConveyorBelt
     /// <summary>From the end of a main belt to the end belt. In the first chapter the one runs into the other.</summary>
     public const float CrossOver = 7;
 
-    const int SeafoodsPerRoom = 3;
     const float CrossingTime = 1;
     const float TreasureCrossOver = 3;
 
@@ -60,7 +59,9 @@ public sealed class EndConveyorBelt : ConveyorBelt
         if (AccessSeafoodType is [])
             AccessSeafoodType =
             [
-                .. Enumerable.Range((BeltId - 1) * SeafoodsPerRoom, SeafoodsPerRoom).Select(type => (SeafoodType)type),
+                .. Enumerable
+                    .Range((BeltId - 1) * RoomCom.WharvesPerRoom, RoomCom.WharvesPerRoom)
+                    .Select(type => (SeafoodType)type),
             ];
 
         EvtDispatcher.AddListener(Events.OnBeforeBoxMoveEnd, OnBeforeBoxMoveEnd);

@@ -44,6 +44,25 @@ public sealed class ProductionLineTests
     }
 
     [Fact]
+    public void A_factory_in_full_swing_can_be_left_for_the_next_chapter()
+    {
+        using var game = Play.From(() => Saves.FactoryFlatOut(0));
+        game.Run(60);
+        var left = Scene.FindAll<CasesCom>();
+        Assert.NotEmpty(left);
+
+        // The old scene runs on while the clouds close.
+        DataStatic.player.ChangeChapter();
+        game.Run(2);
+        Mgr.sceneMgr.ChangeToScene(null);
+        game.RunUntil(() => !DataStatic.isSceneChange);
+        game.Run(5);
+
+        Assert.All(left, cases => Assert.True(cases.IsDestroyed));
+        Assert.Equal(3, SplineInitCom.inst.GetRoomComs()[0].wharf.Count);
+    }
+
+    [Fact]
     public void After_two_hundred_cycles_the_number_of_objects_has_stopped_growing()
     {
         using var game = Play.From(() => Saves.FactoryFlatOut(2));
