@@ -75,12 +75,24 @@ public static class Signs
         return tappable ? sign.Tappable() : sign;
     }
 
+    /// <summary>For a sign that is not tappable itself: while its balloon shows, a tap on that goes to another node.</summary>
+    public static Node PassingTapsTo(this Node sign, Node owner)
+    {
+        var balloon = sign[UnlockSignCom.NodeName];
+        balloon.Layer = Layers.Event;
+        balloon.With(
+            new SignReach { Owner = owner },
+            new Collider { Center = Vector3.Up * Middle, Size = new(2, 2, 0.4f) }
+        );
+        return sign;
+    }
+
     /// <summary>The way to a locked room's build dialog. It shows and hides itself, so put it where nothing else does.</summary>
     public static Node Room(int roomId, Vector3 at)
     {
         var balloon = Flat(Board, "qipao").Add(Flat(Rim, "Rim"), Emblem(Hammer)).With(new Hovering());
         balloon.LocalPosition = Vector3.Up * Clearance;
-        return new Node("RoomBuildSign") { LocalPosition = at, LocalScale = new(2) }
+        return new Node("RoomBuildSign") { LocalPosition = at, LocalScale = new(3) }
             .Add(balloon)
             .With(new RoomBuildSignCom { Id = roomId })
             .Tappable();

@@ -48,7 +48,7 @@ public static class MachineStation
                 Worker(station, kind),
                 MachineEffects.LevelUp(),
                 StoresOf(seafood).ToNode("ExtraItem", -1.55f, z: 2.25f),
-                Signs.Unlock(tappable: false),
+                Signs.Unlock(scale: 1.6f, tappable: false).PassingTapsTo(machine),
                 Ground.ToNode("Ground"),
             ]);
     }

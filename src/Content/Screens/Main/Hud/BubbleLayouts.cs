@@ -38,7 +38,7 @@ static class BubbleLayouts
 
     public static Node Tips()
     {
-        var arrow = Icon("Arrow", Art("Main/guide_arrow"), 44).At(Anchor.Center, 58).With(Bouncing(new(Unit, 0)));
+        var arrow = Icon("Arrow", Art("Main/guide_arrow"), 44).At(Anchor.Center, 56).With(Bouncing(new(Unit, 0)));
         var pointer = Box("ArrowPanel", arrow).At(Anchor.Center);
         var icon = Icon("Icon", Art("Main/guide_circle"), 84)
             .Holding(pointer)

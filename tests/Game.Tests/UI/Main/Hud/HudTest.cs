@@ -28,13 +28,7 @@ public abstract class HudTest : IDisposable
 
     protected static void SetStars(int stars) => Player.GetCurrentNormalChapter().GetChapterInfo().StarLv = stars;
 
-    protected static void MoveOn()
-    {
-        Player.ChangeChapter();
-        DataStatic.isSceneChange = false;
-    }
-
-    protected static void AssertOver(Vector3 point, Node overlay) =>
+    internal static void AssertOver(Vector3 point, Node overlay) =>
         Assert.InRange(
             Vector2.Distance(Camera.WorldToScreen(point).XY, overlay.Parent!.LocalToScreen(overlay.LocalPosition.XY)),
             0,

@@ -90,4 +90,34 @@ public class MarkerTests : HudTest
             return belts.Select(belt => belt.m_hand.IsRunning);
         }
     }
+
+    [Fact]
+    public void The_second_halls_sign_comes_with_its_machine_and_is_blue_when_it_can_be_paid()
+    {
+        using var game = Play.From(() => Saves.InChapter(2), new() { Tables = PriceTheHall });
+        var sign = Scene
+            .Roots.SelectMany(root => root.GetAllInChildren<RoomBuildSignCom>(true))
+            .Single(sign => sign.Id == 2);
+        var board = sign.Node.Require<MeshView>("qipao").Material;
+        Assert.False(sign.IsRunning);
+
+        Player.GetMachineById(2)!.SetUnlocked(true);
+        Trigger(Events.OnMachineUnlock, 2);
+        Assert.Equal(new(0.5f, 0.5f, 0.5f), board.Color);
+        Player.SetStar(3, false);
+        Trigger(Events.OnUpdateUI);
+        Assert.Equal(Color.Bytes(21, 146, 245), board.Color);
+        game.Tap(sign);
+
+        Mgr.uiMgr.CloseUntilMainPanel();
+        Player.GetRoomById(2)!.SetUnlock(true);
+        Trigger(Events.OnRoomUnlock, 2);
+        Assert.False(sign.IsRunning);
+
+        static void PriceTheHall(DataSources tables)
+        {
+            RoundTables.Apply(tables);
+            tables.m_RoomData[^1] = tables.m_RoomData[^1] with { UnlockMachineId = 2 };
+        }
+    }
 }

@@ -137,7 +137,7 @@ public class MenuTests : HudTest
     {
         Start(() =>
         {
-            MoveOn();
+            Saves.InChapter(1);
             SetStars(2);
             Tutorials.hasFinishShopTutorial =
                 Tutorials.hasFinishOpenMapTutorial =

@@ -9,15 +9,13 @@ static class HudScreens
         [
             Of<MainPanel>(),
             Of<MainPanel>(save: () => DataStatic.GetTutorialInfo().hasFinishNewerTutorial = true, label: "locked"),
-            Of<MainPanel>(ShowEverything, label: "busy"),
+            Of<MainPanel>(ShowEverything, () => Saves.FactoryBuilt(1, level: 60), "busy"),
             Of<MainPanel>(ShowBubbles, label: "bubbles"),
         ];
 
     static void ShowEverything(Play game)
     {
         var (player, hud) = (DataStatic.player, game.Panel<MainPanel>().m_panel);
-        player.GetCurrentNormalChapter().GetChapterInfo().StarLv = 3;
-        EvtDispatcher.Trigger(Events.OnStarAdd);
         DataStatic.SetClickPower(32);
         player.AddBuff(BuffInfo.GetNew(BuffType.Double, 300), isAddBuffTimes: false);
 
@@ -31,6 +29,7 @@ static class HudScreens
         game.Run(91);
         Mgr.uiMgr.CloseUntilMainPanel();
         hud.MapRedTip.SetActive(true);
+        Camera.Main!.Size = 30;
     }
 
     static void ShowBubbles(Play game)
