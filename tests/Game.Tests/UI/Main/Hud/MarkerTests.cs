@@ -117,7 +117,7 @@ public class MarkerTests : HudTest
         static void PriceTheHall(DataSources tables)
         {
             RoundTables.Apply(tables);
-            tables.m_RoomData[^1] = tables.m_RoomData[^1] with { UnlockMachineId = 2 };
+            tables.m_RoomData[^1] = new() { Id = 4, ChapterId = 1, RoomId = 2, UnlockMachineId = 2, UnlockCost = ["0", "3"] };
         }
     }
 }
