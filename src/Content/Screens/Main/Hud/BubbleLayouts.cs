@@ -1,19 +1,19 @@
 namespace Korvallo.Content;
 
 /// <summary>
-/// The HUD's overlays. Each stands on its node, which the game puts on its subject and scales with the zoom: at the usual
-/// distance a bubble shows at about three quarters of the size that it has here.
+/// The HUD's overlays. Each stands on its node, which the game puts on its subject and scales with the zoom: at the
+/// distance at which a chapter starts, a bubble has 0.6 of the size that it has here.
 /// </summary>
 static class BubbleLayouts
 {
-    const float DialSize = 88;
+    const float DialSize = 74;
 
     public static Node Templates() =>
         Box(
                 "BubbleNode",
                 Template<TimeCounterBubble>(Dial(Tone.Green, Icons.Cash)),
                 Template<MachineTimeBubble>(Intake(), Dial(Tone.Green, null).Hidden()),
-                Template<CircleTimeBubble>(Dial(Tone.Orange, Icons.Clock, size: 64)),
+                Template<CircleTimeBubble>(Dial(Tone.Orange, Icons.Clock, size: 60)),
                 WorkerTop(),
                 Dialog(),
                 FishTop(),
@@ -90,7 +90,8 @@ static class BubbleLayouts
                     .Size(84, 36)
                     .At(Anchor.Bottom, y: 16)
             )
-            .At(Anchor.Center);
+            .At(Anchor.Center)
+            .Scaled(0.8f);
 
     static Node WorkerTop() =>
         Template<WorkerTopBubble>(

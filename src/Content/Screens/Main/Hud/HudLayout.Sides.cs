@@ -14,7 +14,7 @@ static partial class HudLayout
                 Stack("BuffList").Gap(Unit).Listing(RunningBoost())
             )
             .Width(SideWidth)
-            .At(Anchor.TopLeft, SideMargin, MenusTop);
+            .At(Anchor.TopLeft, SideMargin, LeftMenuTop);
 
     static Node RightMenu() =>
         Stack(
@@ -33,7 +33,7 @@ static partial class HudLayout
                 )
             )
             .Width(SideWidth)
-            .At(Anchor.TopRight, -SideMargin, MenusTop);
+            .At(Anchor.TopRight, -SideMargin, RightMenuTop);
 
     static Node Stack(string path, params ReadOnlySpan<Node> pieces) =>
         Column(path, pieces).Gap(22).Gathered(Anchor.Top);

@@ -3,8 +3,10 @@ namespace Korvallo.Content;
 /// <summary>Two slim columns and a row of buttons afloat at the foot of the screen. The middle belongs to the factory.</summary>
 static partial class HudLayout
 {
-    /// <summary>The top bar and the mission button have all above this.</summary>
-    const float MenusTop = -240;
+    // Below the rows of currencies, and on the left below the mission button too.
+    const float LeftMenuTop = -240;
+    const float RightMenuTop = -184;
+
     const float SideMargin = 12;
     const float SideWidth = 88;
 

@@ -36,7 +36,7 @@ public abstract class HudTest : IDisposable
         );
 
     /// <summary>With every tutorial done, unless the save is changed.</summary>
-    protected void Start(Action? changeSave = null)
+    protected void Start(Action? changeSave = null, PlaySetup? setup = null)
     {
         Game = Play.From(
             () =>
@@ -44,7 +44,7 @@ public abstract class HudTest : IDisposable
                 Saves.TutorialsDone();
                 changeSave?.Invoke();
             },
-            RoundTables.Setup
+            setup ?? RoundTables.Setup
         );
         Mgr.uiMgr.CloseUntilMainPanel();
     }

@@ -10,14 +10,25 @@ public class MachineIncomeTests
     [InlineData(2, 260, 5, true)]
     public void Every_cycle_of_every_machine_is_paid_exactly_once(int chapter, int level, float speed, bool isFaded)
     {
-        using var game = Play.From(() => Saves.FactoryBuilt(chapter, level));
+        using var game = Play.From(() =>
+        {
+            Saves.FactoryBuilt(chapter, level);
+
+            // Or the last machine of a line would never get a fish.
+            foreach (var wharf in DataStatic.player.GetAllWharfModel())
+                wharf.info.ShipAmountLv = wharf.data.FishAmount.Length;
+        });
         var machines = Scene.FindAll<ProcessingMachineCom>().ToDictionary(machine => machine.InstanceId);
         var bubbles = game.Panel<MainPanel>().m_go.GetAllInChildren<MachineTimeBubble>();
         Assert.Equal(machines.Keys.Order(), bubbles.Select(bubble => bubble.BubbleId).Order());
 
         // Cases that are sold from the belts pay too, so a machine's payments are known by where their coins burst.
-        var owed = bubbles.ToDictionary(bubble => machines[bubble.BubbleId].Node.Position + bubble.Offset, _ => new Queue<BigInteger>());
-        var (paid, expected) = (0, (BigInteger?)null);
+        var owed = bubbles.ToDictionary(
+            bubble => machines[bubble.BubbleId].Node.Position + bubble.Offset,
+            _ => new Queue<BigInteger>()
+        );
+        HashSet<Vector3> paid = [];
+        BigInteger? expected = null;
         EvtDispatcher.AddListener(Events.OnMachineShowTime, Owe);
         EvtDispatcher.AddListener(Events.AddMultiCoinEffect, ExpectPayment);
         EvtDispatcher.AddListener(Events.OnCurrencyChange, CheckPayment);
@@ -30,7 +41,7 @@ public class MachineIncomeTests
         foreach (var (anchor, bubble) in owed.Keys.Zip(bubbles))
             HudTest.AssertOver(anchor, bubble.Node);
 
-        Assert.InRange(paid, machines.Count, int.MaxValue);
+        Assert.Equal(machines.Count, paid.Count);
         Assert.Null(expected);
 
         void Owe(object[] args)
@@ -42,8 +53,11 @@ public class MachineIncomeTests
 
         void ExpectPayment(object[] args)
         {
-            if (owed.TryGetValue((Vector3)args[0], out var cycles))
-                expected = DataStatic.player.GetMoney() + cycles.Dequeue();
+            if (!owed.TryGetValue((Vector3)args[0], out var cycles))
+                return;
+
+            paid.Add((Vector3)args[0]);
+            expected = DataStatic.player.GetMoney() + cycles.Dequeue();
         }
 
         void CheckPayment(object[] args)
@@ -52,7 +66,7 @@ public class MachineIncomeTests
                 return;
 
             Assert.Equal(expected, DataStatic.player.GetMoney());
-            (paid, expected) = (paid + 1, null);
+            expected = null;
         }
     }
 }

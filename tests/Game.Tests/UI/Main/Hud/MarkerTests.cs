@@ -92,9 +92,19 @@ public class MarkerTests : HudTest
     }
 
     [Fact]
+    public void A_machines_sign_takes_taps_only_while_it_shows()
+    {
+        Start();
+        var reaches = Scene.FindAll<SignReach>();
+
+        Assert.Same(SplineInitCom.inst.GetMachineComByID(1), Assert.Single(reaches).Owner);
+        Game.Tap(reaches.Single());
+    }
+
+    [Fact]
     public void The_second_halls_sign_comes_with_its_machine_and_is_blue_when_it_can_be_paid()
     {
-        using var game = Play.From(() => Saves.InChapter(2), new() { Tables = PriceTheHall });
+        Start(() => Saves.InChapter(2), new() { Tables = PriceTheHall });
         var sign = Scene
             .Roots.SelectMany(root => root.GetAllInChildren<RoomBuildSignCom>(true))
             .Single(sign => sign.Id == 2);
@@ -107,9 +117,7 @@ public class MarkerTests : HudTest
         Player.SetStar(3, false);
         Trigger(Events.OnUpdateUI);
         Assert.Equal(Color.Bytes(21, 146, 245), board.Color);
-        game.Tap(sign);
 
-        Mgr.uiMgr.CloseUntilMainPanel();
         Player.GetRoomById(2)!.SetUnlock(true);
         Trigger(Events.OnRoomUnlock, 2);
         Assert.False(sign.IsRunning);
@@ -117,7 +125,14 @@ public class MarkerTests : HudTest
         static void PriceTheHall(DataSources tables)
         {
             RoundTables.Apply(tables);
-            tables.m_RoomData[^1] = new() { Id = 4, ChapterId = 1, RoomId = 2, UnlockMachineId = 2, UnlockCost = ["0", "3"] };
+            tables.m_RoomData[^1] = new()
+            {
+                Id = 4,
+                ChapterId = 1,
+                RoomId = 2,
+                UnlockMachineId = 2,
+                UnlockCost = ["0", "3"],
+            };
         }
     }
 }

@@ -1,4 +1,5 @@
 using static Korvallo.Framework.EvtDispatcher;
+using static Korvallo.State.eManagerType;
 
 namespace Korvallo.Game.Tests;
 
@@ -119,15 +120,23 @@ public class MenuTests : HudTest
     }
 
     [Fact]
-    public void A_tour_of_new_managers_ends_with_the_question_for_a_rating()
+    public void A_tour_of_new_managers_stops_at_those_in_the_scene_and_ends_with_the_question_for_a_rating()
     {
-        Start();
-        var manager = Player.GetManagersByType(eManagerType.Trans)[0];
-        manager.SetUsedCardNum(1);
-        Trigger(Events.ShowUnlockManger, manager.GetId());
+        Start(
+            () =>
+            {
+                Saves.FactoryBuilt(0);
+                Saves.ManagersHired();
+            },
+            new()
+        );
+        var blocks = Listen(Events.OnCantTouchTopPanel);
+        foreach (var type in (eManagerType[])[Machiem, RestaurantWaiter, Ship, Trans, Selling])
+            Trigger(Events.ShowUnlockManger, Player.GetManagersByType(type)[0].GetId());
         Trigger(Events.ShowUnlockManger, -1);
 
-        Game.Run(1.4f);
+        Game.Run(4.4f);
+        Assert.Equal([true, true, true, true, false], blocks.Select(args => (bool)args[0]));
         Assert.IsType<RateUsPanel>(Mgr.uiMgr.GetTopLayer());
         Assert.False(Widgets.TouchMaskImg.IsRunning);
     }
