@@ -29,7 +29,6 @@ static class Showroom
             ("Barrel", Cargo.Barrel),
             ("Container", Cargo.Container(Teal)),
             ("PackedCase", Cases.Packed),
-            ("IceTub", Conveyors.IceTub),
             ("Belt", Conveyors.Belt(Bend, Yellow)),
             ("FishingBoat", Boats.FishingBoat(Coral)),
             ("Sloop", Boats.Sloop),

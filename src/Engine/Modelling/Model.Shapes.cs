@@ -18,6 +18,10 @@ public sealed partial class Model
         Pair? taper = null
     ) => Solid(() => BoxRings(size, bevel, taper ?? 1), paint, Place(x, y, z, turn));
 
+    /// <summary>A box with sharp edges, at a fifth of the triangles.</summary>
+    public Model Block(Triple size, Paint paint, float x = 0, float y = 0, float z = 0, Turn turn = default) =>
+        Box(size, paint, x, y, z, turn, bevel: 0);
+
     /// <summary>A cone or, with one radius for both foot and top, a cylinder.</summary>
     public Model Cone(
         Pair radius,

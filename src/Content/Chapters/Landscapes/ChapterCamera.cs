@@ -11,7 +11,7 @@ static class ChapterCamera
     const float Depth = 210;
 
     /// <summary>It starts with both the first boat and the first machine in view.</summary>
-    const float StartAlongBelt = 8;
+    const float StartAlongBelt = 13;
     const float TallestThing = 14;
     const float Diagonal = 0.7072f;
 

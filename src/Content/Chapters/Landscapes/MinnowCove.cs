@@ -116,6 +116,7 @@ static class MinnowCove
         {
             var (x, hall) = (Cove.QuayX, Cove.Rooms[0].Floor);
             return scenery
+                .Pave(Wood.Lighter(0.2f), (0.7f, 5), Plot(x: (hall.Max.X + 1, x), z: (BayQuayZ, 25)))
                 .Pave(Color.Lerp(Sand, Salmon, 0.14f), 1.5f, Plot(x: (10, x), z: (9, 25)))
                 .Pave(Sand, 2, Plot(x: (-40, x), z: (BayQuayZ, 13)))
                 .Quay((-40, -26), (-40, BayQuayZ), (hall.Min.X, BayQuayZ))

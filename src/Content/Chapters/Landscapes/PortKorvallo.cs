@@ -70,6 +70,11 @@ static class PortKorvallo
                     Plot(x: (x, 72), z: (82, 104))
                 )
                 .Pave(
+                    Color.Lerp(Concrete, Road, 0.45f),
+                    4.5f,
+                    Plot(x: (Port.Rooms[0].Floor.Max.X + 1, x), z: (-185, 42))
+                )
+                .Pave(
                     Color.Lerp(Concrete, Sand, 0.55f).Lighter(0.1f),
                     3,
                     Plot(x: (-19, x), z: (-62, 66)),

@@ -99,7 +99,8 @@ static class Saltmarket
                     Plot(x: (-21, -5), z: (-32, 34)),
                     Plot(x: (-70, -21), z: (-3, 3)),
                     Plot(x: (-34, 10), z: (-84, -62)),
-                    Plot(x: (36, x), z: (36, NorthBank))
+                    Plot(x: (36, x), z: (36, NorthBank)),
+                    Plot(x: (MarketTown.Rooms[0].Floor.Max.X + 1, x), z: (-55, 36))
                 )
                 .Pave(
                     Sand,

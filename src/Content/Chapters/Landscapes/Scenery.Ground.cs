@@ -50,7 +50,7 @@ sealed partial class Scenery
     }
 
     /// <summary>Paves what is not paved yet. Paving may reach out over the water, to a <see cref="Quay"/>.</summary>
-    public Scenery Pave(Color color, float slab, params Rect[] areas) =>
+    public Scenery Pave(Color color, Pair slab, params Rect[] areas) =>
         Each(
             areas,
             area =>

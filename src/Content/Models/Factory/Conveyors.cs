@@ -10,15 +10,6 @@ public static class Conveyors
 
     public const float Width = 1.3f;
 
-    /// <summary>A tub of ice and fish, for the head of a belt.</summary>
-    public static Model IceTub =>
-        field ??= Cases
-            .Tray(2.4f, 1.15f, White, DeepSea)
-            .Obstacle(2.4f, 2.4f)
-            .Box((2.4f, 0.22f, 2.4f), Blue, y: 0.6f)
-            .Add(new Model().Box(0.3f, White, 1.2f, 1, turn: (20, 30, 10)).Around(4), turn: 45)
-            .Add(Seafood.Heap(11, 0.6f), y: 1.08f, scale: 1.25f);
-
     /// <summary>A hood along z that cases go into as one thing and come out of as another.</summary>
     public static Model Hood(Color color) =>
         new Model()

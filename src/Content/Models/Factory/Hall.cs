@@ -42,8 +42,8 @@ public static class Hall
                 (floor, dark) => floor.Cover(dark, finish?.DarkTile ?? FloorDark, 0)
             );
 
-    /// <summary>A far wall at its full height, with a window in each bay but those that have a hatch for a belt.</summary>
-    public static Model Wall(float length, Finish finish, params int[] hatches)
+    /// <summary>A far wall at its full height, with a window in each bay .</summary>
+    public static Model Wall(float length, Finish finish)
     {
         var (bays, trim) = (Math.Max(1, (int)MathF.Round(length / Bay)), finish.Trim);
         var window = new Model().Add(Buildings.Window(1.9f, 1.3f), y: 1.85f, z: Thickness / 2).MirrorZ();
@@ -56,10 +56,7 @@ public static class Hall
             .Box((length, 1.1f, Thickness + 0.1f), finish.Skirting, bevel: 0)
             .Box((length, 0.12f, Thickness + 0.18f), White, y: 1.1f, bevel: 0)
             .Box((length, 0.26f, Thickness + 0.3f), trim, y: Height)
-            .Each(
-                bays,
-                (wall, i) => wall.Add(hatches.Contains(i) ? Hatch : window, ((i + 0.5f) / bays - 0.5f) * length)
-            )
+            .Add(window.Repeat(bays, x: length / bays))
             .Add(pillar.Repeat(bays + 1, x: length / bays));
     }
 
@@ -90,12 +87,6 @@ public static class Hall
             .Obstacle(length, Thickness)
             .Box((length, 0.55f, Thickness), finish.Skirting, bevel: 0)
             .Box((length, 0.14f, Thickness + 0.14f), White, y: 0.55f);
-
-    static Model Hatch =>
-        new Model()
-            .Box((2.3f, 2.4f, Thickness + 0.5f), Yellow, bevel: 0.12f)
-            .Add(new Model().Box((0.28f, 1.2f, Thickness + 0.56f), Slate, y: 0.9f, bevel: 0).Repeat(5, x: 0.32f))
-            .Add(Fittings.Porthole, y: 3, z: Thickness / 2, scale: 1.4f);
 
     /// <summary>The colours of a hall. A plain colour is the trim of a cream one.</summary>
     public sealed record Finish(Color Plaster, Color Skirting, Color Trim)

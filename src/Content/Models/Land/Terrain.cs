@@ -64,15 +64,15 @@ public static class Terrain
     public static Model Paving(Rect area, Color color, float slab = 2) =>
         Slabs(area, color, slab).Walkable(area.Width, area.Height, area.Center.X, area.Center.Y);
 
-    /// <summary>In staggered rows, no two quite the same shade.</summary>
-    public static Model Slabs(Rect area, Color color, float slab = 2)
+    /// <summary>Flagstones or planks in staggered rows along z, no two quite the same shade.</summary>
+    public static Model Slabs(Rect area, Color color, Pair slab)
     {
         const float Joint = 0.07f;
         var slabs =
-            from row in Enumerable.Range(0, (int)MathF.Ceiling(area.Width / slab))
-            from column in Enumerable.Range(0, (int)(area.Height / slab) + 2)
+            from row in Enumerable.Range(0, (int)MathF.Ceiling(area.Width / slab.X))
+            from column in Enumerable.Range(0, (int)(area.Height / slab.Y) + 2)
             let corner = area.Min + new Vector2(row, column - row % 2 / 2f) * slab
-            let cut = new Rect(corner, corner + new Vector2(slab)).Intersect(area).Inset(Joint / 2)
+            let cut = new Rect(corner, corner + slab).Intersect(area).Inset(Joint / 2)
             where !cut.IsEmpty
             select cut;
 

@@ -151,9 +151,5 @@ public static class Galley
         /// <summary>A marker for an effect that a clip lets run.</summary>
         public Model Vent(string name, float x = 0, float y = 0, float z = 0, Turn turn = default) =>
             model.Waiting(name, new(), x, y, z, turn);
-
-        /// <summary>A box with sharp edges, at a fifth of the triangles.</summary>
-        public Model Block(Triple size, Paint paint, float x = 0, float y = 0, float z = 0, Turn turn = default) =>
-            model.Box(size, paint, x, y, z, turn, bevel: 0);
     }
 }
