@@ -26,7 +26,7 @@ static class CoinPops
                 new Node("productCrit")
                     .With(
                         new SpriteView { Sprite = Art("Effects/crit") },
-                        new WorldGraphic { UnitLength = UnitLength, SortOrder = 2 },
+                        new WorldGraphic { UnitLength = UnitLength * 0.8f, SortOrder = 2 },
                         Floating()
                     )
                     .Add(Figures("MoneyText", Color.White).Change<WorldGraphic>(text => text.SortOrder = 3))
