@@ -11,11 +11,14 @@ public static class AssetFiles
     public static IEnumerable<Sprite> SpritesIn(string folder) =>
         PathsIn($"{Sprites}{folder}/", ".svg").Select(path => Resources.Require<Sprite>($"Texture/{folder}/{path}"));
 
+    /// <summary>A sprite under another name than its file's.</summary>
+    public static Sprite SpriteAs(string name, string path) => new SvgSprite(name, Read($"{Sprites}{path}.svg"));
+
     [ResourceFamily]
     static void Enter(Catalogue catalogue)
     {
         foreach (var path in PathsIn(Sprites, ".svg"))
-            catalogue.Add($"Texture/{path}", () => new SvgSprite(Path.GetFileName(path), Read($"{Sprites}{path}.svg")));
+            catalogue.Add($"Texture/{path}", () => SpriteAs(Path.GetFileName(path), path));
 
         foreach (var name in PathsIn(Sprites + Atlases, ".svg").Select(path => path.Split('/')[0]).Distinct())
             catalogue.Add($"SpriteAtlas/{name}", () => new Atlas(name, SpritesIn(Atlases + name)));

@@ -14,7 +14,19 @@ static class NamedIcons
             ("Common/chest_01", () => Chests.Free),
             ("Shop/chest_02", () => Chests.Rare),
             ("Shop/chest_03", () => Chests.Epic),
+            ("ManagerTC/ic_data_speed", () => Icons.Speed),
+            ("ManagerTC/skill_tap", () => Icons.Tap),
+            ("ManagerTC/manager_buff_time", () => Icons.Clock),
+            ("Korvallo/Common/ic_ship_0", () => Icons.Salmon),
+            ("Korvallo/Common/ic_ship_1", () => Icons.Speed),
         ];
+
+    [Resource("SpriteAtlas/WorkerTopPanelItem")]
+    static Atlas Currencies() =>
+        new("WorkerTopPanelItem", [
+            AssetFiles.SpriteAs("ic_money_blackborder", "Icons/cash"),
+            AssetFiles.SpriteAs("ic_dem_blackborder", "Icons/gem"),
+            AssetFiles.SpriteAs("ic_village_coin", "Icons/hammer")]);
 
     [ResourceFamily]
     static void Enter(Catalogue catalogue)

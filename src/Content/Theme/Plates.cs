@@ -207,6 +207,6 @@ public static class Plates
             $"""fill="none" stroke="{Css(Palette.Navy)}" stroke-width="{width}" stroke-linejoin="round" """
         );
 
-    static string Css(Color color) =>
+    public static string Css(Color color) =>
         $"#{(byte)color.Packed:X2}{(byte)(color.Packed >> 8):X2}{(byte)(color.Packed >> 16):X2}";
 }

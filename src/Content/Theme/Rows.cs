@@ -116,7 +116,8 @@ public static class Rows
             new(Palette.Road, Palette.Slate.Lighter(0.1f), Palette.Slate.Darker(0.1f))
         );
 
-    static Node Titling(this Node row) =>
+    /// <summary>Makes a row the blue pill that heads a group.</summary>
+    public static Node Titling(this Node row) =>
         row.Padded(new(4 * Unit, Unit / 2, 4 * Unit, Unit / 2)).On(Plates.Pill).Tinted(Palette.Blue);
 
     static Node Pace() => Row("potato", Caption("Text"), Icon("potato", Icons.Salmon, 36)).Gap(Unit / 2);

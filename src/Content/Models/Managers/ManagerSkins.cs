@@ -23,8 +23,4 @@ public static partial class ManagerSkins
     static Color Silver => Color.Hex(0xD3D9E6);
 
     public static Skin[] Of(SeafoodType seafood) => [.. Machinists.Skip(PerSeafood * (int)seafood).Take(PerSeafood)];
-
-    [Resource("SpriteAtlas/ManagerAtlas")]
-    static Atlas Cards() =>
-        new("ManagerAtlas", All.Select(skin => Figure.Portrait($"card_{skin.Name}", skin, new(200))));
 }

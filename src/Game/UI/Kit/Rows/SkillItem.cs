@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvallo.UI;
 
 /// <summary>One of a manager's skills: what it does now and at the next level, or the level that unlocks it.</summary>
@@ -27,10 +25,7 @@ public sealed class SkillItem : ItemAdapter<SkillItemCom, SkillModel>
         m_panel.curProfitTxt.Node.ActiveSelf = !isLocked && HasLevels(skill.SkillType);
 
         if (isLocked)
-        {
-            var level = string.Format(CultureInfo.InvariantCulture, texts.GetStr("Common_Lv"), skill.UnlockLv);
-            m_panel.LockTxt.Text = $"{texts.GetStr("Common_Require")} {level}";
-        }
+                    m_panel.LockTxt.Text = $"{texts.GetStr("Common_Require")} {texts.GetStr("Common_Lv", skill.UnlockLv)}";
         else if (HasLevels(skill.SkillType))
             DrawEffect(skill);
     }

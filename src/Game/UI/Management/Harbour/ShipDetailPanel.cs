@@ -3,5 +3,5 @@ namespace Korvallo.UI;
 // PENDING
 public class ShipDetailPanel : UIObject
 {
-    public static void OpenPanel(WharfModel wharf) { }
+    public static void OpenPanel(WharfModel wharf, List<ItemType>? shake = null) { }
 }

@@ -1,0 +1,79 @@
+namespace Korvallo.UI;
+
+/// <summary>The cranes of one room.</summary>
+public sealed class ShowPanelMusterItem : BaseItemAdapter
+{
+    readonly List<ShowPanelItem> items = [];
+    ShowPanelMusterItemCom m_panel;
+    RoomModel _model;
+
+    static PlayerModel Player => DataStatic.player;
+
+    public override void Init(Node node)
+    {
+        base.Init(node);
+        m_panel = node.Require<ShowPanelMusterItemCom>();
+    }
+
+    public void UpdateUI(RoomModel room)
+    {
+        _model = room;
+        m_panel.Title.Text = $"Room 0{room.GetRoomId()}";
+        UpdateDesItems(room.Wharfs.FindAll(wharf => DicStatic.GetWharfDataById(wharf.GetWharfId()) is not null));
+    }
+
+    public void UpdateDesItems(List<WharfModel> wharves)
+    {
+        items.Resize(wharves.Count, m_panel.ListItem, m_panel.Content);
+        foreach (var (i, wharf) in wharves.Index())
+            items[i].UpdateUI(Describe(wharf, previous: wharves.ElementAtOrDefault(i - 1)), wharf);
+    }
+
+    static void Unlock(WharfModel wharf)
+    {
+        if (wharf.IsUnlock() || Player.GetMoney() < wharf.GetUnlockCost())
+            return;
+
+        var id = wharf.GetWharfId();
+        Player.SetMoney(Player.GetMoney() - wharf.GetUnlockCost(), needAnim: false);
+        wharf.SetUnlock(true);
+        EvtDispatcher.Trigger(Events.OnWharfUnlock, id);
+        EvtDispatcher.Trigger(Events.OnUpdateUI);
+        MissionManager.Inst.AddMissionCurrentValueByType(eMissionType.UnLock, eMissionChildType.Wharf, id);
+        Mgr.analyMgr.Event(
+            string.Format(Const.LVL_UNLOCK, "Wharf"),
+            new() { ["WharfId"] = id, ["GameTime"] = DataStatic.playerRecord.GetGameTime() }
+        );
+    }
+
+    PanelItemInfo Describe(WharfModel wharf, WharfModel? previous)
+    {
+        var isNext = previous?.IsUnlock() != false;
+        var isNamed = isNext || Player.GetRoomById(wharf.GetNeedRoomId())?.GetUnlock() != false;
+        var canUnlock = isNext && _model.GetUnlock();
+        return new()
+        {
+            Name = $"Crane 0{wharf.GetWharfId()}",
+            Description = [$"Seafood : {(isNamed ? wharf.GetGenerateSeafoodType() : "???")}", ""],
+            Cost = wharf.GetUnlockCost(),
+            IsMaxLevel = wharf.IsUnlock(),
+            IsUnlock = wharf.IsUnlock(),
+            Image = "crane",
+            CanUnlock = canUnlock,
+            LockText = isNext ? $"Need Unlock Room 0{_model.GetRoomId()}" : $"Need Unlock Wharf 0{previous!.GetWharfId()}",
+            NeedCompleter = true,
+            OnClick = canUnlock ? () => Unlock(wharf) : null,
+        };
+    }
+}
+
+public sealed class ShowPanelMusterItemCom : Component
+{
+    [Authored]
+    public Node ListItem;
+
+    public Label Title;
+    public Node Content;
+
+    protected override void OnCreate() => (Title, Content) = (Node.Require<Label>("Top/TitleImg/Title"), Node["Content"]);
+}
