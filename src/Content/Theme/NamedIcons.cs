@@ -23,10 +23,14 @@ static class NamedIcons
 
     [Resource("SpriteAtlas/WorkerTopPanelItem")]
     static Atlas Currencies() =>
-        new("WorkerTopPanelItem", [
-            AssetFiles.SpriteAs("ic_money_blackborder", "Icons/cash"),
-            AssetFiles.SpriteAs("ic_dem_blackborder", "Icons/gem"),
-            AssetFiles.SpriteAs("ic_village_coin", "Icons/hammer")]);
+        new(
+            "WorkerTopPanelItem",
+            [
+                AssetFiles.SpriteAs("ic_money_blackborder", "Icons/cash"),
+                AssetFiles.SpriteAs("ic_dem_blackborder", "Icons/gem"),
+                AssetFiles.SpriteAs("ic_village_coin", "Icons/hammer"),
+            ]
+        );
 
     [ResourceFamily]
     static void Enter(Catalogue catalogue)

@@ -22,7 +22,8 @@ static class CollectionLayouts
                                 Heading("MoneyTxt")
                             )
                             .Gap(12),
-                        Scroller("Center/ScrollView", Column("Content", Column("Left").Listing(Product()).Wide())).Tall(),
+                        Scroller("Center/ScrollView", Column("Content", Column("Left").Listing(Product()).Wide()))
+                            .Tall(),
                         Row("Bottom/CustomerList", Tab().Hidden()).Gap(Unit)
                     )
                     .With(new CollectionPanelCom())
@@ -45,12 +46,22 @@ static class CollectionLayouts
                     .With(
                         new Image { Color = Color.Clear, CatchesTaps = true },
                         new RectMask(),
-                        new ScrollView { Content = strip, Horizontal = true, Vertical = false }
+                        new ScrollView
+                        {
+                            Content = strip,
+                            Horizontal = true,
+                            Vertical = false,
+                        }
                     )
                     .Height(372)
                     .Wide(),
                 Spacer().Height(80),
-                PushButton("Extend", Tone.Blue, Icon("Icon", Icons.Recipes), Heading("Text", "RecipePanel_Title").Outlined())
+                PushButton(
+                        "Extend",
+                        Tone.Blue,
+                        Icon("Icon", Icons.Recipes),
+                        Heading("Text", "RecipePanel_Title").Outlined()
+                    )
                     .Size(360, 80)
                     .At(Anchor.Bottom, y: 5 * Unit)
             )
@@ -89,7 +100,9 @@ static class CollectionLayouts
                         "Collect",
                         Icon("GemIcon", Icons.Gem, 44).At(Anchor.Top, -24),
                         Heading("GemTxt").Size(64, 44).At(Anchor.Top, 28),
-                        TextButton("CollectBtn", Tone.Orange, "Common_Claim", "BtnTitle").Size(160, 72).At(Anchor.Bottom)
+                        TextButton("CollectBtn", Tone.Orange, "Common_Claim", "BtnTitle")
+                            .Size(160, 72)
+                            .At(Anchor.Bottom)
                     )
                     .Size(160, 124),
                 Icon("Complete", Icons.Check).Size(160, 72)
@@ -101,7 +114,10 @@ static class CollectionLayouts
     static Node Exhibit(string path) =>
         Box(
                 path,
-                Plate("IconBg", Plates.Tile, Icon("icon", null).Filling(3 * Unit)).With(new CanvasGroup()).Size(ShowcaseCard).At(Anchor.Top),
+                Plate("IconBg", Plates.Tile, Icon("icon", null).Filling(3 * Unit))
+                    .With(new CanvasGroup())
+                    .Size(ShowcaseCard)
+                    .At(Anchor.Top),
                 Box(
                         "Unlock",
                         Heading("Title").Height(44).Along(Anchor.Top),
@@ -123,5 +139,6 @@ static class CollectionLayouts
             )
             .With(new ProductUnlockPanelItemCom());
 
-    static Node Arrow(string path) => Icon(path, Icons.Upgrade, 56).At(Anchor.Center, ProductUnlockPanel.Pitch / 2, 54).Tilted(-90);
+    static Node Arrow(string path) =>
+        Icon(path, Icons.Upgrade, 56).At(Anchor.Center, ProductUnlockPanel.Pitch / 2, 54).Tilted(-90);
 }

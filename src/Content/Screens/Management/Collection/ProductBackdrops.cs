@@ -27,7 +27,9 @@ static class ProductBackdrops
             $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
               <linearGradient id="fade" x2="0" y2="1">
-                <stop stop-color="{Plates.Css(cloth.Lighter(0.8f))}"/><stop offset="1" stop-color="{Plates.Css(cloth.Lighter(0.45f))}"/>
+                <stop stop-color="{Plates.Css(cloth.Lighter(0.8f))}"/><stop offset="1" stop-color="{Plates.Css(
+                cloth.Lighter(0.45f)
+            )}"/>
               </linearGradient>
               <rect width="128" height="128" rx="14" fill="url(#fade)"/>
               <path d="M24 0v128M64 0v128M104 0v128M0 24h128M0 64h128M0 104h128" stroke="#fff" stroke-width="18" opacity=".16"/>

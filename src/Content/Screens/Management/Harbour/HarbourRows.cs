@@ -13,7 +13,17 @@ public static class HarbourRows
                 Lines(
                         "Center",
                         Heading("Title").Aligned(Anchor.Left).Height(44).Holding(Picture()),
-                        Lines("Desc", Row("DesItem", Icon("Icon", null, 32), Note("Text").Tinted(Palette.Slate).Aligned(Anchor.Left)).Gap(Unit).Wide().Hidden())
+                        Lines(
+                            "Desc",
+                            Row(
+                                    "DesItem",
+                                    Icon("Icon", null, 32),
+                                    Note("Text").Tinted(Palette.Slate).Aligned(Anchor.Left)
+                                )
+                                .Gap(Unit)
+                                .Wide()
+                                .Hidden()
+                        )
                     )
                     .Gathered(Anchor.TopLeft)
                     .Height(PictureSize),
@@ -22,7 +32,10 @@ public static class HarbourRows
                         PushButton(
                                 "BuildBtn",
                                 Tone.Green,
-                                Caption("BtnTitle", "WharfPanel_Unlock").Outlined().Height(36).Along(Anchor.Top, y: -Unit, margin: 12),
+                                Caption("BtnTitle", "WharfPanel_Unlock")
+                                    .Outlined()
+                                    .Height(36)
+                                    .Along(Anchor.Top, y: -Unit, margin: 12),
                                 PriceTag("Buttom", Icons.Cash, "Info").Along(Anchor.Bottom, y: 2 * Unit, margin: 12)
                             )
                             .Size(176, 108)
@@ -30,7 +43,13 @@ public static class HarbourRows
                         Icon("Completer", Icons.Check).Hidden(),
                         Caption("MaxText", "Common_Max").Tinted(Palette.GreenInk).Hidden(),
                         TextButton("GotoBtn", Tone.Blue, "Common_Go").Size(176, 72).Hidden(),
-                        Column("Lock", Icon("Icon", Icons.Lock), Note("ErrorText").Tinted(Palette.RedInk).Wrapping().Width(176)).Gap(Unit / 2).Hidden()
+                        Column(
+                                "Lock",
+                                Icon("Icon", Icons.Lock),
+                                Note("ErrorText").Tinted(Palette.RedInk).Wrapping().Width(176)
+                            )
+                            .Gap(Unit / 2)
+                            .Hidden()
                     )
                     .Gap(Unit / 2)
                     .Width(176)
@@ -39,7 +58,12 @@ public static class HarbourRows
 
     /// <summary>For <see cref="ShowPanelMusterItem"/>.</summary>
     public static Node Room(string path = "MusterListItem") =>
-        Column(path, Row("Top/TitleImg", Caption("Title").Outlined()).Titling(), Column("Content").Gap(Unit).Wide(), Item().Hidden().Called(out var row))
+        Column(
+                path,
+                Row("Top/TitleImg", Caption("Title").Outlined()).Titling(),
+                Column("Content").Gap(Unit).Wide(),
+                Item().Hidden().Called(out var row)
+            )
             .Gap(Unit)
             .Padded(12)
             .On(Plates.Well)
@@ -50,5 +74,10 @@ public static class HarbourRows
     static Node Picture() =>
         Icon("Icon", null, PictureSize)
             .At(Anchor.TopLeft, -PictureSize - 2 * Unit)
-            .Holding(Plate("LvBg", Plates.Pill, Note("Lv").Outlined().Filling()).Tinted(Palette.Blue).Size(84, 30).At(Anchor.Bottom, y: -Unit));
+            .Holding(
+                Plate("LvBg", Plates.Pill, Note("Lv").Outlined().Filling())
+                    .Tinted(Palette.Blue)
+                    .Size(84, 30)
+                    .At(Anchor.Bottom, y: -Unit)
+            );
 }

@@ -4,7 +4,13 @@ namespace Korvallo.Content;
 [Kept]
 public static class CardArt
 {
-    static readonly Color[] Colors = [Color.Hex(0x3FA0F5), Color.Hex(0xB563EE), Color.Hex(0xFFB62E), Color.Hex(0xFA5E4E)];
+    static readonly Color[] Colors =
+    [
+        Color.Hex(0x3FA0F5),
+        Color.Hex(0xB563EE),
+        Color.Hex(0xFFB62E),
+        Color.Hex(0xFA5E4E),
+    ];
 
     static IEnumerable<int> Rarities => Enumerable.Range(0, Colors.Length);
 
@@ -42,7 +48,10 @@ public static class CardArt
     static Atlas DrawWorkers() =>
         new(
             "RoastManager",
-            [Figure.Portrait("worker_male", Skins.Workman, new(240)), Figure.Portrait("worker_female", Skins.Workwoman, new(240))]
+            [
+                Figure.Portrait("worker_male", Skins.Workman, new(240)),
+                Figure.Portrait("worker_female", Skins.Workwoman, new(240)),
+            ]
         );
 
     [ResourceFamily]
@@ -62,7 +71,9 @@ public static class CardArt
             $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 184 272">
               <linearGradient id="fade" x2="0" y2="1">
-                <stop stop-color="{Plates.Css(color.Lighter(0.35f))}"/><stop offset="1" stop-color="{Plates.Css(color)}"/>
+                <stop stop-color="{Plates.Css(color.Lighter(0.35f))}"/><stop offset="1" stop-color="{Plates.Css(
+                color
+            )}"/>
               </linearGradient>
               <rect x="2" y="2" width="180" height="268" rx="24" fill="{Plates.Css(color.Darker(0.28f))}"/>
               <rect x="2" y="2" width="180" height="261" rx="24" fill="url(#fade)"/>
@@ -77,7 +88,9 @@ public static class CardArt
     static SvgSprite DrawFace(string name, Color color, int sparkles)
     {
         (int X, int Y)[] places = [(140, 62), (20, 84), (146, 128), (18, 142), (104, 14), (56, 16)];
-        var rays = Enumerable.Range(0, 12).Select(i => $"""<path d="M82 96l-20-150h40z" transform="rotate({30 * i} 82 96)"/>""");
+        var rays = Enumerable
+            .Range(0, 12)
+            .Select(i => $"""<path d="M82 96l-20-150h40z" transform="rotate({30 * i} 82 96)"/>""");
         var glints = places
             .Take(2 * sparkles)
             .Select(at => $"""<path d="M{at.X} {at.Y - 10}q1 9 10 10-9 1-10 10-1-9-10-10 9-1 10-10"/>""");
@@ -86,7 +99,9 @@ public static class CardArt
             $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 164 208">
               <radialGradient id="glow" cy=".42" r=".7">
-                <stop stop-color="{Plates.Css(color.Lighter(0.85f))}"/><stop offset="1" stop-color="{Plates.Css(color.Lighter(0.2f))}"/>
+                <stop stop-color="{Plates.Css(color.Lighter(0.85f))}"/><stop offset="1" stop-color="{Plates.Css(
+                color.Lighter(0.2f)
+            )}"/>
               </radialGradient>
               <clipPath id="face"><rect width="164" height="208" rx="16"/></clipPath>
               <g clip-path="url(#face)">
@@ -109,7 +124,9 @@ public static class CardArt
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" stroke="#22335C" stroke-width="3.5" stroke-linejoin="round">
               <g transform="rotate(-8 32 32)">
                 <rect x="12" y="5" width="40" height="54" rx="8" fill="{Plates.Css(Colors[rarity])}"/>
-                <rect x="18" y="11" width="28" height="42" rx="4" fill="{Plates.Css(Colors[rarity].Lighter(0.4f))}" stroke="none"/>
+                <rect x="18" y="11" width="28" height="42" rx="4" fill="{Plates.Css(
+                Colors[rarity].Lighter(0.4f)
+            )}" stroke="none"/>
                 <path d="M32 18a7 7 0 1 0 .1 0zM21 47q0-11 11-11t11 11z" fill="#fff" stroke="none"/>
               </g>
             </svg>

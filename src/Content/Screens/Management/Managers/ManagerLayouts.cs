@@ -12,7 +12,13 @@ static class ManagerLayouts
                 "Root",
                 "ManagerPanel_Title",
                 CloseButton("Top/CloseBtn"),
-                PushButton("Top/Hire", Tone.Orange, Icon("Icon", Chests.Rare, 56), Heading("Text", "ManagerPanel_Hire").Outlined()).Wide(),
+                PushButton(
+                        "Top/Hire",
+                        Tone.Orange,
+                        Icon("Icon", Chests.Rare, 56),
+                        Heading("Text", "ManagerPanel_Hire").Outlined()
+                    )
+                    .Wide(),
                 Row(
                         "Content/ButtonRoot",
                         Department("ProductionBtn", Icons.Machine, "ManagerPanel_Production"),
@@ -21,7 +27,12 @@ static class ManagerLayouts
                     .Wide(),
                 Scroller(
                         "Content/ScrollRect",
-                        Column("Content", OnlyOwned(), Column("Left").Listing(Rows.ManagerGroup(ManagerCard.InList())).Wide()).Gap(Unit),
+                        Column(
+                                "Content",
+                                OnlyOwned(),
+                                Column("Left").Listing(Rows.ManagerGroup(ManagerCard.InList())).Wide()
+                            )
+                            .Gap(Unit),
                         viewport: "ViewPort"
                     )
                     .Tall(),
@@ -58,7 +69,8 @@ static class ManagerLayouts
                             "Manager",
                             Plates.Bubble,
                             Plate("Sky", Plates.Tile).Filling(new(12, 12, 12, 18)),
-                            Icon("Portrait", Resources.Require<Atlas>("SpriteAtlas/RoastManager")["worker_male"], 240).At(Anchor.Bottom, y: 16)
+                            Icon("Portrait", Resources.Require<Atlas>("SpriteAtlas/RoastManager")["worker_male"], 240)
+                                .At(Anchor.Bottom, y: 16)
                         )
                         .Solid()
                         .With(new Button())
@@ -87,10 +99,18 @@ static class ManagerLayouts
 
     static Node OnlyOwned()
     {
-        var box = Plate("MButton", Tone.Cream.Button, Icon("Mark", Icons.Check, 60).At(Anchor.Center, 4, 8).Called(out var mark))
+        var box = Plate(
+                "MButton",
+                Tone.Cream.Button,
+                Icon("Mark", Icons.Check, 60).At(Anchor.Center, 4, 8).Called(out var mark)
+            )
             .Solid()
             .Size(TouchSize);
-        return Row("OnlyOwned/OnlyOwned", Caption("Text", "ManagerPanel_OnlyOwned").Tinted(Palette.BrownInk), box.With(new Button(), new SwitchButtonCom { turnOnGo = mark }))
+        return Row(
+                "OnlyOwned/OnlyOwned",
+                Caption("Text", "ManagerPanel_OnlyOwned").Tinted(Palette.BrownInk),
+                box.With(new Button(), new SwitchButtonCom { turnOnGo = mark })
+            )
             .Gathered(Anchor.Right)
             .Padded(new(0, Unit, Unit, 0))
             .Wide();
@@ -99,7 +119,10 @@ static class ManagerLayouts
     static Node Workplace() =>
         Card(
                 "MachineNode",
-                Row("TitleBg", Caption("Title").Outlined()).Padded(new(4 * Unit, 0, 4 * Unit, Plates.Lip)).On(Tone.Blue.Button).Height(56),
+                Row("TitleBg", Caption("Title").Outlined())
+                    .Padded(new(4 * Unit, 0, 4 * Unit, Plates.Lip))
+                    .On(Tone.Blue.Button)
+                    .Height(56),
                 Icon("MachineIcon", null).Size(240, 132),
                 Caption("WorkMachine").Height(32).Wide()
             )
@@ -113,7 +136,16 @@ static class ManagerLayouts
                 Heading("Text").Outlined().Wide(),
                 Row(
                         "Experience",
-                        Row("RarityIconSet", [.. Enumerable.Range(0, 4).Select(rarity => Icon("Card", CardArt.Back(rarity), 44).Hidden()), Heading("CardCost").Outlined()]).Gap(Unit / 2),
+                        Row(
+                                "RarityIconSet",
+                                [
+                                    .. Enumerable
+                                        .Range(0, 4)
+                                        .Select(rarity => Icon("Card", CardArt.Back(rarity), 44).Hidden()),
+                                    Heading("CardCost").Outlined(),
+                                ]
+                            )
+                            .Gap(Unit / 2),
                         Amount("star", Icons.Star, "StarCost").Outlined()
                     )
                     .Padded(new(12, 4, 16, 4))

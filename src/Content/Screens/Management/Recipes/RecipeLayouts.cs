@@ -5,15 +5,17 @@ static class RecipeLayouts
     [Resource("UI/RecipePanel")]
     static Node Book() =>
         Box(
-            "Screen",
-            Backdrop("Shade"),
-            Page(
-                "Page",
-                "RecipePanel_Title",
-                CloseButton("Top/CloseBtn"),
-                Scroller("ScrollView", Column("Left").Listing(Seafood()), viewport: "Viewprot").Tall()
-            ).With(new RecipePanelCom())
-        ).Filling();
+                "Screen",
+                Backdrop("Shade"),
+                Page(
+                        "Page",
+                        "RecipePanel_Title",
+                        CloseButton("Top/CloseBtn"),
+                        Scroller("ScrollView", Column("Left").Listing(Seafood()), viewport: "Viewprot").Tall()
+                    )
+                    .With(new RecipePanelCom())
+            )
+            .Filling();
 
     [Resource("UI/RecipeDetailsPanel")]
     static Node Details() =>
@@ -31,8 +33,18 @@ static class RecipeLayouts
                     )
                     .Size(280),
                 Body("Bg2/DesTxt"),
-                Well("Bg2/PriceItem", Caption("PriceTxt").Tinted(Palette.BrownInk), Icon("Icon", Icons.Cash), Heading("MoneyTxt")).Gap(Unit),
-                ListRow("Bg2/LockItem", Icon("Icon", Icons.Lock), Body("LockTxt").Tinted(Palette.RedInk).Aligned(Anchor.Left))
+                Well(
+                        "Bg2/PriceItem",
+                        Caption("PriceTxt").Tinted(Palette.BrownInk),
+                        Icon("Icon", Icons.Cash),
+                        Heading("MoneyTxt")
+                    )
+                    .Gap(Unit),
+                ListRow(
+                    "Bg2/LockItem",
+                    Icon("Icon", Icons.Lock),
+                    Body("LockTxt").Tinted(Palette.RedInk).Aligned(Anchor.Left)
+                )
             )
         );
 
@@ -62,12 +74,18 @@ static class RecipeLayouts
         Box(
                 $"Stage{stage}",
                 Plate("RecipeDisBg", Art($"CollectionPanel/seafood_lv{stage}")).Size(188).At(Anchor.Top),
-                Row("RecipeActiveBg", Icon("Check", Icons.Check, 40), Note("Text", "RecipePanel_Claimed").Tinted(Palette.GreenInk))
+                Row(
+                        "RecipeActiveBg",
+                        Icon("Check", Icons.Check, 40),
+                        Note("Text", "RecipePanel_Claimed").Tinted(Palette.GreenInk)
+                    )
                     .Gap(Unit / 2)
                     .Height(TouchSize)
                     .Along(Anchor.Bottom),
                 Icon("RecipeIcon", null, 164).At(Anchor.Top, y: -2 * Unit),
-                Row("Stars", [.. Enumerable.Range(0, stage).Select(_ => Icon("Star", Icons.Star, 32))]).Gap(-6).At(Anchor.TopLeft, Unit, -Unit),
+                Row("Stars", [.. Enumerable.Range(0, stage).Select(_ => Icon("Star", Icons.Star, 32))])
+                    .Gap(-6)
+                    .At(Anchor.TopLeft, Unit, -Unit),
                 Icon("Info", Icons.Info, 36).At(Anchor.TopRight, -Unit, -Unit),
                 TapArea("DetailsBtn").As<DelayPressButton>().Size(188).At(Anchor.Top),
                 PushButton("CollectBtn", Tone.Orange, Caption("BtnTitle").Outlined(), Icon("GemIcon", Icons.Gem, 34))

@@ -51,7 +51,13 @@ public sealed class CollectionItemCom : Component
 
     protected override void OnCreate()
     {
-        (Bg, HighBg, Unlock, Collect, Complete) = (Node["Bg"], Node["HighBg"], Node["Unlock"], Node["Collect"], Node["Complete"]);
+        (Bg, HighBg, Unlock, Collect, Complete) = (
+            Node["Bg"],
+            Node["HighBg"],
+            Node["Unlock"],
+            Node["Collect"],
+            Node["Complete"]
+        );
         LockTxt = Node.Require<Label>("LockTxt");
         Title = Unlock.Require<Label>("Title");
         PriceTxt = Unlock.Require<Label>("PriceTxt");

@@ -13,7 +13,10 @@ public sealed class CollectionPanel : UIObject
         m_panel = m_go.GetInChildren<CollectionPanelCom>()!;
         m_panel.Content.itemAdpterType = () => new CollectionItem();
         m_panel.CloseBtn.OnTap(() => Mgr.uiMgr.Close<CollectionPanel>());
-        collectionSelectNodes = [.. Enum.GetValues<SeafoodType>().Where(kind => kind != SeafoodType.Carp).Select(CreatSelectNode)];
+        collectionSelectNodes =
+        [
+            .. Enum.GetValues<SeafoodType>().Where(kind => kind != SeafoodType.Carp).Select(CreatSelectNode),
+        ];
         RefreshView(SeafoodType.Salmon);
     }
 
@@ -31,8 +34,15 @@ public sealed class CollectionPanel : UIObject
 
         var raw = seafood.Recipe(0);
         m_panel.PriceTxt.Text = $"{Mgr.localizationMgr.GetStr("Common_Price")}:";
-        (m_panel.Title.Text, m_panel.MoneyTxt.Text, m_panel.Icon.Sprite) = (raw.GetCurName(), raw.Price, seafood.Picture);
-        m_panel.Content.Data = [.. Enumerable.Range(1, Recipes.Stages).Reverse().Select(stage => seafood.Recipe(stage))];
+        (m_panel.Title.Text, m_panel.MoneyTxt.Text, m_panel.Icon.Sprite) = (
+            raw.GetCurName(),
+            raw.Price,
+            seafood.Picture
+        );
+        m_panel.Content.Data =
+        [
+            .. Enumerable.Range(1, Recipes.Stages).Reverse().Select(stage => seafood.Recipe(stage)),
+        ];
     }
 
     public override void Close()

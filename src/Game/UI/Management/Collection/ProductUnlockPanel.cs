@@ -12,7 +12,8 @@ public sealed class ProductUnlockPanel : UIObject
 
     public ProductUnlockPanelCom m_panel { get; private set; }
 
-    public static void OpenPanel(SeafoodType seafood, int stage) => Mgr.uiMgr.Add<ProductUnlockPanel>().InitData(seafood, stage);
+    public static void OpenPanel(SeafoodType seafood, int stage) =>
+        Mgr.uiMgr.Add<ProductUnlockPanel>().InitData(seafood, stage);
 
     public override void Init()
     {
@@ -49,7 +50,11 @@ public sealed class ProductUnlockPanel : UIObject
         targetItemCom = m_panel.Items.ElementAtOrDefault(stage - 1);
 
         var raw = seafood.Recipe(0);
-        (m_panel.RawTitle.Text, m_panel.RawMoneyTxt.Text, m_panel.RawIcon.Sprite) = (raw.GetCurName(), raw.Price, seafood.Picture);
+        (m_panel.RawTitle.Text, m_panel.RawMoneyTxt.Text, m_panel.RawIcon.Sprite) = (
+            raw.GetCurName(),
+            raw.Price,
+            seafood.Picture
+        );
         ChangePanelControl(false);
         MoveToProduct(stage);
     }

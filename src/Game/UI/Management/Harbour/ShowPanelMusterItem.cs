@@ -60,7 +60,9 @@ public sealed class ShowPanelMusterItem : BaseItemAdapter
             IsUnlock = wharf.IsUnlock(),
             Image = "crane",
             CanUnlock = canUnlock,
-            LockText = isNext ? $"Need Unlock Room 0{_model.GetRoomId()}" : $"Need Unlock Wharf 0{previous!.GetWharfId()}",
+            LockText = isNext
+                ? $"Need Unlock Room 0{_model.GetRoomId()}"
+                : $"Need Unlock Wharf 0{previous!.GetWharfId()}",
             NeedCompleter = true,
             OnClick = canUnlock ? () => Unlock(wharf) : null,
         };
@@ -75,5 +77,6 @@ public sealed class ShowPanelMusterItemCom : Component
     public Label Title;
     public Node Content;
 
-    protected override void OnCreate() => (Title, Content) = (Node.Require<Label>("Top/TitleImg/Title"), Node["Content"]);
+    protected override void OnCreate() =>
+        (Title, Content) = (Node.Require<Label>("Top/TitleImg/Title"), Node["Content"]);
 }

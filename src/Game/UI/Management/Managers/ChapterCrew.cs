@@ -24,7 +24,8 @@ static class ChapterCrew
             Machiem => (chapter > 0 || post % 100 <= CovePlaces && post % 10000 <= CoveLines * 100)
                 && player.GetMachineByManager(manager) is not null,
             Ship => (chapter > 0 || post <= CoveLines) && player.GetWharfByManager(manager) is not null,
-            Selling => post <= LinesPerRoom * Math.Max(1, chapter) && player.GetWharfByManager(manager)?.IsUnlock() != false,
+            Selling => post <= LinesPerRoom * Math.Max(1, chapter)
+                && player.GetWharfByManager(manager)?.IsUnlock() != false,
             Carry or Trans or OrderCash or OrderStar or OrderCd => true,
             _ => false,
         };
@@ -32,7 +33,11 @@ static class ChapterCrew
 
     static IEnumerable<ManagerModel> InMarket(PlayerModel player, int counters) =>
         player.GetMarketModel().GetBuildProgress() == BuildProgress.Unlock
-            ? [.. player.GetManagersByType(MarketCarry).Take(1), .. player.GetManagersByType(MarketSelling).Take(counters)]
+            ?
+            [
+                .. player.GetManagersByType(MarketCarry).Take(1),
+                .. player.GetManagersByType(MarketSelling).Take(counters),
+            ]
             : [];
 
     static IEnumerable<ManagerModel> InRestaurant(PlayerModel player)

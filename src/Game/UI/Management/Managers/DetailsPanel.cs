@@ -38,7 +38,10 @@ public sealed class DetailsPanel : UIObject
         m_panel.TitleTxt.Text = ManagerWording.RarityName(manager.GetStarStr());
         if (Workplace.Of(manager) is { } workplace)
             (m_panel.MachineNameTxt.Text, m_panel.MachineCardImg.Sprite) = workplace;
-        m_panel.SkillContent.Data = [.. manager.GetSkills().Concat(manager.GetAdvSkills()).Where(skill => skill.IsShown)];
+        m_panel.SkillContent.Data =
+        [
+            .. manager.GetSkills().Concat(manager.GetAdvSkills()).Where(skill => skill.IsShown),
+        ];
         DrawPrice(manager);
     }
 
@@ -90,7 +93,9 @@ public sealed class DetailsPanel : UIObject
         m_panel.StarCostTxt.Color = Player.HasEnoughRes(cost) ? Color.White : new Color(1, 0, 0);
 
         m_panel.LevelUpTxt.Text =
-            manager.GetLv() > 0 ? Mgr.localizationMgr.GetStr("Common_LevelUp") : Mgr.localizationMgr.GetStr("DetailsPanel_Unlock");
+            manager.GetLv() > 0
+                ? Mgr.localizationMgr.GetStr("Common_LevelUp")
+                : Mgr.localizationMgr.GetStr("DetailsPanel_Unlock");
         m_panel.LevelUpBtn.Node.SetActive(!manager.IsAtTopLevel);
         Layout.Rebuild(m_panel.ExperienceImg);
     }

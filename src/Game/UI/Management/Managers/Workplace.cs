@@ -22,7 +22,10 @@ sealed record Workplace(string Name, Sprite? Picture)
                 UpgradeScreen.FishIcon(post)
             ),
             RestaurantChef or RestaurantWaiter => Named("Restaurant_Tittle", "ManagerTC/seafood_dining"),
-            >= Click and <= MarketSelling => Named($"DetailsPanel_Selling_{family}", ImgNameConst.eAdvancedModelImg[(int)family]),
+            >= Click and <= MarketSelling => Named(
+                $"DetailsPanel_Selling_{family}",
+                ImgNameConst.eAdvancedModelImg[(int)family]
+            ),
             _ => null,
         };
     }
@@ -30,13 +33,19 @@ sealed record Workplace(string Name, Sprite? Picture)
     static Workplace Of(MachineModel machine) =>
         new(
             $"{machine.GetMachineName()} {machine.GetPositionId() + 1:00}",
-            Assets.LoadSprite("MachineAtlas", string.Format(Const.MACHINE_ICON, machine.GetSeafoodType(), $"{machine.GetCurrentAppearanceLv()}_tra"))
+            Assets.LoadSprite(
+                "MachineAtlas",
+                string.Format(Const.MACHINE_ICON, machine.GetSeaFoodType(), $"{machine.GetCurrentAppearanceLv()}_tra")
+            )
         );
 
     static Workplace Of(WharfModel wharf) =>
         new(
             Texts.GetStr("DetailsPanel_Ship", Texts.GetStr($"{(eMachineType)wharf.GetWharfId()}")),
-            Assets.LoadSprite("WharfAtlas", string.Format(Const.MANAGER_BOAT, wharf.GetNeedRoomId(), wharf.GetCurrentShipAppearanceLv() + 1))
+            Assets.LoadSprite(
+                "WharfAtlas",
+                string.Format(Const.MANAGER_BOAT, wharf.GetNeedRoomId(), wharf.GetCurrentShipAppearanceLv() + 1)
+            )
         );
 
     static Workplace Named(string key, string picture) => new(Texts.GetStr(key), Assets.LoadSprite(picture));

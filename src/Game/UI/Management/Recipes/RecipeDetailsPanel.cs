@@ -5,7 +5,8 @@ public sealed class RecipeDetailsPanel : UIObject
 {
     public RecipeDetailsPanelCom m_panel { get; private set; }
 
-    public static void AddRecipeDetailPanel(CollectionModel recipe) => Mgr.uiMgr.Add<RecipeDetailsPanel>().InitView(recipe);
+    public static void AddRecipeDetailPanel(CollectionModel recipe) =>
+        Mgr.uiMgr.Add<RecipeDetailsPanel>().InitView(recipe);
 
     public override void Init()
     {

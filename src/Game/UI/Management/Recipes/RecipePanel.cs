@@ -24,7 +24,10 @@ public sealed class RecipePanel : UIObject
     public void RefreshView()
     {
         var chapter = DataStatic.player.GetCurrentChapterUseIndex();
-        collectionModels = [.. DataStatic.player.collectionModels.Take(chapter == 0 ? CoveSeafoods : SeafoodsPerChapter * chapter)];
+        collectionModels =
+        [
+            .. DataStatic.player.collectionModels.Take(chapter == 0 ? CoveSeafoods : SeafoodsPerChapter * chapter),
+        ];
         m_panel.Content.Data = [.. collectionModels];
     }
 

@@ -8,7 +8,8 @@ public sealed class RecipeUnlockPanel : UIObject
 
     public RecipeUnlockPanelCom m_panel { get; private set; }
 
-    public static void OpenPanel(SeafoodType seafood, int stage) => Mgr.uiMgr.Add<RecipeUnlockPanel>().InitData(seafood, stage);
+    public static void OpenPanel(SeafoodType seafood, int stage) =>
+        Mgr.uiMgr.Add<RecipeUnlockPanel>().InitData(seafood, stage);
 
     public override void Init()
     {

@@ -26,7 +26,8 @@ static class Recipes
 
         public string Price => recipe.GetPrice(recipe.index);
 
-        public string BackdropName => recipe.IsKnown ? $"CollectionPanel/seafood_lv{recipe.index}" : "CollectionPanel/seafood_lv_dis";
+        public string BackdropName =>
+            recipe.IsKnown ? $"CollectionPanel/seafood_lv{recipe.index}" : "CollectionPanel/seafood_lv_dis";
 
         public string UnlockCondition
         {
@@ -43,7 +44,11 @@ static class Recipes
         public Sprite? PictureIn(bool colour) =>
             Mgr.assetMgr.LoadSprite(
                 "SeafoodIcon",
-                string.Format(colour ? Const.PRODUCT_ICON : Const.PRODUCT_DISICON, (int)recipe.GetSeafoodType(), recipe.index)
+                string.Format(
+                    colour ? Const.PRODUCT_ICON : Const.PRODUCT_DISICON,
+                    (int)recipe.GetSeafoodType(),
+                    recipe.index
+                )
             );
 
         /// <summary>Pays its gems, once.</summary>
