@@ -61,8 +61,12 @@ public static class Figure
     public static Sprite Portrait(Skin skin, Vector2 size) => Portrait(skin.Name, skin, size);
 
     /// <inheritdoc cref="Portrait(Skin, Vector2)"/>
-    public static Sprite Portrait(string name, Skin skin, Vector2 size) =>
-        new ModelSprite(name, size, () => Sitting(skin)) { Viewpoint = Viewpoint.Portrait, Outline = Palette.Navy };
+    public static Sprite Portrait(string name, Skin skin, Vector2 size, Viewpoint? viewpoint = null) =>
+        new ModelSprite(name, size, () => Sitting(skin))
+        {
+            Viewpoint = viewpoint ?? Viewpoint.Portrait,
+            Outline = Palette.Navy,
+        };
 
     static Node Sitting(Skin skin)
     {

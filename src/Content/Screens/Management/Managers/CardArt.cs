@@ -12,6 +12,9 @@ public static class CardArt
         Color.Hex(0xFA5E4E),
     ];
 
+    /// <summary>Down to the waist, so that the skill on a card lies over the apron and not the face.</summary>
+    static Viewpoint HalfLength => Viewpoint.Portrait with { Top = 0.78f };
+
     static IEnumerable<int> Rarities => Enumerable.Range(0, Colors.Length);
 
     public static Sprite Frame(int rarity) => Cards[$"card_{NameOf(rarity)}_01"]!;
@@ -28,7 +31,7 @@ public static class CardArt
         new(
             "ManagerAtlas",
             [
-                .. ManagerSkins.All.Select(skin => Figure.Portrait($"card_{skin.Name}", skin, new(200))),
+                .. ManagerSkins.All.Select(skin => Figure.Portrait($"card_{skin.Name}", skin, new(200), HalfLength)),
                 .. Rarities.Select(DrawFrame),
                 .. Rarities.Select(rarity => DrawFace($"card_{NameOf(rarity)}_02", Colors[rarity], sparkles: rarity)),
                 DrawFace("card_grey", Color.Hex(0x9EA9BB), sparkles: 0),

@@ -4,7 +4,7 @@ namespace Korvallo.Content;
 public static class ManagerCard
 {
     public static readonly Vector2 Size = new(184, 272);
-    public static readonly Vector2 FaceSize = new(164, 208);
+    static readonly Vector2 FaceSize = new(164, 208);
 
     /// <summary>For lists: with the count of spare cards, and the first skill.</summary>
     public static Node InList(string path = "ManagerNode") => Card(path, Count(), SkillLine());
@@ -19,7 +19,7 @@ public static class ManagerCard
         Plate(
                 path,
                 CardArt.Frame(0),
-                Plate("ManagerIcon", CardArt.Face(0), Icon("Manager", null, 160).At(Anchor.Bottom, y: 38))
+                Plate("ManagerIcon", CardArt.Face(0), Icon("Manager", null, 166).At(Anchor.Bottom, y: 38))
                     .Holding([.. count, .. more, Level(), Bonus(), Ready()])
                     .Size(FaceSize.X, FaceSize.Y)
                     .At(Anchor.Top, y: -10),
@@ -46,7 +46,7 @@ public static class ManagerCard
             .On(Plates.Pill)
             .Tinted(Palette.Navy with { A = 0.8f })
             .Height(30)
-            .At(Anchor.Bottom, y: 42)
+            .At(Anchor.Bottom, y: 36)
             .Hidden();
 
     static Node Level() =>
