@@ -24,7 +24,12 @@ static class ChapterScene
         root.Add(Warehouse.Build(site), managers);
 
         if (site.Town is { } town)
-            root.Add(VipLounge.Build(site, town), Market.Build(site, town), Restaurant.Build(site, town));
+            root.Add(
+                VipLounge.Build(site, town),
+                Market.Build(site, town),
+                Restaurant.Build(site, town),
+                SupplyLine.Build(site, town)
+            );
 
         // The first room comes with the chapter.
         return root.Add(rooms).Add([.. site.Rooms.Skip(1).Select(FactoryRoom.Sign)]);

@@ -78,5 +78,8 @@ public static class Saves
             );
     }
 
+    public static void RestaurantOpen() =>
+        DataStatic.player.GetRestaurantModel().SetBuildProgress(BuildProgress.Unlock);
+
     static Site CurrentSite => Sites.All[DataStatic.player.GetCurrentChapterUseIndex()];
 }

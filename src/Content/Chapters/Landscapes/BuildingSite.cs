@@ -13,7 +13,7 @@ static class BuildingSite
         if (!Grounds.TryGetValue(room, out var ground))
             Grounds[room] = ground = Ground(room.Floor);
 
-        var crane = room.Floor.At(new(0.2f, 0.6f));
+        var crane = room.Floor.At(new(0.27f, 0.6f));
         return new Node("BuildingSite") { LocalPosition = new(0, Terrain.Level, 0) }
             .With(new RoomSiteCom { RoomId = room.Id })
             .Add(

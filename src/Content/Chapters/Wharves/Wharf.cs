@@ -21,7 +21,7 @@ static class Wharf
             Track("longSpline", plan.Route(BerthPlan.LongRoute))
         );
 
-        var hole = MainBelt.Hole(line);
+        var (hole, station) = (MainBelt.Hole(line), site.Town is null ? null : BoxStation.Build(line));
 
         var wharf = new Node($"Wharf{line.WharfId}") { LocalPosition = line.Start + Origin }.With(
             new WharfCom
@@ -29,13 +29,15 @@ static class Wharf
                 ShipObj = Resources.Require<Node>("Template/ShipObj"),
                 CarneObj = machinery,
                 resycleHoleTrans = hole,
+                wharfHandleTrans = station,
             },
             new Collider()
         );
         Node[] parts =
         [
             MainBelt.Build(site, line),
-            hole,
+            // Held a level down, because a wharf that opens shows all its own children.
+            new Node("Leftovers").Add(station is null ? [hole] : [hole, station]),
             machinery,
             new Node("FishEnter").With(new FishGeneratorMachineCom()).Add(Place("GeneratePos", line.Start)),
             Place("Fishes", head + new Vector3(BeltHeads.BinX, BeltHeads.Ice, 0)),

@@ -131,7 +131,7 @@ public static class Cases
             .Patch(Emblem(seafood), livery.Darker(0.12f), y: Height + 0.016f, turn: 45);
     }
 
-    static Pair[] Emblem(SeafoodType seafood) =>
+    public static Pair[] Emblem(SeafoodType seafood) =>
         seafood switch
         {
             SeafoodType.Scallop =>

@@ -17,6 +17,14 @@ public sealed class PoolManager : Singleton<PoolManager>
 
     public Node Spawn(string name) => Find(name)?.Spawn() ?? throw new KeyNotFoundException("You Must AddPool First!");
 
+    /// <summary>From the pool of the template object of that name, which is made when it is first needed.</summary>
+    public Node SpawnTemplate(string name)
+    {
+        if (!HasPool(name))
+            AddPool(name, Mgr.assetMgr.LoadFromResource<Node>(eAssetType.Template, name));
+        return Spawn(name);
+    }
+
     /// <summary>Does nothing during a chapter change, when everything is being torn down.</summary>
     public void Despawn(Node node)
     {

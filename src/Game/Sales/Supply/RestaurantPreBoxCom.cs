@@ -1,0 +1,38 @@
+namespace Korvallo.Sales;
+
+/// <summary>A closed box of raw fish, on its way from a wharf to the cooks. Its origin is its middle.</summary>
+public sealed class RestaurantPreBoxCom : Component
+{
+    public const string Pool = "RestaurantPreBox";
+
+    /// <summary>From one box to the next in a stack.</summary>
+    public const float StackStep = 0.91f;
+
+    public SeafoodType type;
+    public int count;
+
+    /// <summary>One from the pool, upright and at its own size.</summary>
+    public static RestaurantPreBoxCom Take(SeafoodType type, int count, Node? parent = null)
+    {
+        var node = PoolManager.inst.SpawnTemplate(Pool);
+        node.SetParent(parent);
+        (node.LocalRotation, node.LocalScale) = (Quaternion.Identity, Vector3.One);
+
+        var box = node.Require<RestaurantPreBoxCom>();
+        box.Set(type, count);
+        return box;
+    }
+
+    public void Set(SeafoodType type, int count) => (this.type, this.count) = (type, count);
+
+    /// <summary>If the heap is full or missing, it goes back to its pool.</summary>
+    public bool PutOn(GridLayoutGroup3DCom? heap)
+    {
+        var fits = heap?.AddChild(Node) == true;
+        if (!fits)
+            Remove();
+        return fits;
+    }
+
+    public void Remove() => PoolManager.inst.Despawn(Node);
+}
