@@ -10,7 +10,7 @@ public static class HarbourEffects
 
     static readonly Spray Drops = new()
     {
-        Mesh = new Model().Ball(0.5f, Color.White, y: -0.5f, sides: 5).Mesh,
+        Mesh = new Model().Ball(0.5f, Color.White, y: -0.5f, sides: 7).Mesh,
         Surface = Surface.Unlit,
         Duration = 0.1f,
         Bursts = [(0, 14)],
@@ -18,7 +18,7 @@ public static class HarbourEffects
         Life = (0.5f, 0.75f),
         Speed = (0.6f, 1.1f),
         Gravity = 20,
-        Size = (0.25f, 0.5f),
+        Size = (0.22f, 0.42f),
         SizeOverLife = Dwindling,
         Colors = [White, White, Glass],
     };

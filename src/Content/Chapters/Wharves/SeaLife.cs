@@ -5,7 +5,7 @@ namespace Korvallo.Content;
 static class SeaLife
 {
     /// <summary>From the outermost belts to the water that the boats leave alone.</summary>
-    const float Clearance = 15;
+    const float Clearance = 18;
     const float ShoalWidth = 12;
     const float SwimmingDepth = 0.4f;
 

@@ -66,7 +66,7 @@ static class Wharf
         var (at, height) = (line.OnFloor(0, 0), line.Start.Y - Terrain.Level);
         if (!Machinery.TryGetValue(site.Index, out var models))
             Machinery[site.Index] = models = (
-                Cranes.Quay(plan.Reach, Coral),
+                Cranes.Quay(plan.Reach, Coral, plan.IsLeftHanded),
                 [BeltHeads.Manual(height), BeltHeads.Automatic(height)]
             );
 
@@ -74,7 +74,7 @@ static class Wharf
         foreach (var (drive, head) in drives.Zip(models.Heads))
             drive.Add(head.ToNode("Head", at.X, at.Y, at.Z));
         return new Node("Machinery").Add([
-            models.Crane.ToNode("diaoji", plan.Mast.X, plan.Mast.Y, plan.Mast.Z, plan.CraneTurn),
+            models.Crane.ToNode("QuayCrane", plan.Mast.X, plan.Mast.Y, plan.Mast.Z, plan.CraneTurn),
             BeltHeads.Bin.ToScenery("Bin", at.X, at.Y, at.Z),
             .. drives,
         ]);

@@ -14,7 +14,7 @@ public static class Catches
     static readonly Model[] Piles = OfEach(fish => Heap(fish, PileLayers, tilt: 10, hidden: false));
     static readonly Model[] Handfuls = OfEach(fish => Heap(fish, Handful, tilt: 14, hidden: true));
     static readonly Model[] Leapers = OfEach(fish =>
-        new Model().Part("Fish", new Model().Add(fish, scale: 1.2f * Size))
+        new Model().Part("Fish", new Model().Add(fish, scale: 1.4f * Size))
     );
 
     static readonly Clip Landing = new Clip("Take 001", 0.65f)

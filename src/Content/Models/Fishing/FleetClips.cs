@@ -11,6 +11,9 @@ public static class FleetClips
     const float OverHold = -41;
     const float Hoisted = 0.2f;
 
+/// <summary>How high above the water a net hangs when its rim still shows, however the boat bobs.</summary>
+const float Afloat = Tackle.BagRim + 0.4f;
+
     static readonly Repertoire[] ByLook = [Dinghy(), Cutter(), Trawler()];
 
     public static Repertoire Of(int look) => ByLook[look];
@@ -20,7 +23,7 @@ public static class FleetClips
     /// <summary>Its net flicks the fish on board, one with each "Play".</summary>
     static Repertoire Cutter()
     {
-        const float Dipped = Fleet.CutterBoom - Tackle.BagRim;
+        const float Dipped = Fleet.CutterBoom - Afloat;
         return new([
             .. AtRest(),
             Shooting(Dipped),
@@ -41,7 +44,7 @@ public static class FleetClips
     /// <summary>It drags its net, and then swings it over the hold just as the catch appears there.</summary>
     static Repertoire Trawler()
     {
-        const float Sunk = Fleet.TrawlerBoom - 0.1f;
+        const float Sunk = Fleet.TrawlerBoom - Afloat;
         const float InHold = Fleet.TrawlerBoom - Tackle.HoldRim - Tackle.BagDepth;
         Clip[] clips =
         [

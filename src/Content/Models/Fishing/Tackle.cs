@@ -23,7 +23,10 @@ public static class Tackle
     /// <summary>The foot of the derrick, from which its boom reaches both the hold and the water.</summary>
     public static readonly Vector2 Post = new(-1.15f, -0.9f);
 
-    /// <summary>Where a line or a net goes into the water.</summary>
+    /// <summary>Pale fish and dark ones both stand out against it.</summary>
+public static Color Brine => Color.Lerp(DeepSea, Shallows, 0.35f);
+
+/// <summary>Where a line or a net goes into the water.</summary>
     public static Vector3 Splash => new(Post.X - BoomReach, 0, Post.Y);
 
     /// <summary>A net on four ropes, hanging from its origin.</summary>
@@ -51,7 +54,7 @@ public static class Tackle
         return new Model().Add(
             new Model()
                 .Add(
-                    Cases.Tray(HoldWidth, HoldRim - deck, color, Color.Lerp(DeepSea, Navy, 0.45f)),
+                    Cases.Tray(HoldWidth, HoldRim - deck, color, Brine),
                     y: deck,
                     scale: (1, 1, Length / HoldWidth)
                 )

@@ -19,7 +19,7 @@ public static class BeltHeads
         field ??= new Model().Add(
             new Model()
                 .Obstacle(2.8f, 3)
-                .Add(Cases.Tray(2.8f, Ice + 0.08f, White, Color.Lerp(DeepSea, Navy, 0.45f)), scale: (1, 1, 1.08f))
+                .Add(Cases.Tray(2.8f, Ice + 0.08f, White, Tackle.Brine), scale: (1, 1, 1.08f))
                 .Box((2.84f, 0.3f, 3.06f), Blue, y: 0.55f)
                 .Add(new Model().Box((0.34f, Ice + 0.14f, 0.34f), Navy, 1.27f, z: 1.39f).MirrorX().MirrorZ())
                 .Each(

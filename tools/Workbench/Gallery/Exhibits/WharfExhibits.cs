@@ -19,7 +19,7 @@ static class WharfExhibits
         var game = studio.Start(setup => Play.From(() => Prepare(wharfId, look), setup));
         var wharf = SplineInitCom.inst.GetWharfComById(wharfId)!;
         var ship = wharf.ship;
-        Mgr.uiMgr.GetUIRoot().SetActive(false);
+        
 
         game.RunUntil(() => !ship.isInFishing);
         game.RunUntil(() => ship.isInFishing, within: 60);
