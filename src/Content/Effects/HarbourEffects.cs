@@ -113,7 +113,7 @@ public static class HarbourEffects
     {
         var rings = Ripple with
         {
-            Mesh = new Model().Torus(0.5f, 0.022f, Color.White, y: -0.09f, sides: 20).Mesh,
+            Mesh = new Model().Torus(0.5f, 0.04f, Color.White, y: -0.09f, sides: 20).Mesh,
             Loops = true,
             Duration = 0.45f,
             Bursts = [(0, 1)],

@@ -31,14 +31,14 @@ public sealed class BerthPlan
         var bin = line.OnFloor(-BeltHeads.BinX, 0);
         var across = (site.QuayX + offQuay - bin.X) / (2 * reach * MathF.Sin(halfSwing * Scalar.ToRadians));
         var toShip = halfSwing + MathF.Acos(across) * Scalar.ToDegrees;
-        
-// A right-handed crane would rest with its jib before the next line's bin. The cove's rests over its own boat.
-IsLeftHanded = site.Index > 0;
-float Handed(float bearing) => IsLeftHanded ? 180 - bearing : bearing;
-Vector3 Arm(float bearing) => Quaternion.Euler(0, Handed(bearing), 0) * Vector3.Forward * reach;
 
-(Reach, CraneTurn, Mast) = (reach, Handed(toShip - overShip), bin - Arm(toShip - 2 * halfSwing));
-Berth = (Mast + Arm(toShip) + Vector3.Back * Tackle.HoldZ) with { Y = 0 };
+        // A right-handed crane would rest with its jib before the next line's bin. The cove's rests over its own boat.
+        IsLeftHanded = site.Index > 0;
+        float Handed(float bearing) => IsLeftHanded ? 180 - bearing : bearing;
+        Vector3 Arm(float bearing) => Quaternion.Euler(0, Handed(bearing), 0) * Vector3.Forward * reach;
+
+        (Reach, CraneTurn, Mast) = (reach, Handed(toShip - overShip), bin - Arm(toShip - 2 * halfSwing));
+        Berth = (Mast + Arm(toShip) + Vector3.Back * Tackle.HoldZ) with { Y = 0 };
 
         var lane = site.Lines.Where(other => other != line).Min(other => MathF.Abs(other.Start.Z - line.Start.Z));
         turn = MathF.Min((lane - Passing) / 2, WidestTurn);
@@ -46,7 +46,7 @@ Berth = (Mast + Arm(toShip) + Vector3.Back * Tackle.HoldZ) with { Y = 0 };
     }
 
     public bool IsLeftHanded { get; }
-public Vector3 Mast { get; }
+    public Vector3 Mast { get; }
     public float CraneTurn { get; }
     public float Reach { get; }
 

@@ -37,7 +37,7 @@ public static class Catches
     [Resource("Template/Fishes")]
     static Node Pile() =>
         new Node("Fishes")
-            .With(new FishObj { PourHeight = 1.9f })
+            .With(new FishObj { PourHeight = 2.8f })
             .Add(Group(kind => Piles[(int)kind].ToNode($"{kind}")));
 
     [Resource("Template/NetFishes")]

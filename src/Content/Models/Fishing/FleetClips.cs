@@ -11,8 +11,8 @@ public static class FleetClips
     const float OverHold = -41;
     const float Hoisted = 0.2f;
 
-/// <summary>How high above the water a net hangs when its rim still shows, however the boat bobs.</summary>
-const float Afloat = Tackle.BagRim + 0.4f;
+    /// <summary>How high above the water a net hangs when its rim still shows, however the boat bobs.</summary>
+    const float Afloat = Tackle.BagRim + 0.4f;
 
     static readonly Repertoire[] ByLook = [Dinghy(), Cutter(), Trawler()];
 

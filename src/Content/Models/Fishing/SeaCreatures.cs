@@ -6,7 +6,7 @@ namespace Korvallo.Content;
 [Kept]
 public static class SeaCreatures
 {
-    static Color Hide => Color.Lerp(Road, Blue, 0.3f).Lighter(0.15f);
+    static Color Hide => Color.Lerp(Steel, Blue, 0.25f);
 
     public static Model Dolphin =>
         field ??= new Model().Part(

@@ -24,9 +24,9 @@ public static class Tackle
     public static readonly Vector2 Post = new(-1.15f, -0.9f);
 
     /// <summary>Pale fish and dark ones both stand out against it.</summary>
-public static Color Brine => Color.Lerp(DeepSea, Shallows, 0.35f);
+    public static Color Brine => Color.Lerp(DeepSea, Shallows, 0.35f);
 
-/// <summary>Where a line or a net goes into the water.</summary>
+    /// <summary>Where a line or a net goes into the water.</summary>
     public static Vector3 Splash => new(Post.X - BoomReach, 0, Post.Y);
 
     /// <summary>A net on four ropes, hanging from its origin.</summary>
@@ -53,11 +53,7 @@ public static Color Brine => Color.Lerp(DeepSea, Shallows, 0.35f);
             );
         return new Model().Add(
             new Model()
-                .Add(
-                    Cases.Tray(HoldWidth, HoldRim - deck, color, Brine),
-                    y: deck,
-                    scale: (1, 1, Length / HoldWidth)
-                )
+                .Add(Cases.Tray(HoldWidth, HoldRim - deck, color, Brine), y: deck, scale: (1, 1, Length / HoldWidth))
                 .Part("LidL", lid.Flipped, -HoldWidth / 2, HoldRim)
                 .Part("LidR", lid, HoldWidth / 2, HoldRim),
             z: HoldZ

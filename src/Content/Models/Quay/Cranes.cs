@@ -7,7 +7,7 @@ public static class Cranes
 {
     // The names by which the game finds a crane's parts.
     public const string Pivot = "diaoji";
-public const string Arm = "polySurface12460";
+    public const string Arm = "polySurface12460";
     public const string Wire = "polySurface12461";
     public const string Hook = "polySurface12462";
 
@@ -23,8 +23,9 @@ public const string Arm = "polySurface12460";
         - Terrain.Level;
 
     /// <summary>Its arm points to +z, with the hook that far from the mast. The footing goes down to the sea bed.</summary>
-/// <param name="leftHanded">The arm's pivot is upside down, so that every turn of it goes the other way round.</param>
-public static Model Quay(float reach, Color jib, bool leftHanded = false) => new Model()
+    /// <param name="leftHanded">The arm's pivot is upside down, so that every turn of it goes the other way round.</param>
+    public static Model Quay(float reach, Color jib, bool leftHanded = false) =>
+        new Model()
             .Obstacle(2, 2)
             .Cone(0.98f, Terrain.Level + 0.6f, Stone.Lighter(0.2f), y: -Terrain.Level - 0.3f, sides: 8)
             .Cone(0.85f, 0.35f, Paint.Sides(Yellow, Navy), y: 0.3f, sides: 16)
@@ -33,9 +34,17 @@ public static Model Quay(float reach, Color jib, bool leftHanded = false) => new
                 Paint.Bands(Yellow, Yellow, Slate, Slate),
                 y: 0.65f
             )
-            .Part(Pivot, new Model().Part(Arm, new Model().Add(Cab(new(0, TipHeight - Turntable, reach), jib), turn: Roll(leftHanded))), y: Turntable, turn: Roll(leftHanded));
+            .Part(
+                Pivot,
+                new Model().Part(
+                    Arm,
+                    new Model().Add(Cab(new(0, TipHeight - Turntable, reach), jib), turn: Roll(leftHanded))
+                ),
+                y: Turntable,
+                turn: Roll(leftHanded)
+            );
 
-static Turn Roll(bool over) => (0, 0, over ? 180 : 0);
+    static Turn Roll(bool over) => (0, 0, over ? 180 : 0);
 
     static Model Cab(Vector3 tip, Color jib) =>
         new Model()

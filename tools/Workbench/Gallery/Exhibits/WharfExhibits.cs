@@ -53,7 +53,8 @@ static class WharfExhibits
         game.Run(30);
         foreach (var belt in Scene.FindAll<MainConveyorBeltCom>())
         {
-            BeltEnergeSystem.Inst.GetTimeCounter(belt.BeltId - 1)!.CurrentTime = belt.BeltId % 2 * BeltEnergeSystem.FullEnergy;
+            BeltEnergeSystem.Inst.GetTimeCounter(belt.BeltId - 1)!.CurrentTime =
+                belt.BeltId % 2 * BeltEnergeSystem.FullEnergy;
             belt.OnClick();
         }
         game.Run(0.45f);

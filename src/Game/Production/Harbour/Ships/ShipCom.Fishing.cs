@@ -8,6 +8,9 @@ public sealed partial class ShipCom
     const float CatchBubbleDelay = 1;
     const float BobDepth = 0.2f;
     const float BobSeconds = 2;
+
+    /// <summary>Fish that get away, ahead of the bow.</summary>
+    const int JumpsAhead = 3;
     const string Leap = "Take 001";
 
     [Authored]
@@ -95,6 +98,7 @@ public sealed partial class ShipCom
         deckOpen = true;
         shipAnim.Fire("Open");
         Act(Fisherman.Casts);
+        m_jumpFish.StartJump(JumpsAhead, null);
         fishingSequence?.Stop();
         fishingSequence = StartRoutine(IsTrawler ? Trawl() : LandOneByOne());
         this.CallAfter(m_timeCounterBubbleInfo.time, nameof(EndFishing));
@@ -151,6 +155,7 @@ public sealed partial class ShipCom
     void EndFishing()
     {
         (isInFishing, TargetSpeed) = (false, 1);
+        m_jumpFish.EndJump();
         if (m_catchedFish > WharfModel.GetFishAmount())
             Mgr.effectMgr.CreateEffect(
                 "FireworkRedCluster",
