@@ -15,7 +15,9 @@ public static partial class Kit
 
     /// <summary>A framed column over all of the screen below the top bar. Make one of its pieces tall.</summary>
     public static Node Page(string path, string? title, params ReadOnlySpan<Node> pieces) =>
-        Framed(path, title, pieces).Gathered(Anchor.Top).Filling(new(12, 168, 12, 12));
+        Framed(path, title, pieces).Gathered(Anchor.Top).Filling(PageMargin);
+
+    public static Edges PageMargin => new(12, 168, 12, 12);
 
     /// <summary>The title in a frame's header. Add one yourself when the game looks it up or fills it in.</summary>
     public static Node FrameTitle(string path, string? key = null) =>

@@ -28,6 +28,9 @@ public static class Saves
         }
     }
 
+    /// <summary>No product is news to the player, so none is announced.</summary>
+    public static void RecipesSeen() => DataStatic.player.GetAllCollection().ForEach(line => line.SetReachIndex(3));
+
     /// <summary>The first chapter with all its stars, and just the price of the second.</summary>
     public static void ReadyToSail()
     {

@@ -16,6 +16,12 @@ static class UpgradeScreen
             _ => "",
         };
 
+    public static string LineName(SeafoodType seafood) =>
+        $"{Localized($"{seafood}")} {Localized("Common_AssemblyLine")}";
+
+    public static Sprite? MachinePicture(SeafoodType seafood, string look) =>
+        Mgr.assetMgr.LoadSprite("MachineAtlas", string.Format(Const.MACHINE_ICON, seafood, look));
+
     public static Sprite? FishIcon(int fishId) =>
         Mgr.assetMgr.LoadSprite(SeafoodAtlas, string.Format(Const.FISH_ICON, fishId));
 

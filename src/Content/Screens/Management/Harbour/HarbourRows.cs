@@ -58,17 +58,20 @@ public static class HarbourRows
 
     /// <summary>For <see cref="ShowPanelMusterItem"/>.</summary>
     public static Node Room(string path = "MusterListItem") =>
+        Group(path, Item().Called(out var row)).With(new ShowPanelMusterItemCom { ListItem = row });
+
+    /// <summary>A title over copies of a row.</summary>
+    public static Node Group(string path, Node row) =>
         Column(
                 path,
                 Row("Top/TitleImg", Caption("Title").Outlined()).Titling(),
                 Column("Content").Gap(Unit).Wide(),
-                Item().Hidden().Called(out var row)
+                row.Hidden()
             )
             .Gap(Unit)
             .Padded(12)
             .On(Plates.Well)
-            .Wide()
-            .With(new ShowPanelMusterItemCom { ListItem = row });
+            .Wide();
 
     /// <summary>It hangs from the title, over the tile to its left.</summary>
     static Node Picture() =>

@@ -1,0 +1,4 @@
+namespace Korvallo.UI;
+
+// PENDING
+public class CheatPanel : UIObject;
