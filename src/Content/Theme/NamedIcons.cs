@@ -11,6 +11,8 @@ static class NamedIcons
             ("Common/ic_coupon", () => Icons.Coupon),
             ("Common/ic_build_blackborder", () => Icons.Hammer),
             ("15", () => Icons.Hammer),
+            (ImgNameConst.MenuBtnSelect_manager, () => Tone.Blue.Button),
+            (ImgNameConst.MenuBtnUnSelect_manager, () => Tone.Grey.Button),
             ("ManagerTC/ic_ship_extranum", () => Art("ManagerTC/skill_extra_catch")),
             ("Common/chest_01", () => Chests.Free),
             ("Shop/chest_02", () => Chests.Rare),

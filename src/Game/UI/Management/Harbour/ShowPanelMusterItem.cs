@@ -34,16 +34,8 @@ public sealed class ShowPanelMusterItem : BaseItemAdapter
         if (wharf.IsUnlock() || Player.GetMoney() < wharf.GetUnlockCost())
             return;
 
-        var id = wharf.GetWharfId();
         Player.SetMoney(Player.GetMoney() - wharf.GetUnlockCost(), needAnim: false);
-        wharf.SetUnlock(true);
-        EvtDispatcher.Trigger(Events.OnWharfUnlock, id);
-        EvtDispatcher.Trigger(Events.OnUpdateUI);
-        MissionManager.Inst.AddMissionCurrentValueByType(eMissionType.UnLock, eMissionChildType.Wharf, id);
-        Mgr.analyMgr.Event(
-            string.Format(Const.LVL_UNLOCK, "Wharf"),
-            new() { ["WharfId"] = id, ["GameTime"] = DataStatic.playerRecord.GetGameTime() }
-        );
+        MachineBuildPanel.Build(wharf);
     }
 
     PanelItemInfo Describe(WharfModel wharf, WharfModel? previous)

@@ -18,6 +18,17 @@ public sealed class MachineBuildPanel : UIObject
 
     public static void AddMachineBuildPanel(WharfModel model) => Mgr.uiMgr.Add<MachineBuildPanel>().InitData(model);
 
+    /// <summary>Opens a wharf and spreads the news. The caller takes the price.</summary>
+    public static void Build(WharfModel wharf)
+    {
+        var id = wharf.GetWharfId();
+        wharf.SetUnlock(true);
+        EvtDispatcher.Trigger(Events.OnWharfUnlock, id);
+        EvtDispatcher.Trigger(Events.OnUpdateUI);
+        MissionManager.Inst.AddMissionCurrentValueByType(eMissionType.UnLock, eMissionChildType.Wharf, id);
+        DataStatic.playerRecord.ReportUnlock("Wharf", id);
+    }
+
     public override void Init()
     {
         Mgr.uiMgr.AddMask(this);
@@ -59,16 +70,6 @@ public sealed class MachineBuildPanel : UIObject
     {
         machine.SetUnlocked(true);
         EvtDispatcher.Trigger(Events.OnMachineUnlock, machine.GetMachineId());
-    }
-
-    static void Build(WharfModel wharf)
-    {
-        var id = wharf.GetWharfId();
-        wharf.SetUnlock(true);
-        EvtDispatcher.Trigger(Events.OnWharfUnlock, id);
-        EvtDispatcher.Trigger(Events.OnUpdateUI);
-        MissionManager.Inst.AddMissionCurrentValueByType(eMissionType.UnLock, eMissionChildType.Wharf, id);
-        DataStatic.playerRecord.ReportUnlock("Wharf", id);
     }
 
     void Offer(BigInteger price, Action onBuild)

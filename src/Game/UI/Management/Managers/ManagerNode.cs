@@ -7,8 +7,6 @@ public sealed class ManagerNode : ItemAdapter<ManagerNodeCom, ManagerModel>
 {
     const string Cards = "ManagerAtlas";
     const float ShakeScale = 1.1f;
-    const float ShakeSeconds = 0.16f;
-    const int ShakeLaps = 6;
 
     ManagerModel _managerModel;
 
@@ -45,11 +43,7 @@ public sealed class ManagerNode : ItemAdapter<ManagerNodeCom, ManagerModel>
             DetailsPanel.AddDetailPanel(_managerModel);
     }
 
-    public void ShakeButton()
-    {
-        Tweens.Complete(rowObject);
-        rowObject.TweenScale(ShakeScale, ShakeSeconds).Yoyo(ShakeLaps).Then(() => rowObject.LocalScale = Vector3.One);
-    }
+    public void ShakeButton() => rowObject.Pulse(ShakeScale);
 
     public void ShowSkillInfo(bool shown) => m_panel.SkillInfo?.SetActive(shown);
 
