@@ -12,10 +12,7 @@ public static partial class Kit
         var button = PushButton(
                 path,
                 Tone.Orange,
-                Plate("Light", Plates.Rounded)
-                    .Filling(new(4, 4, 4, 4 + Plates.Lip))
-                    .Tinted(Color.White with { A = 0 })
-                    .With(Pulsing()),
+                Glow("Light"),
                 Icon("Root/Waiting", Icons.Clock).Hidden(),
                 Icon("Root/Ready", Icons.Advert),
                 Icon("Root/Coupon", Icons.Coupon).Hidden().Called(out var coupon),
@@ -34,6 +31,13 @@ public static partial class Kit
             }
         );
     }
+
+    /// <summary>A light that swells and fades over the face of a button.</summary>
+    public static Node Glow(string path) =>
+        Plate(path, Plates.Rounded)
+            .Filling(new(4, 4, 4, 4 + Plates.Lip))
+            .Tinted(Color.White with { A = 0 })
+            .With(Pulsing());
 
     static Node CouponBubble() =>
         Bubble(

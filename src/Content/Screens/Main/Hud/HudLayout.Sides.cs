@@ -14,7 +14,7 @@ static partial class HudLayout
                 Stack("BuffList").Gap(Unit).Listing(RunningBoost())
             )
             .Width(SideWidth)
-            .At(Anchor.TopLeft, SideMargin, LeftMenuTop);
+            .At(Anchor.TopLeft, SideMargin, MenuTop);
 
     static Node RightMenu() =>
         Stack(
@@ -33,7 +33,7 @@ static partial class HudLayout
                 )
             )
             .Width(SideWidth)
-            .At(Anchor.TopRight, -SideMargin, RightMenuTop);
+            .At(Anchor.TopRight, -SideMargin, MenuTop);
 
     static Node Stack(string path, params ReadOnlySpan<Node> pieces) =>
         Column(path, pieces).Gap(22).Gathered(Anchor.Top);

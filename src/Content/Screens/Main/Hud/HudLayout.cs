@@ -3,9 +3,8 @@ namespace Korvallo.Content;
 /// <summary>Two slim columns and a row of buttons afloat at the foot of the screen. The middle belongs to the factory.</summary>
 static partial class HudLayout
 {
-    // Below the rows of currencies, and on the left below the mission button too.
-    const float LeftMenuTop = -240;
-    const float RightMenuTop = -184;
+    /// <summary>Below the top bar.</summary>
+    const float MenuTop = -176;
 
     const float SideMargin = 12;
     const float SideWidth = 88;

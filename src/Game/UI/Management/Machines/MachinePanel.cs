@@ -40,6 +40,14 @@ public sealed class MachinePanel : UIObject
         }
     }
 
+    /// <summary>Moves the camera to a bench of the restaurant, and opens on it.</summary>
+    public static void GoToBench(CookingBenchModel bench)
+    {
+        var id = bench.GetId();
+        UpgradeScreen.GlideTo(SplineInitCom.GetRestaurantBenchPos(ref id, isAdd: true));
+        AddMachine(bench);
+    }
+
     public override void Init()
     {
         m_panel = m_go.Require<MachinePanelCom>();

@@ -95,9 +95,7 @@ public sealed partial class ManagerRoastPanel : UIObject
         if (DataStatic.player.GetRestaurantModel().GetBenchModel(1) is not { } bench)
             return;
 
-        var id = bench.GetId();
-        UpgradeScreen.GlideTo(SplineInitCom.GetRestaurantBenchPos(ref id, isAdd: true));
-        MachinePanel.AddMachine(bench);
+        MachinePanel.GoToBench(bench);
         Mgr.uiMgr.Get<MachinePanel>()?.ShakeManagerNode();
     }
 
