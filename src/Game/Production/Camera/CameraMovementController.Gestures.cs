@@ -61,7 +61,11 @@ public sealed partial class CameraMovementController
         cameraZoom.StopZoomAnimated();
     }
 
-    void OnSwipeEnd(Touch touch) => status = enumStatus.INTERTIA;
+    void OnSwipeEnd(Touch touch)
+    {
+        if (lastSwipeStartOk)
+            status = enumStatus.INTERTIA;
+    }
 
     void OnTap(Touch touch)
     {

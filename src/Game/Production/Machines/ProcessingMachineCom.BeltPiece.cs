@@ -3,7 +3,6 @@ namespace Korvallo.Production;
 // The short belt on which products wait for a gap. It has a plain form, and a fine one for a line that runs by itself.
 public partial class ProcessingMachineCom
 {
-    const int LinesPerRoom = 3;
     const float PieceSpeed = 0.4f;
     const float PieceCheckDelay = 0.5f;
 
@@ -16,7 +15,7 @@ public partial class ProcessingMachineCom
             return;
 
         var room = Player.GetCurrentChapterUseIndex() == 0 ? 0 : machineModel.GetRoomPos();
-        var line = (int)machineModel.GetSeaFoodType() % LinesPerRoom + 1;
+        var line = (int)machineModel.GetSeaFoodType() % RoomCom.WharvesPerRoom + 1;
         _addedItemChilds.Clear();
         for (var form = 1; form <= 2; form++)
         {

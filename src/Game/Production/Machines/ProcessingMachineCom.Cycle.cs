@@ -50,7 +50,7 @@ public partial class ProcessingMachineCom
         curClickFishTimes = Math.Max(curClickFishTimes, cases.GetClickTimes());
         curAddFishCount++;
         ShowCount();
-        Mgr.resourcesMgr.ReleaseCaseObject(cases);
+        cases.Release();
         return !CanAddFish();
     }
 
@@ -77,9 +77,8 @@ public partial class ProcessingMachineCom
 
     public virtual void OnAnimationBegin(int clickTimes)
     {
-        var box = Mgr.resourcesMgr.GetCaseObject(GetSeafoodType(), OutProcessType, covered: false);
-        var product = box.Require<CasesCom>();
-        box.SetActive(false);
+        var product = CasesCom.Take(GetSeafoodType(), OutProcessType, covered: false);
+        var box = product.Node;
         product.SetClickTimes(clickTimes, product.IsFloor);
         OutputCases.Enqueue(product);
         box.SetParent(Node);
@@ -103,7 +102,7 @@ public partial class ProcessingMachineCom
 
         product.Node.Rotate(new(0, -90, 0));
         worker.ChangePutItemState(product);
-        product.Node.Get<Collider>()?.Enabled = false;
+        product.BoxCollider?.Enabled = false;
         product.CasesCount = machineModel.GetCurrentCaseGenerateTimes();
         SupportBehavior.AddCallbackAfter(HandOutSeconds, InitMachineBubble);
     }

@@ -11,8 +11,6 @@ public partial class ProcessingMachineCom : BaseObjCom, IOnClick
     const float FirstOutPos = 10.5f;
     const float OutToIn = 3;
 
-    static readonly Vector3 FocusOffset = new(5, 0, 5);
-
     /// <summary>What its worker takes off the belt.</summary>
     [Authored]
     public ProcessType _processType = ProcessType.Raw;
@@ -37,7 +35,7 @@ public partial class ProcessingMachineCom : BaseObjCom, IOnClick
     static PlayerModel Player => DataStatic.player;
 
     int MachineId => machineModel.GetMachineId();
-    Vector3 FocusPoint => Node.Position + FocusOffset;
+    Vector3 FocusPoint => Node.Position + SplineInitCom.FocusOffset;
 
     (Events Id, Action<object[]> Handler)[] Listeners =>
         [

@@ -52,6 +52,9 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void A_drag_that_starts_on_a_button_moves_nothing()
     {
+        // Outside the box, where the least glide would snap it back.
+        Rig.FocusOnWorldPointAnimated(new(500, 0, 2), 0.1f);
+        game.Run(0.2f);
         var before = Rig.ViewCentre;
 
         game.Drag(game.Widget("MainPanel/Setting/Map").ScreenCenter, Middle);

@@ -44,6 +44,21 @@ public sealed class ProductionLineTests
     }
 
     [Fact]
+    public void At_the_top_levels_the_last_machine_of_a_line_still_gets_fish()
+    {
+        using var game = Play.From(() => Saves.FactoryFlatOut(1));
+        List<Node> started = [];
+        EvtDispatcher.AddListener(Events.OnMachineShowTime, args => started.Add(((BubbleInfo)args[0]).target));
+
+        game.Run(300);
+
+        Assert.All(
+            Scene.FindAll<ProcessingMachineCom>(),
+            machine => Assert.InRange(started.Count(node => node == machine.Node), 4, int.MaxValue)
+        );
+    }
+
+    [Fact]
     public void A_factory_in_full_swing_can_be_left_for_the_next_chapter()
     {
         using var game = Play.From(() => Saves.FactoryFlatOut(0));

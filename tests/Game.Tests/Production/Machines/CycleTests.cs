@@ -32,6 +32,25 @@ public sealed class CycleTests : MachineTest
     }
 
     [Fact]
+    public void Cases_put_straight_in_lie_ready_and_the_last_one_starts_the_cycle_without_the_worker()
+    {
+        var machine = Start(speedLevel: 25);
+        var (started, before) = (PlayerTest.Listen(Events.OnMachineShowTime), Player.GetMoney());
+        void Add() => machine.AddCase(CasesCom.Take(SeafoodType.Salmon, ProcessType.Raw, covered: false));
+
+        Add();
+        Game.Run(1);
+        Assert.Equal((true, 0), (Shows(machine.M01, "Salmon_0_Lv1"), started.Count));
+
+        Add();
+        Assert.Single(started);
+        Game.Run(Cycle + 0.1f);
+        Assert.True(IsDone(machine));
+        Game.Run(1);
+        Assert.Equal(before + machine.machineModel.GetCurrentIncome(), Player.GetMoney());
+    }
+
+    [Fact]
     public void A_raw_case_that_is_used_up_comes_round_again()
     {
         var machine = Start();
