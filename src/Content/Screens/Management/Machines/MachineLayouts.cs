@@ -66,7 +66,7 @@ static class MachineLayouts
         infos.Holding(Caption("LvTips", "MachinePanel_Lv").Tinted(Palette.Blue))["Lv"].MoveToLast();
 
         // The bar runs up to the prize for filling it.
-        progress["Progress/mask/Slider"].Filling(new(0, 3, 72, 3));
+        progress["Progress/mask/Slider"].Filling(new(0, 7, 72, 7));
         progress.Holding(
             Icon("NextShowIcon", null, 46)
                 .At(Anchor.Right, -46)

@@ -10,7 +10,12 @@ public static class ManagerCard
     public static Node InList(string path = "ManagerNode") => Card(path, Count(), SkillLine());
 
     /// <summary>For <see cref="ManagerNode.MachinePanelShow"/>.</summary>
-    public static Node AtStation(string path) => Card(path, Count(shown: false));
+    public static Node AtStation(string path) =>
+        Card(
+            path,
+            Count(shown: false),
+            Note("Role", "ManagerCard_Role").Height(32).Along(Anchor.Bottom, y: 3, margin: Unit)
+        );
 
     /// <summary>For <see cref="ManagerNode.ShowView"/>.</summary>
     public static Node AsPrize(string path) => Card(path, Count());
@@ -61,7 +66,9 @@ public static class ManagerCard
 
     static Node Bonus() =>
         Box("AddInfoBg", Rows.Reward("AddInfo", size: 36).At(Anchor.Center))
-            .Size(152, 36)
+            .On(Plates.Pill)
+            .Tinted(Palette.Cream)
+            .Size(152, 32)
             .At(Anchor.Center, y: -83)
             .Hidden();
 

@@ -52,13 +52,13 @@ public static class UpgradeSheets
 
     /// <summary>A caption in "Tips", and its value in "Right".</summary>
     public static Node Fact(string path, params ReadOnlySpan<Node> value) =>
-        Row(path, Note("Tips").Tinted(Palette.BrownInk).Aligned(Anchor.Left), Row("Right", value).Gap(Unit))
+        Row(path, Caption("Tips").Tinted(Palette.BrownInk).Aligned(Anchor.Left), Row("Right", value).Gap(Unit))
             .Gap(Unit)
             .Height(56)
             .Wide();
 
     /// <summary>The line of a row that says what its levels bring.</summary>
-    public static Node Detail(string path) => Note(path).Aligned(Anchor.Left);
+    public static Node Detail(string path) => Note(path).Tinted(Palette.Slate).Aligned(Anchor.Left);
 
     /// <summary>
     /// For an <see cref="UpgradeRowCom"/>. The details go into "Layout/Center", between the title and the bar. Add
@@ -73,14 +73,14 @@ public static class UpgradeSheets
                         "Layout/Center",
                         Row("Infos", Heading("Title").Aligned(Anchor.Left), Caption("Lv").Tinted(Palette.Blue))
                             .Gap(6)
-                            .Height(38)
+                            .Height(36)
                             .Wide()
                     )
                     .Gap(2)
                     .Holding(details)
                     .Holding(
                         Box("ProgressBg", Bar("Progress/mask/Slider", Tone.Orange).Along(Anchor.Center))
-                            .Height(32)
+                            .Height(40)
                             .Wide()
                     ),
                 Column(

@@ -4,8 +4,6 @@ namespace Korvallo.UI;
 public abstract class HarbourPanel<THolder> : UIObject
     where THolder : HarbourPanelCom
 {
-    const int WharvesPerRoom = 3;
-
     readonly Subscriptions listening = new();
     bool m_lastState = true;
 
@@ -42,7 +40,7 @@ public abstract class HarbourPanel<THolder> : UIObject
         Player
             .GetManagersByType(eManagerType.Selling)
             .FindAll(seller =>
-                seller.GetPositionId() <= WharvesPerRoom * Player.GetCurrentChapterUseIndex()
+                seller.GetPositionId() <= RoomCom.WharvesPerRoom * Player.GetCurrentChapterUseIndex()
                 && Player.GetWharfByManager(seller)?.IsUnlock() != false
             );
 

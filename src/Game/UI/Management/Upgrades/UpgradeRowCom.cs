@@ -6,6 +6,7 @@ public abstract class UpgradeRowCom : Component
     public Image Icon;
     public Label Title;
     public Label Lv;
+    public Node ProgressBg;
     public Slider Slider;
     public AdvanceButton Btn;
     public Label BtnTitle;
@@ -32,7 +33,7 @@ public abstract class UpgradeRowCom : Component
         BtnTitle.Text = Mgr.localizationMgr.GetStr(isJump ? "MachinePanel_EVOLVE" : "MachinePanel_UPGRADE");
         Btn.NormalPic = Const.COMMON_DIR + (isJump ? Const.BTN_UPGRADE_PURPLE : Const.BTN_UPGRADE_GREEN);
         Btn.Interactable = canBuy && !isMax;
-        Btn.Node.ActiveSelf = CostIcon.ActiveSelf = Slider.Node.ActiveSelf = !isMax;
+        Btn.Node.ActiveSelf = CostIcon.ActiveSelf = ProgressBg.ActiveSelf = !isMax;
         MaxText.SetActive(isMax);
     }
 
@@ -48,7 +49,8 @@ public abstract class UpgradeRowCom : Component
         Icon = Node.Require<Image>("Layout/BuildIcon/Icon");
         Title = Node.Require<Label>("Layout/Center/Infos/Title");
         Lv = Node.Require<Label>("Layout/Center/Infos/Lv");
-        Slider = Node.Require<Slider>("Layout/Center/ProgressBg/Progress/mask/Slider");
+        ProgressBg = Node["Layout/Center/ProgressBg"];
+        Slider = ProgressBg.Require<Slider>("Progress/mask/Slider");
         Btn = Node.Require<AdvanceButton>("Layout/Btn");
         BtnTitle = Node.Require<Label>("Layout/Btn/BtnTitle");
         CostIcon = Node["Layout/CostIcon"];

@@ -30,6 +30,7 @@ static class UpgradeScreens
                 label: "wharf-dear"
             ),
             Of<MachineFullPanel>(save: HalfBuilt),
+            Of<MachineFullPanel>(save: JustBegun, label: "dear-locked"),
             Boat(null, catchLevel: 4, speedLevel: 12, Fortune),
             Boat("dear", catchLevel: 12, speedLevel: 12, money: 0),
             Boat("evolve-top", catchLevel: 7, Const.SHIP_MAX_SPEED_LEVEL, Fortune),
@@ -78,6 +79,12 @@ static class UpgradeScreens
         Player.SetMoney(money, needAnim: false);
         Player.SetGem(25, needTween: false);
         Player.SetStar(60, needTween: false);
+    }
+
+    static void JustBegun()
+    {
+        Funded(1, money: 0);
+        Player.GetMachineById(1)!.info.isUnlocked = true;
     }
 
     static void HalfBuilt()
