@@ -78,7 +78,7 @@ public sealed class BuildScreenTests : MachineTest
         OpenOverview();
         Assert.False(Shows(Row(0).Parent!, "Highest"));
 
-        second.info.speedLv = 25;
+        Hire(Machine(2));
         EvtDispatcher.Trigger(Events.OnUpdateUI);
         Assert.True(Shows(Row(0), "Least") && Shows(Row(1), "Highest"));
 

@@ -106,6 +106,23 @@ public sealed class MachinePanelTests : MachineTest
     }
 
     [Fact]
+    public void A_bench_counts_no_cases_and_its_last_speed_level_costs_money()
+    {
+        Start(save: () => Saves.InChapter(1));
+        var bench = Player.GetCookingBenchModelById(1)!;
+        bench.SetSpeedLv(bench.GetNextSpeedJumpLv() - 1);
+        Player.SetMoney(bench.GetCurrentSpeedLvUpCost() + 5, needAnim: false);
+        MachinePanel.AddMachine(bench);
+        Game.Run(0.5f);
+
+        Game.Click(Speed);
+
+        Assert.Equal((true, 5), (bench.IsSpeedLvMax(), Game.Money));
+        Assert.True(Shows(Game.Widget("Progressing"), "SingleIcon"));
+        Assert.False(Shows(Game.Widget("Progressing"), "CurrIcon"));
+    }
+
+    [Fact]
     public void A_shorter_count_leaves_no_digit_behind()
     {
         Open(money: 0);
