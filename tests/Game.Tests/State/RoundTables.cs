@@ -70,6 +70,7 @@ static class RoundTables
                 4 => 1,
                 _ => id - 1,
             },
+            AssetName = "Salmon Slicer",
             UnlockCost = $"{id}000",
             Income = $"{id}0",
             NeedTime = 10,

@@ -86,7 +86,15 @@ public sealed class ManagerFigureTests
             Saves.ManagersHired();
         });
 
-        Assert.All(Figures(), figure => game.Tap(figure.Node["ClickObj"]));
+        Assert.All(
+            Figures(),
+            figure =>
+            {
+                game.Tap(figure.Node["ClickObj"]);
+                Mgr.uiMgr.CloseUntilMainPanel();
+                game.Run(1);
+            }
+        );
     }
 
     static List<ManagerPeopleCom> Figures() => Scene.Find<ManagersCtrlCom>()!.Node.GetAllInChildren<ManagerPeopleCom>();

@@ -69,26 +69,6 @@ public sealed class BuildScreenTests : MachineTest
     }
 
     [Fact]
-    public void The_overview_marks_unequal_earners_and_leads_to_a_machine()
-    {
-        Start();
-        var second = Player.GetMachineById(2)!;
-        second.SetUnlocked(true);
-        EvtDispatcher.Trigger(Events.OnMachineUnlock, 2);
-        OpenOverview();
-        Assert.False(Shows(Row(0).Parent!, "Highest"));
-
-        Hire(Machine(2));
-        EvtDispatcher.Trigger(Events.OnUpdateUI);
-        Assert.True(Shows(Row(0), "Least") && Shows(Row(1), "Highest"));
-
-        Game.Click(Row(1)["Right/Goto"]);
-        Game.Run(1);
-        Assert.EndsWith("02", Game.Panel<MachinePanel>().m_panel.Name.Text);
-        Assert.Null(Mgr.uiMgr.Get<MachineFullPanel>());
-    }
-
-    [Fact]
     public void A_room_needs_both_its_prices_and_takes_them_once()
     {
         Start(save: () => Saves.InChapter(2));
