@@ -29,7 +29,6 @@ public sealed class ShipDetailPanel : UIObject
         m_item2.Init(m_panel.ShipDetailItem2);
         m_panel.Bind(OnClickCloseBtn, OnClickLeft, OnClickRight);
         listening.Add(Events.OnUpdateUI, OnUpdateUI);
-        listening.Add(Events.OnCurrencyChange, OnUpdateUI);
         listening.Add(Events.OnRefreshMgrCard, OnUpdateUI);
     }
 

@@ -90,7 +90,6 @@ public sealed class MachinePanel : UIObject
         m_panel.Bind(OnClickCloseBtn, OnClickLeftBtn, OnClickRightBtn);
         m_panel.CheatBtn.Clicked.Add(OnClickCheatBtn);
         listening.Add(Events.OnUpdateUI, OnUpdateUI);
-        listening.Add(Events.OnCurrencyChange, OnUpdateUI);
         listening.Add(Events.OnRefreshManagerNodeUI, OnUpdateUI);
         listening.Add(Events.OnRefreshMgrCard, OnUpdateUI);
         listening.Add(Events.OnClickDisMachineLevelUp, OnClickDisMachineLevelUp);
