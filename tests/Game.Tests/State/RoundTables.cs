@@ -41,7 +41,7 @@ static class RoundTables
             InitCoin = $"{id + 2}00",
             UnlockCost = $"1:{id + 1}000,3:{id + 1}",
             UnlockReward = "1:1",
-            MarketUnlockPrice = "0",
+            MarketUnlockPrice = "500",
             NeedStarExperience = "9,9,9,9,9",
             StarRewards = "3_1,3_1,3_1,3_1,3_1",
         };

@@ -81,6 +81,8 @@ public static class Saves
             );
     }
 
+    public static void MarketOpen() => DataStatic.player.GetMarketModel().SetBuildProgress(BuildProgress.Unlock);
+
     public static void RestaurantOpen() =>
         DataStatic.player.GetRestaurantModel().SetBuildProgress(BuildProgress.Unlock);
 

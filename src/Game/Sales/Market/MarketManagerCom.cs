@@ -9,5 +9,7 @@ public class MarketManagerCom : Component
 
     public bool m_isInited;
 
+    public ClickObjCom? GetFirstSellObjCom() => null;
+
     public Node GetUnlockSignTrans() => Node;
 }

@@ -74,6 +74,7 @@ public sealed class SupplyTests : FactoryTest
         Game.RunUntil(() => Loop.IsOutsideHeapEmpty() && !Loop.carriageCom.isOnWork, 90);
 
         Assert.Empty(Restaurant.GetFactoryOutCases());
+        Assert.DoesNotContain(Game.Lines, line => line.ToString().Contains("Carriage is stuck"));
         Assert.True(Loop.carriageCom.Node.Position.DistanceXZ(Loop.carriageCom.horseAgent.defaultPos) < 0.2f);
     }
 

@@ -18,27 +18,31 @@ public static class UpgradeSheets
             Sheet(
                     "MainBg",
                     null,
-                    Row(
-                            "Top",
-                            Title("Name").Size(384, 80).At(Anchor.TopLeft, CardRoom, 112),
-                            Column("Infos", facts)
-                                .Gap(0)
-                                .Padded(new(2 * Unit, Unit, 2 * Unit, Unit / 2))
-                                .On(Plates.Well)
-                                .Height(FactsHeight)
-                                .Wide(),
-                            Box("ManagerNode", ManagerCard.AtStation("ManagerNode").At(Anchor.Center))
-                                .Size(ManagerCard.Size.X, ManagerCard.Size.Y)
-                                .At(Anchor.BottomLeft)
-                                .Scaled(CardScale)
-                        )
-                        .Padded(new(CardRoom, 0, 0, 0))
-                        .Wide(),
+                    ManagerAndFacts(facts),
                     Column("Bottom/Content", rows).Gap(Unit).Wide(),
                     CloseButton()
                 )
                 .Gap(12)
         );
+
+    /// <summary>The head of a sheet, whose "Name" rises into the frame.</summary>
+    public static Node ManagerAndFacts(params ReadOnlySpan<Node> facts) =>
+        Row(
+                "Top",
+                Title("Name").Size(384, 80).At(Anchor.TopLeft, CardRoom, 112),
+                Column("Infos", facts)
+                    .Gap(0)
+                    .Padded(new(2 * Unit, Unit, 2 * Unit, Unit / 2))
+                    .On(Plates.Well)
+                    .Height(FactsHeight)
+                    .Wide(),
+                Box("ManagerNode", ManagerCard.AtStation("ManagerNode").At(Anchor.Center))
+                    .Size(ManagerCard.Size.X, ManagerCard.Size.Y)
+                    .At(Anchor.BottomLeft)
+                    .Scaled(CardScale)
+            )
+            .Padded(new(CardRoom, 0, 0, 0))
+            .Wide();
 
     /// <summary>"Left" and "Right", on either side of what the camera shows above the sheet.</summary>
     public static Node Arrows(string path = "ChangeBtn") =>
@@ -144,7 +148,11 @@ public static class UpgradeSheets
 
     /// <summary>The wide button at the foot of a dialog. It acts once, however long it is held.</summary>
     public static Node BuildButton(string path, params ReadOnlySpan<Node> price) =>
-        PushButton(path, Tone.Green, Heading("Text", "Common_Build"), Box("Gap").Size(Unit))
+        OnceButton(path, Heading("Text", "Common_Build"), price);
+
+    /// <summary>A <see cref="BuildButton"/> with another caption.</summary>
+    public static Node OnceButton(string path, Node caption, params ReadOnlySpan<Node> price) =>
+        PushButton(path, Tone.Green, caption, Box("Gap").Size(Unit))
             .Holding(price)
             .Outlined()
             .Gap(Unit)
