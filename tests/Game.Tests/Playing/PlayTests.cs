@@ -56,6 +56,8 @@ public class PlayTests
                             ChapterType = eChapterType.Normal,
                             SceneName = "Chapter1",
                             InitCoin = "4242",
+                            NeedStarExperience = "9,9,9,9,9",
+                            StarRewards = "3_1,3_1,3_1,3_1,3_1",
                         },
                 }
             )
