@@ -64,14 +64,15 @@ public partial class CasesCom
         isAddOnMachineIncomeEvent = true;
     }
 
-    static Node PlayEffect(string name, Vector3 position) =>
-        Mgr.effectMgr.CreateEffect(name, position + Vector3.Up * EffectLift, autoDestroy: true, EffectTime);
-
-    void RemoveMachineSpeedEvolEvents()
+    /// <summary>For whoever holds on to a covered case, which is otherwise swapped when its machine evolves.</summary>
+    public void RemoveMachineSpeedEvolEvents()
     {
         EvtDispatcher.RemoveListener(Events.OnMachineIncomeEvol, OnMachineSpeedEvol);
         isAddOnMachineIncomeEvent = false;
     }
+
+    static Node PlayEffect(string name, Vector3 position) =>
+        Mgr.effectMgr.CreateEffect(name, position + Vector3.Up * EffectLift, autoDestroy: true, EffectTime);
 
     void OnMachineSpeedEvol(object[] args)
     {
