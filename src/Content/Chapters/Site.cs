@@ -56,6 +56,9 @@ public sealed record TownPlan
     /// <summary>Forklifts drive along this from the warehouse to the market, and back.</summary>
     public required Rect ForkliftLane { get; init; }
 
+    /// <summary>Where they stop, facing -x, to set their loads down just ahead. Two stop side by side about it.</summary>
+    public Vector2 ForkliftDrop => new(ForkliftLane.Min.X + 2.5f, ForkliftLane.Center.Y);
+
     public required Rect MarketVillage { get; init; }
     public required Rect Restaurant { get; init; }
     public required Rect RestaurantVillage { get; init; }

@@ -86,5 +86,17 @@ public static class Saves
     public static void RestaurantOpen() =>
         DataStatic.player.GetRestaurantModel().SetBuildProgress(BuildProgress.Unlock);
 
+    /// <summary>Accepts an order, as its card would. It does so in a running game too.</summary>
+    public static OrderInfo OrderAccepted(SeafoodType seafood, int cases)
+    {
+        var warehouse = DataStatic.player.GetWarehouseModel();
+        var order = warehouse.GetNewOrderInfo(isBlue: true, cases);
+        order.seafoodTypes = [seafood];
+        warehouse.SetOrderInfoList([order]);
+        warehouse.SetCurrentInfo(0);
+        warehouse.SetOrderState(EOrderState.Delivery);
+        return order;
+    }
+
     static Site CurrentSite => Sites.All[DataStatic.player.GetCurrentChapterUseIndex()];
 }

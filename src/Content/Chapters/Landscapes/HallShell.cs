@@ -118,7 +118,7 @@ static class HallShell
     static Pair Gap(float middle, float width) => (middle - width / 2, middle + width / 2);
 
     /// <summary>Stretches of wall along x, over all of a span but its gaps.</summary>
-    static Model Between(Pair span, Pair[] gaps, Func<float, Model> wall)
+    public static Model Between(Pair span, Pair[] gaps, Func<float, Model> wall)
     {
         float[] ends = [span.X, .. gaps.OrderBy(gap => gap.X).SelectMany(gap => new[] { gap.X, gap.Y }), span.Y];
         return new Model().Each(

@@ -6,26 +6,9 @@ namespace Korvallo.Content;
 [Kept]
 public static class Trucks
 {
+    /// <summary>One that is only there to be looked at, with its load.</summary>
     public static Model Forklift =>
-        field ??= new Model()
-            .Add(Axle(0.62f, 0.7f).Repeat(2, z: 1.15f))
-            .Add(
-                new Model()
-                    .Pipe(
-                        [(0.5f, 0.9f, -0.6f), (0.5f, 2.1f, -0.55f), (0.5f, 2.1f, 0.35f), (0.5f, 0.9f, 0.65f)],
-                        0.06f,
-                        Navy,
-                        sides: 4
-                    )
-                    .Box((0.12f, 2.3f, 0.14f), Slate, 0.35f, 0.15f, 1, bevel: 0)
-                    .Box((0.16f, 0.06f, 1.2f), Steel, 0.3f, 0.45f, 1.6f, bevel: 0)
-                    .MirrorX()
-            )
-            .Box((1.25f, 0.7f, 1.85f), Yellow, y: 0.25f, bevel: 0.14f)
-            .Box((1.2f, 0.4f, 0.5f), Yellow, y: 0.85f, z: -0.68f, bevel: 0.12f)
-            .Box((0.65f, 0.55f, 0.2f), Slate, y: 0.95f, z: -0.3f)
-            .Box((1.2f, 0.1f, 1.15f), Yellow, y: 2.12f, z: -0.1f)
-            .Add(Cases.Packed, y: 0.51f, z: 1.65f);
+        field ??= Forklifts.Chassis.Add(Forklifts.Forks, y: 0.45f).Add(Cases.Packed, y: 0.51f, z: Forklifts.LoadAhead);
 
     /// <summary>A refrigerated lorry, six long, with a fish on its side.</summary>
     public static Model Lorry(Color color)
@@ -91,10 +74,10 @@ public static class Trucks
     public static Model Flatbed(Color load) =>
         Axle(1.05f, 0.8f).Repeat(2, z: 3.8f).Block((2.2f, 0.3f, 6.2f), Slate, y: 0.6f).Add(Docks.Box(load), y: 0.9f);
 
-    static Model Axle(float track, float diameter) =>
+    internal static Model Axle(float track, float diameter) =>
         new Model().Add(Fittings.Wheel, track, diameter / 2, turn: 90, scale: diameter).MirrorX();
 
-    static Model Body(float width, float height, float length, Color color) =>
+    internal static Model Body(float width, float height, float length, Color color) =>
         new Model()
             .Dome(
                 (0.17f, 0.08f, 0.17f),
@@ -110,7 +93,7 @@ public static class Trucks
             .Box((width * 0.36f, 0.24f, 0.1f), Slate, y: height * 0.4f, z: length / 2, bevel: 0)
             .Box((width + 0.06f, 0.22f, 0.3f), Steel, z: length / 2 - 0.05f);
 
-    static Model Cab(float width, float length, Color roof) =>
+    internal static Model Cab(float width, float length, Color roof) =>
         new Model()
             .Rod(
                 (width / 2 - 0.08f, 0, length / 2 - 0.08f),

@@ -17,6 +17,6 @@ public sealed class WorkerIdleState(WorkerCom worker) : BaseState
             return;
 
         provider.Occupy(1);
-        worker.Work(provider, worker.receivers.GetRandomElement());
+        worker.Work(provider, worker.receivers.GetRandomElement()!);
     }
 }

@@ -1,7 +1,8 @@
 namespace TarvikGames;
 
 /// <summary>One errand. The clips say when the goods change hands.</summary>
-public sealed class WorkerWorkState(WorkerCom worker, ProviderCom provider, ReceiverCom receiver, int takeNum) : BaseState
+public sealed class WorkerWorkState(WorkerCom worker, ProviderCom provider, ReceiverCom receiver, int takeNum)
+    : BaseState
 {
     Action? afterClip;
 

@@ -88,7 +88,8 @@ public class BaseCarCom : BaseFSMCom
     {
         List<CastHit> hits = [];
         Cast.Sphere(hits, new(Node.ToWorld(Vector3.Forward * LookAhead), Vector3.Up), LookRadius, float.MaxValue);
-        var ahead = hits.Select(hit => hit.Node.Get<BaseCarCom>()).FirstOrDefault(car => car is not null && car != this);
+        var ahead = hits.Select(hit => hit.Node.Get<BaseCarCom>())
+            .FirstOrDefault(car => car is not null && car != this);
         isFrontHasCar = ahead?.frontCars.Contains(this) == false;
 
         if (ahead is null)

@@ -25,7 +25,10 @@ public sealed class VehicleBody : Component
     {
         var parent = Node.Parent!;
         var wanted = Quaternion.Looking(parent.Forward.WithY(0));
-        heading = pivot.DistanceXZ(parent.Position) > Jump ? wanted : Quaternion.RotateTowards(heading, wanted, TurnSpeed * Time.Delta);
+        heading =
+            pivot.DistanceXZ(parent.Position) > Jump
+                ? wanted
+                : Quaternion.RotateTowards(heading, wanted, TurnSpeed * Time.Delta);
         pivot = parent.Position;
         (Node.Position, Node.Rotation) = ((pivot + heading * offset).WithY(height), heading);
     }

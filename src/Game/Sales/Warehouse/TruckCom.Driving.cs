@@ -69,7 +69,7 @@ public sealed partial class TruckCom
 
     void Arrive()
     {
-        Mgr.audioMgr.PlaySound(IsShip ? "order_ship_come" : "order_car_come");
+        Mgr.audioMgr.PlaySound(IsShip ? "order_ship_come" : "order_car_come", autoDestroy: true, factor: 1);
         WareHouseCom.TryAddCaseToTruck();
         SwingDoors(DoorsOpen);
     }

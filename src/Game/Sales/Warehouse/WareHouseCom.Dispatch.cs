@@ -46,14 +46,20 @@ public sealed partial class WareHouseCom
     /// <summary>One for the counter with the barest shelves, and if it can be helped not the one that the order wants.</summary>
     public SeafoodType GetMarketNeedSeafoodType()
     {
-        var room = Enumerable.Range(0, Math.Max(Chapter, 1)).MinBy(Player.GetMarketModel().GetCurrentSeafoodCapacityByRoom);
+        var room = Enumerable
+            .Range(0, Math.Max(Chapter, 1))
+            .MinBy(Player.GetMarketModel().GetCurrentSeafoodCapacityByRoom);
         while (room > 0 && !HasStockFor(room))
             room--;
 
         var ordered = truck.OrderInDelivery?.seafoodTypes[0];
         if ((int?)ordered >= FirstOf(room) && Player.RoomUnlockMachineCount(room) <= 1)
             room = Math.Max(room - 1, 0);
-        return (SeafoodType)GetRandomNumExcept(FirstOf(room), FirstOf(room) + Player.RoomUnlockMachineCount(room), (int?)ordered);
+        return (SeafoodType)GetRandomNumExcept(
+            FirstOf(room),
+            FirstOf(room) + Player.RoomUnlockMachineCount(room),
+            (int?)ordered
+        );
     }
 
     protected override void OnFrame()

@@ -14,7 +14,9 @@ public sealed partial class WareHouseCom
 
     /// <summary>How full it is, from 0 to about 1.</summary>
     public float GetCurrentCasesPercent() =>
-        Player.GetCurUnlockWharfCount() is > 0 and var wharves ? m_model.GetAllCasesCount() / (RoomPerWharf * wharves) : 0;
+        Player.GetCurUnlockWharfCount() is > 0 and var wharves
+            ? m_model.GetAllCasesCount() / (RoomPerWharf * wharves)
+            : 0;
 
     public int GetCurrentCasesNumByPercent(float share, SeafoodType type) =>
         (int)(Scalar.Clamp01(share) * info.WareHouseCases.ElementAtOrDefault((int)type));

@@ -65,7 +65,8 @@ public sealed class WareHouseHeapCom : Component
     }
 
     /// <summary>The lowest free case, which stays free.</summary>
-    public bool RemoveCase([NotNullWhen(true)] out CasesCom? cases) => (cases = FreeCases().FirstOrDefault()) is not null;
+    public bool RemoveCase([NotNullWhen(true)] out CasesCom? cases) =>
+        (cases = FreeCases().FirstOrDefault()) is not null;
 
     /// <summary>Puts reserved cases that nobody will come for back into stock.</summary>
     public void Free(List<CasesCom> cases)

@@ -1,8 +1,12 @@
 namespace Korvallo.Sales;
 
 /// <summary>One trip: to the heap for the reserved cases, and with them to the truck.</summary>
-public sealed class WareHouseState(WareHouseWorkerCom worker, List<CasesCom> casesList, Vector3 WarePos, Vector3 truckPos)
-    : BaseState
+public sealed class WareHouseState(
+    WareHouseWorkerCom worker,
+    List<CasesCom> casesList,
+    Vector3 WarePos,
+    Vector3 truckPos
+) : BaseState
 {
     /// <summary>So that two workers do not unload on the very same spot.</summary>
     const float Scatter = 0.5f;

@@ -3,8 +3,10 @@ namespace Korvallo.Sales;
 /// <summary>The count that floats over a heap.</summary>
 public sealed class WarehouseHeapInfoCom : Component
 {
+    /// <summary>The text stands this far above its balloon's node.</summary>
+    public const float TextLift = 0.12f;
+
     const float m_offsetY = 1.5f;
-    const float TextLift = 0.12f;
 
     /// <summary>In the first chapter it stands this far from its heap's node.</summary>
     public static readonly Vector3 childOffset = new(1.61f, 0, 0);
