@@ -18,8 +18,17 @@ static class BuildingSite
             .With(new RoomSiteCom { RoomId = room.Id })
             .Add(
                 ground.ToScenery("Ground"),
-                Works.TowerCrane.ToNode("Crane", crane.X, z: crane.Y, turn: 40).Playing(Works.Slewing)
+                Works.TowerCrane.ToNode("Crane", crane.X, z: crane.Y, turn: 40).Playing(Works.Slewing),
+                Stand(Labourers.Driller(), (0.86f, 0.52f), 70),
+                Stand(Labourers.Picker(), (0.8f, 0.4f), 120),
+                Stand(Labourers.Picker(), (0.56f, 0.74f), -20)
             );
+
+        Node Stand(Node labourer, Pair at, float turn)
+        {
+            (labourer.LocalPosition, labourer.LocalEulerAngles) = (room.Floor.At(at).AddY(0), new(0, turn, 0));
+            return labourer;
+        }
     }
 
     static Model Ground(Rect plot)

@@ -26,7 +26,12 @@ public sealed class LandscapeTests
     public void The_building_site_is_cleared_when_its_room_is_built_and_stays_away()
     {
         using var game = Play.From(() => Saves.InChapter(2));
-        Assert.NotNull(Scene.Find<RoomSiteCom>());
+        var labourers = Scene.Find<RoomSiteCom>()!.Node.GetAllInChildren<BackgroundWorkerCom>();
+        game.Run(5);
+        Assert.Equal(
+            ["animation_drill_work", "animation_pick_work"],
+            labourers.Select(labourer => labourer.Node.GetInChildren<Animator>()!.Current!.Name).Distinct()
+        );
 
         DataStatic.player.GetRoomById(2)!.SetUnlock(true);
         EvtDispatcher.Trigger(Events.OnRoomUnlock, 2);

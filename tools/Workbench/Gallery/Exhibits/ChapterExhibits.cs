@@ -10,6 +10,17 @@ static class ChapterExhibits
     static IEnumerable<Exhibit> All() =>
         Sites.All.Select(site => new Exhibit($"Chapters/{site.SceneName}", studio => Show(studio, site)));
 
+    [Exhibit("Chapters/BuildingSite")]
+    static void BuildingSite(Studio studio)
+    {
+        var game = studio.StartBare(() => Saves.InChapter(Sites.Port.Index));
+        game.LookAt(Scene.Find<DrillWorkerCom>()!.Node.Position);
+        studio.Shoot();
+
+        CameraMovementController.inst.cameraZoom.SetZoom(0);
+        studio.ShootStrip("labourers", 5, _ => game.Run(0.3f), Rect.Around(new(360, 640), new(560, 480)));
+    }
+
     static void Show(Studio studio, Site site)
     {
         studio.StartBare(() => Saves.InChapter(site.Index));
