@@ -11,13 +11,13 @@ public sealed class BerthPlan
 
     const float MooringLength = 12;
 
-    /// <summary>Between the middles of two boats of neighbouring lanes.</summary>
-    const float Passing = 4.5f;
+    /// <summary>Between the middles of two boats of neighbouring lanes: room for a net hung out.</summary>
+    const float Passing = 5.8f;
     const float WidestTurn = 5.5f;
 
     /// <summary>This far out the lanes spread like a fan, to give the boats room to fish.</summary>
-    const float HarbourMouth = 14;
-    const float DegreesApart = 8;
+    const float HarbourMouth = 12;
+    const float DegreesApart = 11;
 
     readonly float turn;
     readonly float course;

@@ -14,6 +14,8 @@ public sealed class BerthTests : HarbourTest
         new(-1.35f, 0, -3.5f),
     ];
 
+    static readonly Vector3 NetRim = Tackle.Splash + Vector3.Left * 0.8f;
+
     public static TheoryData<int> Chapters => [0, 1, 2];
 
     [Theory]
@@ -45,7 +47,7 @@ public sealed class BerthTests : HarbourTest
 
     [Theory]
     [MemberData(nameof(Chapters))]
-    public void No_hull_touches_the_quay_or_a_neighbour_wherever_the_two_are(int chapter)
+    public void No_hull_or_net_touches_the_quay_or_a_neighbour_wherever_the_two_are(int chapter)
     {
         var site = Sites.All[chapter];
         var lanes = site.Lines.OrderBy(line => line.Start.Z).Select(line => Swept(new(site, line))).ToList();
@@ -60,11 +62,16 @@ public sealed class BerthTests : HarbourTest
 
     static List<Vector3> Swept(BerthPlan plan) =>
         [
-            .. from leg in ((Spline Path, int Way)[])
-                [(plan.Mooring, 1), (plan.Route(BerthPlan.ShortRoute), -1), (plan.Route(BerthPlan.LongRoute), -1)]
+            .. from leg in ((Spline Path, int Way, float FishesFrom, float FishesTo)[])
+                [
+                    (plan.Mooring, 1, 0, 0),
+                    (plan.Route(BerthPlan.ShortRoute), -1, 15, 40),
+                    (plan.Route(BerthPlan.LongRoute), -1, 32, 63),
+                ]
             from step in Enumerable.Range(0, (int)(leg.Path.Length * 4))
             let pose = leg.Path.At(step / 4f)
-            from corner in HullCorners
+            let mayFish = step / 4f > leg.FishesFrom && step / 4f < leg.FishesTo
+            from corner in mayFish ? HullCorners.Append(NetRim) : HullCorners
             select pose.Position + Quaternion.Looking(pose.Direction * leg.Way) * corner,
         ];
 }
