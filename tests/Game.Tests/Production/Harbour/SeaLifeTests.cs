@@ -32,6 +32,23 @@ public sealed class SeaLifeTests : HarbourTest
         Assert.Single(ends, end => end.Args[0] == swimmer);
     }
 
+    [Fact]
+    public void A_school_swims_about_at_two_depths_and_does_not_scatter()
+    {
+        using var game = Start();
+        Wharf().fishController.Init(0);
+        var homes = Wharf().fishController.Node.Children.Skip(1).ToDictionary(fish => fish, fish => fish.LocalPosition);
+
+        game.Run(120);
+
+        // A last move of at most 6 s at 1.6 may begin just short of the 10 at which a fish turns back.
+        var strayed = homes.Select(home => home.Key.LocalPosition.DistanceXZ(home.Value)).ToList();
+        Assert.InRange(strayed.Average(), 3, 10);
+        Assert.InRange(strayed.Max(), 10, 19.6f);
+        Assert.Contains(homes.Keys, fish => fish.LocalPosition.Y > -3.2f);
+        Assert.Contains(homes.Keys, fish => fish.LocalPosition.Y < -5.2f);
+    }
+
     [Theory]
     [InlineData(false, 99)]
     [InlineData(true, 100)]
@@ -44,6 +61,8 @@ public sealed class SeaLifeTests : HarbourTest
         game.Run(1.5f);
         var fish = school.Node.GetAllInChildren<FishCom>();
 
+        fish[0].StopCurrentState();
+        Tweens.Kill(fish[0].Node);
         fish[0].Node.Position = net.Node.Position;
         game.Run(1);
         Assert.False(fish[0].IsDestroyed);

@@ -12,6 +12,9 @@ public sealed class FishCom : BaseFSMCom
 {
     const float RisesFrom = -4;
 
+    /// <summary>How far it strays from where it came up before it turns back.</summary>
+    public float MaxDistance { get; set; } = 10;
+
     Animator? _anim => Node.GetInChildren<Animator>(includeInactive: true);
 
     /// <summary>Keeps one of its looks, by chance, and comes up.</summary>
@@ -31,6 +34,7 @@ public sealed class FishCom : BaseFSMCom
 
     public void SwimUp()
     {
+        StopCurrentState();
         Tweens.Kill(Node);
         Node.TweenPosition(Node.Position, Dice.Range(0.4f, 1.2f))
             .From(Node.Position with { Y = RisesFrom })
@@ -50,20 +54,11 @@ public sealed class FishCom : BaseFSMCom
     /// <summary>Asks its school to take it back.</summary>
     public void OnClearCatchedFish() => EvtDispatcher.Trigger(Events.OnClearCatchedFish, this);
 
-    // Neither of its states has anything to do from frame to frame.
-    protected override void OnFrame() { }
-
     void SetPace(EFishAnim? pace)
     {
         foreach (var flag in Enum.GetValues<EFishAnim>())
             _anim?.SetBool(flag.ToString(), flag == pace);
     }
-}
-
-/// <summary>The fish hangs in the water.</summary>
-public sealed class SeafoodIdleState(FishCom fish) : BaseState
-{
-    public override void Enter() => fish.SpeedLv1();
 }
 
 /// <summary>The fish flies into the net in an arc, and is gone.</summary>
