@@ -117,18 +117,16 @@ public sealed partial class WharfCom
         }
     }
 
-    void ShowBeltHead()
+    void OnUnlockManager()
     {
         CheckBeltMesh();
         foreach (var (index, head) in m_blets.Index())
             head.SetActive(index == (IsAutomatic ? 1 : 0));
     }
 
-    void OnMachineUpgrade(object[] args)
+    void OnMachineUpgrade()
     {
         if (BeltObj.Count > 0)
             CheckBeltMesh();
     }
-
-    void OnUnlockManager(object[] args) => ShowBeltHead();
 }

@@ -38,6 +38,7 @@ public sealed partial class WharfCom : BaseObjCom, IOnClick
     public WharfHandleMachineCom? wharfHandleMachineCom;
     public bool isTutorial;
 
+    readonly Subscriptions listening = new();
     SplineTrack shipSpline;
     SplineTrack parkingSpline;
     UnlockSignCom unlockSign;
@@ -48,16 +49,6 @@ public sealed partial class WharfCom : BaseObjCom, IOnClick
 
     /// <summary>From 0, where the model counts from 1.</summary>
     public int WharfId => WharfModel.GetWharfId() - 1;
-
-    (Events, Action<object[]>)[] Listeners =>
-        [
-            (Events.OnWharfUnlock, OnWharfUnlock),
-            (Events.OnMachineUnlock, OnMachineUnlock),
-            (Events.OnShipLvChange, OnShipLvChange),
-            (Events.OnMachineUpgrade, OnMachineUpgrade),
-            (Events.OnUnlockManager, OnUnlockManager),
-            (Events.OnRestaurantBuildStateChange, OnRestaurantBuildStateChange),
-        ];
 
     public void Init(int roomId, WharfModel model)
     {
@@ -86,9 +77,8 @@ public sealed partial class WharfCom : BaseObjCom, IOnClick
         lastShipAppearanceLv = model.GetCurrentShipAppearanceLv();
         PresentShip();
         CheckUnlockState();
-        foreach (var (id, listener) in Listeners)
-            EvtDispatcher.AddListener(id, listener);
-        this.CallAfter(BeltLookDelay, nameof(ShowBeltHead));
+        Listen();
+        this.CallAfter(BeltLookDelay, nameof(OnUnlockManager));
     }
 
     public override bool IsUnlocked() => WharfModel?.IsUnlock() == true;
@@ -157,13 +147,19 @@ public sealed partial class WharfCom : BaseObjCom, IOnClick
         DrawEnergy();
     }
 
-    protected override void OnDestroy()
-    {
-        foreach (var (id, listener) in Listeners)
-            EvtDispatcher.RemoveListener(id, listener);
-    }
+    protected override void OnDestroy() => listening.Clear();
 
     static bool IsBuilt(int roomId) => DataStatic.player.GetRoomById(roomId)?.GetUnlock() == true;
+
+    void Listen()
+    {
+        listening.Add(Events.OnWharfUnlock, OnWharfUnlock);
+        listening.Add(Events.OnMachineUnlock, OfferSign);
+        listening.Add(Events.OnShipLvChange, OnShipLvChange);
+        listening.Add(Events.OnMachineUpgrade, OnMachineUpgrade);
+        listening.Add(Events.OnUnlockManager, OnUnlockManager);
+        listening.Add(Events.OnRestaurantBuildStateChange, CheckUnlockState);
+    }
 
     void FindParts()
     {
@@ -233,13 +229,9 @@ public sealed partial class WharfCom : BaseObjCom, IOnClick
         PresentShip();
     }
 
-    void OnMachineUnlock(object[] args) => OfferSign();
-
     void OnShipLvChange(object[] args)
     {
         if (IsMeant(args) && WharfModel.GetCurrentShipAppearanceLv() is var look && look != lastShipAppearanceLv)
             ship.OnShipEvlo(lastShipAppearanceLv = look);
     }
-
-    void OnRestaurantBuildStateChange(object[] args) => CheckUnlockState();
 }

@@ -16,8 +16,6 @@ public sealed class ManagerPeopleCom : Component
         "animation_Manager4",
     ];
 
-    static readonly Events[] News = [Events.OnUnlockManager, Events.OnTutorialFinish, Events.OnWharfUnlock];
-
     [Authored]
     public EmojiCom emojiCom;
 
@@ -31,6 +29,7 @@ public sealed class ManagerPeopleCom : Component
     /// <summary>Its owner has it at work, so it makes no gestures.</summary>
     public bool moving;
 
+    readonly Subscriptions listening = new();
     readonly TimeCounter m_playGap = new(ShortestGap, 0);
     PlayerAnimCom? animCom;
     ManagerModel? m_managerModel;
@@ -161,19 +160,19 @@ public sealed class ManagerPeopleCom : Component
 
     void AddEvents()
     {
-        foreach (var news in News)
-            EvtDispatcher.AddListener(news, OnUnlockManager);
+        listening.Add(Events.OnUnlockManager, OnUnlockManager);
+        listening.Add(Events.OnTutorialFinish, OnUnlockManager);
+        listening.Add(Events.OnWharfUnlock, OnUnlockManager);
         SupportBehavior.AddUpdateAction(PlayRandomAnim);
     }
 
     void RemoveEvents()
     {
-        foreach (var news in News)
-            EvtDispatcher.RemoveListener(news, OnUnlockManager);
+        listening.Clear();
         SupportBehavior.RemoveUpdateAction(PlayRandomAnim);
     }
 
-    void OnUnlockManager(object[] args)
+    void OnUnlockManager()
     {
         if (Manager is not { } manager)
             return;

@@ -30,6 +30,26 @@ public sealed class ShipTests : HarbourTest
         Assert.Equal(onDeck, Shown(Ship.Node.FindRecursive($"BoatSeafoodPile{holdLv}")!["Salmon"][0]));
     }
 
+    [Theory]
+    [InlineData(0, Events.OnShipStop)]
+    [InlineData(1, Events.OnShipMove)]
+    [InlineData(2, Events.OnMarketAddTimeBubble)]
+    public void A_tap_on_a_boat_opens_its_sheet_and_the_camera_sails_along(int chapter, Events moment)
+    {
+        using var game = Start(() => Saves.InChapter(chapter));
+        Await(game, moment);
+        game.Run(0.5f);
+
+        game.Tap(Ship);
+
+        for (var second = 0; second < 15; second++)
+        {
+            game.Run(1);
+            Assert.True(ShipCom.IsInView(Ship.Node));
+        }
+        Assert.NotNull(game.Panel<ShipDetailPanel>());
+    }
+
     [Fact]
     public void A_boat_that_grows_while_it_fishes_still_turns_home_on_time()
     {

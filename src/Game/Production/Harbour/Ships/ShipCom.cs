@@ -38,6 +38,10 @@ public sealed partial class ShipCom : Component, IOnClick
     public WharfModel WharfModel;
     public bool IsStop = true;
 
+    readonly Subscriptions listening = new();
+
+    /// <summary>The one cue that it waits for, in the first tutorial.</summary>
+    readonly Subscriptions tutorialCue = new();
     SplineMover splineController;
     SplineTrack m_parkingSpline;
     List<Emitter> particleSystems = [];
@@ -61,14 +65,6 @@ public sealed partial class ShipCom : Component, IOnClick
 
     SplineTrack Route => m_moveSplines[isBigShip ? 1 : 0];
     bool IsParking => splineController.Track == m_parkingSpline;
-
-    (Events, Action<object[]>)[] Listeners =>
-        [
-            (Events.OnShipMove, OnShipMove),
-            (Events.OnUnlockManager, OnUnlockManager),
-            (Events.UpdateBuffInfo, UpdateBuffInfo),
-            (Events.OnShipLvChange, OnShipLvChange),
-        ];
 
     /// <summary>Once, and not before its wharf is unlocked.</summary>
     public void Init(int roomId, int id, SplineTrack route, SplineTrack mooring, float speed, Node? template)
@@ -98,8 +94,10 @@ public sealed partial class ShipCom : Component, IOnClick
         UpdateBuffInfo();
 
         splineController.EndReached += OnEndReached;
-        foreach (var (heard, listener) in Listeners)
-            EvtDispatcher.AddListener(heard, listener);
+        listening.Add(Events.OnShipMove, OnShipMove);
+        listening.Add(Events.OnUnlockManager, OnUnlockManager);
+        listening.Add(Events.UpdateBuffInfo, UpdateBuffInfo);
+        listening.Add(Events.OnShipLvChange, OnShipLvChange);
     }
 
     public static float Lerp(float a, float b, float t) => (b - a) * t + a;
@@ -133,10 +131,8 @@ public sealed partial class ShipCom : Component, IOnClick
 
     protected override void OnDestroy()
     {
-        foreach (var (id, listener) in Listeners)
-            EvtDispatcher.RemoveListener(id, listener);
-        EvtDispatcher.RemoveListener(Events.OnTutorialShipStart, OnTutorialShipStart);
-        EvtDispatcher.RemoveListener(Events.OnTutorialOpenCrane, OnTutorialOpenCrane);
+        listening.Clear();
+        tutorialCue.Clear();
     }
 
     void TakeUpStation(SplineTrack route)
@@ -152,7 +148,7 @@ public sealed partial class ShipCom : Component, IOnClick
 
         (m_isInited, isTutorialNewer) = (true, true);
         (splineController.Speed, splineController.Distance) = (0, route.Length);
-        EvtDispatcher.AddListener(Events.OnTutorialShipStart, OnTutorialShipStart);
+        tutorialCue.Add(Events.OnTutorialShipStart, Move);
     }
 
     /// <summary>A chapter opens with its boats anywhere on their way.</summary>
@@ -201,8 +197,8 @@ public sealed partial class ShipCom : Component, IOnClick
     void AwaitTutorialCrane()
     {
         (isTutorialNewer, TargetSpeed) = (false, 0);
-        EvtDispatcher.RemoveListener(Events.OnTutorialShipStart, OnTutorialShipStart);
-        EvtDispatcher.AddListener(Events.OnTutorialOpenCrane, OnTutorialOpenCrane);
+        tutorialCue.Clear();
+        tutorialCue.Add(Events.OnTutorialOpenCrane, OnTutorialOpenCrane);
         EvtDispatcher.Trigger(Events.OnTutorialShipArrive);
     }
 
@@ -226,7 +222,7 @@ public sealed partial class ShipCom : Component, IOnClick
             (spray.StartSpeed, spray.Rate) = (Min(CurrentSpeed, TopWakeSpeed), CurrentSpeed * TopWakeRate);
     }
 
-    void UpdateBuffInfo(params object[] args)
+    void UpdateBuffInfo()
     {
         var isBoosted = DataStatic.player.HasAccBuff();
         if (!isBoosted && !m_buffState)
@@ -252,11 +248,9 @@ public sealed partial class ShipCom : Component, IOnClick
             m_mainSpeed = WharfModel.GetCurrentShipSpeed();
     }
 
-    void OnTutorialShipStart(object[] args) => Move();
-
-    void OnTutorialOpenCrane(object[] args)
+    void OnTutorialOpenCrane()
     {
         Pause();
-        EvtDispatcher.RemoveListener(Events.OnTutorialOpenCrane, OnTutorialOpenCrane);
+        tutorialCue.Clear();
     }
 }
