@@ -3,7 +3,7 @@ namespace Korvallo.Content;
 /// <summary>The node "Truck". Its own height is that of its way out, so its body hangs above or below it.</summary>
 static class OrderVehicle
 {
-    const float SignHeight = 6.2f;
+    const float SignHeight = 7.2f;
     const float SignScale = 1.4f;
 
     /// <summary>From the ship's lane to her berth alongside the quay, with her hold at the gangway.</summary>

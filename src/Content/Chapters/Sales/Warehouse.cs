@@ -64,7 +64,10 @@ static class Warehouse
             new WareHouseHeapCom(),
             new GridLayoutGroup3DCom
             {
-                StartPosition = OnFloor(middle + corner, Storehouse.PalletHeight + CasesCom.Sink + 2 * Terrain.Layer),
+                StartPosition = OnFloor(
+                    middle + corner,
+                    Storehouse.PalletHeight + CasesCom.Sink + WarehouseShell.Marks
+                ),
                 Size = plan.HeapSize,
                 Gap = new(WarehousePlan.Cell, CasesCom.StackStep, WarehousePlan.Cell),
                 NeedRotate = true,

@@ -2,12 +2,14 @@ namespace Korvallo.Content;
 
 /// <summary>
 /// A warehouse's places, in world x and z. Forklifts drive in straight lines and lift facing +x, so where there are
-/// any, the heaps stand in one row with a clear floor on their -x side.
+/// any, the heaps stand in a row with a clear floor on their -x side, and those left over at the edges of that.
 /// </summary>
 sealed record WarehousePlan(Site Site)
 {
     /// <summary>From one case of a heap to the next.</summary>
     public const float Cell = 1.04f;
+
+    public const int HeapsInRow = 4;
 
     /// <summary>As many as the best manager employs.</summary>
     const int CrewSize = 4;
@@ -27,9 +29,16 @@ sealed record WarehousePlan(Site Site)
             if (IsCove)
                 return [.. Site.Lines.Select(line => new Vector2(Floor.Min.X + 7, line.Start.Z))];
 
-            var (count, x) = (Site.Lines.Count(), Site.Rooms[^1].EndBelts[0].To.X - 7.2f);
-            var pitch = (Floor.Height - 2.4f) / Math.Max(count, 4);
-            return [.. Enumerable.Range(0, count).Select(i => new Vector2(x, Floor.Max.Y - 0.8f - pitch * (i + 0.5f)))];
+            var (east, west) = (Site.Rooms[^1].EndBelts[0].To.X - 7.2f, Floor.Min.X + 9);
+            var pitch = (Floor.Height - 2.4f) / HeapsInRow;
+            return
+            [
+                .. Enumerable
+                    .Range(0, HeapsInRow)
+                    .Select(i => new Vector2(east, Floor.Max.Y - 0.8f - pitch * (i + 0.5f)))
+                    .Concat([new(west, Floor.Max.Y - 2.6f), new(west, Floor.Min.Y + 3.8f)])
+                    .Take(Site.Lines.Count()),
+            ];
         }
     }
 
@@ -51,7 +60,7 @@ sealed record WarehousePlan(Site Site)
             .Select(i =>
                 IsCove
                     ? new Vector2(Floor.Max.X - 4.5f, -13.5f + 2 * i)
-                    : new(Floor.Max.X - 2.5f - 2 * (i ^ 1), Floor.Min.Y + 1.8f)
+                    : new(Floor.Max.X - 2.5f - 2 * i, Floor.Min.Y + 1.8f)
             );
 
     /// <summary>Over the booths at which the belts end.</summary>

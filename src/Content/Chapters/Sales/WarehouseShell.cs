@@ -10,14 +10,14 @@ static class WarehouseShell
     const float RackPitch = 4.5f;
 
     /// <summary>Paint on the floor lies this high.</summary>
-    const float Marks = 2 * Terrain.Layer;
+    public const float Marks = 3 * Terrain.Layer;
 
     /// <summary>By chapter: a boarded fish store, a merchant's brick hall, a steel depot.</summary>
     static readonly Style[] Styles =
     [
         new(Storehouse.BoardedWall, new(Coral.Darker(0.06f), Stone, Blue), Wood.Lighter(0.3f), (5, 0.9f)),
-        new(Storehouse.BrickWall, new(Terracotta, Stone, Teal), Color.Hex(0xCFD3DC), (2.2f, 1.4f)),
-        new(Storehouse.SteelWall, new(Steel, Slate, Blue), Color.Hex(0xB4CFD6), 3.2f),
+        new(Storehouse.BrickWall, new(Terracotta, Stone, Teal), Color.Hex(0xEBDCC8), (2.2f, 1.4f)),
+        new(Storehouse.SteelWall, new(Steel, Slate, Blue), Color.Hex(0xB9CBDD), 3.2f),
     ];
 
     static readonly Dictionary<int, Model> Shells = [];
@@ -34,7 +34,7 @@ static class WarehouseShell
 
     static Model Floor(WarehousePlan plan, Style style) =>
         new Model()
-            .Add(Terrain.Slabs(plan.Floor, style.Floor, style.Slab), y: Terrain.Layer)
+            .Add(Terrain.Slabs(plan.Floor, style.Floor, style.Slab), y: 2 * Terrain.Layer)
             .Walkable(plan.Floor.Width, plan.Floor.Height, plan.Floor.Center.X, plan.Floor.Center.Y)
             .Each(
                 plan.Heaps.Index(),
@@ -106,20 +106,17 @@ static class WarehouseShell
         var (floor, gate, door, town) = (plan.Floor, plan.DockGate, plan.ForkliftGates[0], plan.Site.Town!);
         var bay = Sites.Plot(x: gate, z: (plan.Dock.Y - 2, floor.Min.Y + 1));
         var lane = Sites.Plot(x: (town.ForkliftLane.Min.X, floor.Min.X), z: door);
+        var spares = Row([Furnishings.Pallet, Cargo.Pallet, Cargo.Drum(Teal).Repeat(2, x: 1)], 7.5f);
         var (from, to) = (town.ForkliftDrop.X, plan.Stands.First().X - 2);
         return new Model()
             .Walkable(bay.Width, bay.Height, bay.Center.X, bay.Center.Y)
             .Add(Storehouse.Threshold(bay.Width - 1), bay.Center.X, Marks, floor.Min.Y)
-            .Cover(lane, Road.Lighter(0.25f), Terrain.Layer)
+            .Cover(lane, Road.Lighter(0.25f), 2 * Terrain.Layer)
             .Each(plan.ForkliftTracks, (depot, z) => depot.Add(Hall.Walkway(to - from), (from + to) / 2, Marks, z))
             .Add(Racks(gate.X - floor.Min.X - 2.5f, 0), (floor.Min.X + 2 + gate.X) / 2, z: floor.Min.Y + 1.2f)
             .Add(Racks(door.X - floor.Min.Y - 2, 2).Turned(floor.Min.X + 1.2f, (floor.Min.Y + 2 + door.X) / 2))
             .Add(Racks(floor.Max.Y - door.Y - 1, 3).Turned(floor.Min.X + 1.2f, (door.Y + floor.Max.Y) / 2))
-            .Add(
-                Row([Furnishings.Pallet, Cargo.Pallet, Cargo.Drum(Teal).Repeat(2, x: 1)], 7.5f),
-                floor.Min.X + 7,
-                z: floor.Max.Y - 1.7f
-            )
+            .Add(plan.Heaps.Length > WarehousePlan.HeapsInRow ? new() : spares, floor.Min.X + 7, z: floor.Max.Y - 1.7f)
             .Add(Works.Cone, gate.X + 0.6f, z: floor.Min.Y - 1);
 
         Model Racks(float length, int seed) =>

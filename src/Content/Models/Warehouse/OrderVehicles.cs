@@ -38,7 +38,7 @@ public static class OrderVehicles
     public static Model Van =>
         field ??= new Model()
             .Add(Trucks.Axle(1.2f, 1.3f).Repeat(2, z: 5.2f), z: 0.2f)
-            .Add(new Model().Dome((0.36f, 0.85f, 0.95f), Cream, 1.15f, 0.75f, 2.8f, sides: 8).MirrorX())
+            .Add(new Model().Box((0.6f, 0.3f, 1.6f), Cream, 1.2f, 1.28f, 2.85f, bevel: 0.12f).MirrorX())
             .Block((2.1f, 0.4f, 7.8f), Slate, y: 0.55f, z: -0.2f)
             .Add(Trucks.Body(2.1f, 1.15f, 3, Coral), y: 0.75f, z: 2.5f)
             .Box((2.5f, 1.1f, 1.8f), Coral, y: 0.85f, z: 1.7f, bevel: 0.18f)

@@ -30,6 +30,11 @@ static class WarehouseExhibits
         game.LookAt(Scene.Find<WareHouseCom>()!.m_truckPosTrans.Position.WithY(0));
         studio.Shoot("loading");
 
+        zoom.SetZoom(0);
+        game.LookAt(site.Warehouse.At(new(0.25f, 0.5f)).AddY(0));
+        studio.Shoot("stores", Middle);
+
+        game.LookAt(Scene.Find<WareHouseCom>()!.m_truckPosTrans.Position.WithY(0));
         zoom.SetZoom(0.4f);
         studio.ShootStrip(
             "leaving",
