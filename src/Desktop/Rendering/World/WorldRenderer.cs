@@ -135,6 +135,9 @@ public sealed unsafe class WorldRenderer : IDisposable
         var waiting = 0;
         foreach (var batch in batches)
         {
+            if (!batch.Kind.IsSeen)
+                continue;
+
             // A software driver sorts triangles on this thread, and its other threads idle until it is told to paint them.
             if (waiting > TrianglesPerFlush && !batch.Kind.IsMerged && !isFine)
             {

@@ -12,13 +12,15 @@ public enum Winding
 
 /// <summary>What copies must have in common to share a draw call.</summary>
 /// <param name="IsMerged">The mesh is in world space and in its final colours, so its record need not be read.</param>
+/// <param name="IsSeen">If not, it is there for its shadow alone.</param>
 public readonly record struct MeshKind(
     Mesh Mesh,
     Surface Surface = Surface.Lit,
     bool CastsShadow = false,
     Winding Winding = Winding.Plain,
     int Parts = 1,
-    bool IsMerged = false
+    bool IsMerged = false,
+    bool IsSeen = true
 );
 
 /// <summary>

@@ -102,12 +102,23 @@ public sealed class WorldFrame
             return;
 
         Meshes.Add(
-            new(mesh, material.Surface, view.CastsShadow),
+            new(mesh, material.Surface, view.CastsShadow && material.Name != FlatShadow.MaterialName),
             CollectionsMarshal.AsSpan(pose),
             material.Color,
             material.TextureOffset * material.TextureSize,
             lens.DepthOf(box.Center)
         );
+
+        if (FlatShadow.SquashOf(material) is { } squash)
+            AddFlatShadow(mesh, squash);
+    }
+
+    void AddFlatShadow(Mesh mesh, in Matrix4x4 squash)
+    {
+        var parts = CollectionsMarshal.AsSpan(pose);
+        foreach (ref var part in parts)
+            part *= squash;
+        Meshes.Add(new(mesh, CastsShadow: true, IsSeen: false), parts, Color.White, Vector2.Zero, 0);
     }
 
     // Looking at a part poses it. So a figure well out of view is judged by its node, and only now and then by its parts.

@@ -1,10 +1,8 @@
 namespace Korvallo.UI;
 
-/// <summary>Tells the materials below it that throw a flat shadow where their node and the light are.</summary>
+/// <summary>Tells the materials below it that throw a <see cref="FlatShadow"/> where their node and the light are.</summary>
 public sealed class ShadowController : Component
 {
-    public const string ShadowMaterial = "Custom/RuntimeShadow";
-
     static readonly Vector4 FadeParams = new(1, 0.9f, 0.8f, 0.7f);
 
     [Authored(Optional = true)]
@@ -25,10 +23,10 @@ public sealed class ShadowController : Component
 
         foreach (var material in m_LstMat)
         {
-            material["_WorldPos"] = new(Node.Position, 0);
-            material["_ShadowProjDir"] = new(m_Light.Forward, 0);
-            material["_ShadowPlane"] = m_ShadowPlane;
-            material["_ShadowFadeParams"] = FadeParams;
+            material[FlatShadow.Origin] = new(Node.Position, 0);
+            material[FlatShadow.Direction] = new(m_Light.Forward, 0);
+            material[FlatShadow.Plane] = m_ShadowPlane;
+            material[FlatShadow.Fade] = FadeParams;
         }
     }
 
@@ -42,7 +40,7 @@ public sealed class ShadowController : Component
 
     protected override void OnDestroy() => EvtDispatcher.RemoveListener(Events.OnMeshChange, OnMeshChange);
 
-    static bool IsShadow(Material material) => material.Name == ShadowMaterial;
+    static bool IsShadow(Material material) => material.Name == FlatShadow.MaterialName;
 
     void OnMeshChange(object[] args) => RefreshRender();
 }
