@@ -46,8 +46,16 @@ sealed class WindowInput
         while (Rl.GetCharPressed() is > 0 and var character)
             InputQueue.Type(new Rune(character).ToString());
         while ((KeyboardKey)Rl.GetKeyPressed() is not KeyboardKey.Null and var key)
-            InputQueue.PressKey(key == KeyboardKey.KpEnter ? Keys.Enter : key.ToString());
+            InputQueue.PressKey(NameOf(key));
         if (Rl.IsKeyPressedRepeat(KeyboardKey.Backspace))
             InputQueue.PressKey(Keys.Backspace);
     }
+
+    static string NameOf(KeyboardKey key) =>
+        key switch
+        {
+            KeyboardKey.KpEnter => Keys.Enter,
+            >= KeyboardKey.Zero and <= KeyboardKey.Nine => $"{key - KeyboardKey.Zero}",
+            _ => key.ToString(),
+        };
 }

@@ -13,6 +13,6 @@ public static class Keys
 
     internal static string? Pressed { get; set; }
 
-    /// <summary>Letters go by their capitals: "A".</summary>
+    /// <summary>Letters go by their capitals, and digits as themselves: "A", "2".</summary>
     public static bool WentDown(string key) => Pressed == key;
 }

@@ -110,4 +110,18 @@ public class BarTests : WidgetTest
             return ring;
         }
     }
+
+    [Fact]
+    public void A_filled_image_glides_to_its_amount_and_a_plain_one_jumps()
+    {
+        var (filled, plain) = (new AnimateImage { Fill = Fill.Rightward }, new AnimateImage());
+        Spawn(filled, new UIProgressFillBarCom()).Require<UIProgressFillBarCom>().SetProgress(7);
+        Spawn(plain);
+
+        filled.fillAmount = plain.fillAmount = 0.2f;
+        Game.Run(0.1f);
+
+        Assert.Equal(0.6f, filled.FillAmount, 0.01f);
+        Assert.Equal(0.2f, plain.FillAmount);
+    }
 }

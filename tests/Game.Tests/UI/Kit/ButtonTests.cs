@@ -183,4 +183,61 @@ public class ButtonTests : WidgetTest
         Game.Run(seconds);
         return clicks;
     }
+
+    [Fact]
+    public void A_release_button_tells_a_refused_click_from_a_good_one()
+    {
+        var button = Show<DelayPressButton>(TextButton("Button", Tone.Blue).As<DelayPressButton>());
+        List<string> heard = [];
+        button.Clicked.Add(() => heard.Add("good"));
+        button.onClickDis.Add(() => heard.Add("refused"));
+
+        Game.Click(button.Node);
+        button.Interactable = false;
+        Game.Click(button.Node);
+
+        Assert.Equal(["good", "refused"], heard);
+    }
+
+    [Fact]
+    public void A_tab_shows_its_own_page_alone()
+    {
+        var page = Row("Tabs", TextButton("A", Tone.Blue), TextButton("B", Tone.Blue), Box("PageA"), Box("PageB"));
+        page.With(
+            new TabColorAreaCom
+            {
+                buttons = [page.Require<Button>("A"), page.Require<Button>("B")],
+                tabs = [page["PageA"], page["PageB"]],
+                selectColor = Color.White,
+                unSelectColor = Color.Black,
+            }
+        );
+        var shown = Show(page.Size(600, 100));
+
+        Game.Click(shown["B"]);
+
+        Assert.Equal((false, true), (shown["PageA"].ActiveSelf, shown["PageB"].ActiveSelf));
+        Assert.Equal((Color.Black, Color.White), (shown.Require<Image>("A").Color, shown.Require<Image>("B").Color));
+    }
+
+    [Fact]
+    public void The_bare_relays_hear_a_press_from_start_to_end()
+    {
+        var pad = Show(Plate("Pad", Plates.Card).Solid().Size(200).With(new UIEventTriggerCom(), new SpeedBtnEvent()));
+        var relay = pad.Require<UIEventTriggerCom>();
+        List<string> heard = [];
+        relay.onPointerEnter = () => heard.Add("enter");
+        relay.onPointerDown = () => heard.Add("down");
+        relay.onPointerUp = () => heard.Add("up");
+        relay.onPointerClick = () => heard.Add("click");
+        relay.onPointerExit = () => heard.Add("exit");
+
+        Game.Press(pad.ScreenCenter);
+        Assert.Equal(5, Time.Scale);
+        Game.Release();
+        Game.MovePointer(Vector2.One);
+
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(["enter", "down", "up", "click", "exit"], heard);
+    }
 }

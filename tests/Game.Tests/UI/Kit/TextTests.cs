@@ -117,4 +117,20 @@ public class TextTests : WidgetTest
         Assert.Equal(-11, ticker.Target.AnchoredPosition.X);
         Game.RunUntil(() => ticker.Target.AnchoredPosition.X == 0, within: 1.5f);
     }
+
+    [Fact]
+    public void A_caption_that_outlives_its_chapter_follows_the_language_once_it_is_shown_again()
+    {
+        var (following, fixedOnShow) = (Show<Label>(Caption("New", "Common_New")), new Label());
+        Spawn(fixedOnShow, new RichTextLocalizationCom { key = "Common_New" });
+        var english = fixedOnShow.Text;
+        following.Node.SetActive(false);
+        EvtDispatcher.RemoveAllListener();
+        following.Node.SetActive(true);
+
+        following.Text = fixedOnShow.Text = "Neu";
+        EvtDispatcher.Trigger(Events.ChangeLanguage);
+
+        Assert.Equal((english, "Neu"), (following.Text, fixedOnShow.Text));
+    }
 }

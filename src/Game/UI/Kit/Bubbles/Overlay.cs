@@ -61,6 +61,12 @@ public abstract class Overlay : Component
 
     protected override void OnDestroy() => Listening.Clear();
 
+    protected void Finish()
+    {
+        IsFinish = true;
+        Node.Destroy();
+    }
+
     /// <summary>Runs an action whenever the bubble with this overlay's id is told to go.</summary>
     protected void WhenDismissed(Func<int> id, Action leave) =>
         Listening.Add(

@@ -20,6 +20,6 @@ public sealed class UpGradeArrowCom : Overlay
     protected override void OnCreate()
     {
         Node.GetOrAdd<Button>().Clicked.Add(JumpToOpenPanel);
-        WhenDismissed(() => ID, Node.Destroy);
+        WhenDismissed(() => ID, Finish);
     }
 }

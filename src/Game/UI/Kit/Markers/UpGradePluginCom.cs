@@ -37,10 +37,4 @@ public sealed class UpGradePluginCom : Overlay
         foreach (var part in Node.GetAllInChildren<Graphic>())
             part.TweenColor(Color.White with { A = 0 }, StageSeconds).After(2 * StageSeconds);
     }
-
-    void Finish()
-    {
-        IsFinish = true;
-        Node.Destroy();
-    }
 }

@@ -64,7 +64,7 @@ public sealed class TestNewWorkerCom : Component
         if (StepBy("A", "D") is not 0 and var clips)
             PlayClip((TestAnimType)Math.Clamp((int)index + clips, 0, (int)TestAnimType.Shrimp_lv3));
         if (StepBy("Z", "C") is not 0 and var skins)
-            Wear(Math.Max(1, Math.Min(skinIndex + skins, anim.Node.ChildCount - 1)));
+            ChangeSkin(skins);
     }
 
     static int StepBy(string back, string forward) =>
@@ -87,11 +87,12 @@ public sealed class TestNewWorkerCom : Component
         OpenItem(type);
     }
 
-    // The first child is the skeleton.
-    void Wear(int skin)
+    // Beside the skins lie the bones, which have no mesh of their own.
+    void ChangeSkin(int steps)
     {
-        skinIndex = skin;
-        for (var i = 1; i < anim.Node.ChildCount; i++)
-            anim.Node[i].SetActive(i == skin);
+        Node[] skins = [.. anim.anim!.Node.Children.Where(child => child.Get<MeshView>() is not null)];
+        skinIndex = Math.Clamp(skinIndex + steps, 1, skins.Length);
+        foreach (var (place, skin) in skins.Index())
+            skin.SetActive(place + 1 == skinIndex);
     }
 }

@@ -16,9 +16,12 @@ public class UILocalizationCom : Component
             assetType.Show(Node, Mgr.localizationMgr.GetStr(key));
     }
 
-    protected override void OnCreate() => EvtDispatcher.AddListener(Events.ChangeLanguage, UpdateView);
+    // Anew at each showing: a chapter change clears the bus, and some screens outlive it.
+    protected override void OnEnable()
+    {
+        UpdateView();
+        EvtDispatcher.AddListener(Events.ChangeLanguage, UpdateView);
+    }
 
-    protected override void OnEnable() => UpdateView();
-
-    protected override void OnDestroy() => EvtDispatcher.RemoveListener(Events.ChangeLanguage, UpdateView);
+    protected override void OnDisable() => EvtDispatcher.RemoveListener(Events.ChangeLanguage, UpdateView);
 }

@@ -202,4 +202,20 @@ public class BubbleTests : HudTest
 
     T Bubble<T>()
         where T : BubbleCom => Shown<T>().Single(bubble => bubble.BubbleId == Id);
+
+    [Fact]
+    public void A_cases_counter_counts_its_taps_down_and_goes_with_the_last()
+    {
+        var tapped = Scene.Add(new()).Add<CasesCom>();
+        Trigger(Events.OnClickRowFish, tapped);
+        var counter = Assert.Single(Shown<FishTopBubble>()).Node;
+
+        // It takes four taps, and the manager makes each count twice.
+        Assert.Equal("2", counter.Require<Label>("Text").Text);
+
+        Trigger(Events.OnClickRowFish, tapped);
+        Game.Step();
+
+        Assert.True(counter.IsDestroyed);
+    }
 }

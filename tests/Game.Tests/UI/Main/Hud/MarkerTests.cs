@@ -135,4 +135,41 @@ public class MarkerTests : HudTest
             };
         }
     }
+
+    [Fact]
+    public void A_tap_on_a_tip_opens_its_machines_build_screen()
+    {
+        Start();
+        Trigger(
+            Events.OnAddUnlockTipBubble,
+            new BubbleInfo
+            {
+                Id = -4400,
+                SId = 2,
+                target = Post(360, 2000),
+            }
+        );
+        Game.Step(2);
+
+        Game.Click(Assert.Single(Shown<CanUnlockTip>()).Icon.Node);
+
+        Assert.NotNull(Mgr.uiMgr.Get<MachineBuildPanel>());
+    }
+
+    [Fact]
+    public void A_fourth_finger_takes_the_place_of_the_first()
+    {
+        Start();
+        Vector3[] points = [.. Enumerable.Range(1, 4).Select(i => Post(100 * i).Position)];
+
+        foreach (var point in points)
+            Trigger(Events.OnShowFinger, point);
+
+        Node[] fingers = [.. Widgets.handBubble.Node.Children.Where(finger => finger.ActiveSelf)];
+        Assert.Equal(3, fingers.Length);
+        foreach (var (point, finger) in points.Skip(1).Zip(fingers))
+            AssertOver(point, finger);
+        Game.Run(1.1f);
+        Assert.All(fingers, finger => Assert.Equal(0, finger.Require<Image>("HandImg").Color.A));
+    }
 }
