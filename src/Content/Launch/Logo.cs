@@ -32,7 +32,7 @@ public static class Logo
         Letter(72, Ring, "M24 77q10-3 20-1", Striped),
     ];
 
-    public static Node Build()
+    public static Node Build(bool popsUp = true)
     {
         var logo = Box("Logo");
         var left = 0f;
@@ -41,7 +41,9 @@ public static class Logo
             var letter = Plate("Letter", sprite).Size(sprite.Size.X, Height).At(Anchor.Left, left);
             letter.Rect.Pivot = new(0.5f);
             letter.Rect.AnchoredPosition = new(left + sprite.Size.X / 2, 0);
-            logo.Add(letter.With(PopUp(index * 0.05f), Swell(index * 0.14f)));
+            if (popsUp)
+                letter.With(PopUp(index * 0.05f));
+            logo.Add(letter.With(Swell(index * 0.14f)));
             left += sprite.Size.X - 2 * Margin + Gap;
         }
         return logo.Size(left + 2 * Margin - Gap, Height);

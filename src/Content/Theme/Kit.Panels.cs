@@ -19,6 +19,10 @@ public static partial class Kit
 
     public static Edges PageMargin => new(12, 168, 12, 12);
 
+    /// <summary>Dims and blocks the whole screen, for a panel that does not take the shared mask.</summary>
+    public static Node Shade(string path) =>
+        Box(path).With(new Image { Color = Palette.Navy.Darker(0.4f) with { A = 0.7f } }).Solid().Filling();
+
     /// <summary>The title in a frame's header. Add one yourself when the game looks it up or fills it in.</summary>
     public static Node FrameTitle(string path, string? key = null) =>
         Title(path, key).Height(Plates.HeaderHeight - 2 * Unit).Along(Anchor.Top, y: -Unit, margin: 96);
@@ -34,6 +38,10 @@ public static partial class Kit
     /// <summary>A tan row sunk into the paper, for facts that are only read.</summary>
     public static Node Well(string path, params ReadOnlySpan<Node> pieces) =>
         Row(path, pieces).Padded(2 * Unit).On(Plates.Well).Wide();
+
+    /// <summary>The sum of money that a dialog is about.</summary>
+    public static Node Payout(string path, string label) =>
+        Well(path, Icon("Icon", Icons.Cash, 64), Title(label)).Padded(Unit);
 
     /// <summary>Lines close under each other and flush left, which take the width that there is.</summary>
     public static Node Lines(string path, params ReadOnlySpan<Node> pieces) =>

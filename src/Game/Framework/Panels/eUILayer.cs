@@ -3,6 +3,7 @@ namespace Korvallo.Framework;
 /// <summary>The fixed draw orders. All other panels lie behind these, in the order of their opening.</summary>
 public enum eUILayer
 {
+    NetworkConnectPanel = 10001,
     LoadingPanel = 9999,
     TutorialPanel = 9990,
     CloudPanel = 9980,

@@ -21,6 +21,8 @@ public static class AppUtils
     /// <summary>A value as services read it, whatever the player's language. Empty for none.</summary>
     public static string TextOf(object? value) => Convert.ToString(value, cultureInfo) ?? "";
 
+    public static string VersionLabel => string.Format(Const.VersionAdd, App.Version);
+
     public static string GetAdId() => DEFAULT;
 
     /// <summary>The same on every computer: the game reads nothing that could tell one from another.</summary>

@@ -18,5 +18,7 @@ public class MissionManager
 
     public void InitMission() { }
 
+    public void FakeAddStarExp() { }
+
     public TimeCounter ShowDirect { get; } = new();
 }

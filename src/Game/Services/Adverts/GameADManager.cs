@@ -7,6 +7,22 @@ public sealed class GameADManager : ADManager
 
     static bool CanSkipAdvert => DataStatic.shop.HasNoad() || DataStatic.shop.GetCoupons() > 0;
 
+    /// <summary>Tells analytics that the offer of a place is on the screen.</summary>
+    public static void ReportOffer(string place) => Mgr.analyMgr.Event(string.Format(Const.RV_S, place));
+
+    /// <summary>Takes the offer of a place, if an advert is ready, and pays if the reward was earned.</summary>
+    public void WatchFor(string place, Action pay)
+    {
+        if (IsRewardADReady())
+            ShowRewardAD(string.Format(Const.RV_G, place), PayIfEarned);
+
+        void PayIfEarned(bool earned)
+        {
+            if (earned)
+                pay();
+        }
+    }
+
     public bool IsRewardADReady() => CanSkipAdvert || IsRewardADReady(rewardVideo);
 
     /// <param name="evtName">The analytics event for an advert that was watched to the end.</param>

@@ -13,4 +13,15 @@ public static class Link
         else
             Log.Warning($"This is neither a mail nor a secure web link, and is not opened: {url}");
     }
+
+    public static void MailSupport() =>
+        Open(
+            string.Format(
+                ConstStr.MailUrl,
+                Mgr.remoteMgr.GetStringValue(nameof(eRC_KEY.MAIL_URL)),
+                AppUtils.VersionLabel
+            )
+        );
+
+    public static void OpenStorePage() => Open(Const.STORE_URL is "" ? "" : Const.STORE_URL + Const.AppId);
 }

@@ -67,7 +67,7 @@ public sealed class ADRewardManager
         }
     }
 
-    static bool IsFreeMoneyDue() =>
+    public static bool IsFreeMoneyDue() =>
         DataStatic.lastGerFreeMoneyTime == 0
         || TimeUtils.GetGameTime() - DataStatic.lastGerFreeMoneyTime
             >= (Store.HasNoad() ? Const.FreeMoneyCD : Const.FreeNormalMoneyCD);

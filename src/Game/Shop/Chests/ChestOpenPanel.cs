@@ -4,4 +4,6 @@ namespace Korvallo.Shop;
 public class ChestOpenPanel : UIObject
 {
     public static void OpenChest(ChestType type) { }
+
+    public void AddCallBack(Action act) { }
 }

@@ -4,4 +4,12 @@ namespace Korvallo.Shop;
 public class ShopPanel : UIObject
 {
     public static void OpenUI(string shopId) { }
+
+    public override void Close()
+    {
+        base.Close();
+
+        // The offline earnings may have made way for the shop.
+        EvtDispatcher.Trigger(Events.CloseUIPanel);
+    }
 }

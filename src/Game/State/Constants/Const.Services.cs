@@ -38,6 +38,12 @@ public static partial class Const
     public static string EMAIL => Configured.Address();
     public static string PRIVACY_URL => Configured.Address();
 
+    /// <summary>The address of the game's page in the store, up to its <see cref="AppId"/>.</summary>
+    public static string STORE_URL => Configured.Address();
+
+    /// <summary>Unlocks the debug menu. While it is empty nothing does.</summary>
+    public static string DEBUG_CODE => Configured.Text("");
+
     /// <summary>The key of the file cipher.</summary>
     public static string APP_SECRET => Configured.Key(length: 32);
     public static string IOS_ID => Configured.Key(length: 10);

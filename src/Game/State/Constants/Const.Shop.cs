@@ -15,7 +15,9 @@ public static partial class Const
     public const string ShopId_Star1 = "Star1";
     public const string ShopId_Money1 = "Cash1";
 
-    const string Store = "korvallo.tarvik.";
+    public const string AppId = "korvallo.tarvik";
+
+    const string Store = AppId + ".";
     public const string VipAdProductId = Store + "vipclub";
     public const string Gem3ProductId = Store + "gem3";
     public const string Gem4ProductId = Store + "gem4";

@@ -19,6 +19,14 @@ public sealed class OfflineTimeCounter : Component
 
     public static OfflineTimeCounter? Inst { get; private set; }
 
+    public static int MostPaidMins => (int)DataStatic.shop.GetOfflineDuration() * 60;
+
+    public static BigInteger EarningsOf(int mins) =>
+        NumberUtils.Mutifloat(
+            DataStatic.player.GetAllMachineIncomePerMin(),
+            mins * Const.OfflineRewardIndex * DataStatic.shop.GetOfflineBonus()
+        );
+
     public static void Init() => Inst ??= Scene.AddPersistent<OfflineTimeCounter>(nameof(OfflineTimeCounter));
 
     public void Save() => DataStatic.playerRecord.RecordLastLeaveGame();
@@ -31,7 +39,7 @@ public sealed class OfflineTimeCounter : Component
         if (Mgr.uiMgr.GetTopLayer() is TutorialPanel)
             return;
 
-        var mins = Math.Min(DataStatic.playerRecord.GetOfflineMins(), (int)DataStatic.shop.GetOfflineDuration() * 60);
+        var mins = Math.Min(DataStatic.playerRecord.GetOfflineMins(), MostPaidMins);
         if (mins >= showOfflinePanelGapTime && EarningsOf(mins) > 0 && DataStatic.tutorial.HasFinishShopTutorial())
         {
             Mgr.uiMgr.Add<OfflinePanel>(true).SetData(mins);
@@ -57,13 +65,12 @@ public sealed class OfflineTimeCounter : Component
             Leave();
     }
 
-    protected override void OnAppQuit() => Leave();
-
-    static BigInteger EarningsOf(int mins) =>
-        NumberUtils.Mutifloat(
-            DataStatic.player.GetAllMachineIncomePerMin(),
-            mins * Const.OfflineRewardIndex * DataStatic.shop.GetOfflineBonus()
-        );
+    protected override void OnAppQuit()
+    {
+        // Its minutes have been stamped away, so the next start would not offer them again.
+        Mgr.uiMgr.Get<OfflinePanel>()?.PayUnclaimed();
+        Leave();
+    }
 
     void Leave()
     {

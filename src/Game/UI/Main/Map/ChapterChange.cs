@@ -38,6 +38,11 @@ public static class ChapterChange
     /// <param name="passed">The number by which the chapter that is left is reported.</param>
     public static void Begin(ChapterModel chapter, int passed)
     {
+        if (!DataStatic.tutorial.HasFinishMapTutorial())
+        {
+            TutorialMgr.AddMapTutorial();
+            DataStatic.tutorial.SetFinishMapTutorial(true);
+        }
         Report($"CH_{passed}_Pass");
         Player.ChangeChapter();
         chapter.UnlockChapter();

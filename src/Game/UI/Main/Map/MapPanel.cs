@@ -121,11 +121,6 @@ public sealed partial class MapPanel : UIObject
 
         isClickBuild = true;
         Player.ReduceRes(chapter.GetUnlockCost());
-        if (!DataStatic.tutorial.HasFinishMapTutorial())
-        {
-            TutorialMgr.AddMapTutorial();
-            DataStatic.tutorial.SetFinishMapTutorial(true);
-        }
         ChapterChange.Begin(chapter, Player.GetCurrentChapterUseIndex());
     }
 }

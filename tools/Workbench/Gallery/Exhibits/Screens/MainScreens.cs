@@ -9,13 +9,33 @@ static class MainScreens
         [
             Of<TopPanel>(ShowRewardReady, RichWithRestaurant),
             Of<PromptPopPanel>(_ => PromptPopPanel.ShowStr(Mgr.localizationMgr.GetStr("Save_Restored"))),
+            Of<TipPanel>(_ => TipPanel.Show(Mgr.localizationMgr.GetStr("LoadingPanel_Tip"))),
+            Of<OfflinePanel>(game => game.Minimise(TimeSpan.FromMinutes(1000)), () => Saves.FactoryBuilt(0, level: 20)),
+            Of<LoginActivityPanel>(
+                _ => LoginActivityPanel.OpenUI(isStartOpen: false),
+                () => DataStatic.GetRecordInfo().signupDays = 2
+            ),
+            Of<SettingsPanel>(save: Muted),
+            Of<LanguagePanel>(),
+            Of<RateUsPanel>(),
+            Of<RateUsPanel>(RateFiveStars, label: "delighted"),
+            Of<MoneyPanel>(),
+            Of<ExitPanel>(),
+            Of<NetworkConnectPanel>(Retry),
+            Of<LoadingPanel>(_ => Mgr.uiMgr.Add<LoadingPanel>().SetLoadingProgress(0.6f)),
+            Of<DebugPanel>(label: "locked"),
+            Of<DebugPanel>(_ => OpenDebugMenu()),
+            Of<CheatPanel>(),
+            Of<ErrorInfoPanel>(ShowErrors),
         ];
 
     static void RichWithRestaurant()
     {
         Saves.FactoryBuilt(2, level: 20);
         Saves.RestaurantOpen();
-        DataStatic.player.GetCurrentNormalChapter().GetChapterInfo().StarLv = 3;
+        var chapter = DataStatic.player.GetCurrentNormalChapter();
+        while (chapter.GetStarNum() < 3 || chapter.GetStarProgress() < 0.6f)
+            chapter.AddStarExp(1);
         DataStatic.player.SetMoney(888_800_000, needAnim: false);
         DataStatic.player.SetGem(12345, needTween: false);
     }
@@ -25,5 +45,40 @@ static class MainScreens
         SupportBehavior.AddCallbackAfter(0.6f, () => DataStatic.player.SetStar(2400, needTween: true));
         EvtDispatcher.Trigger(Events.OnTutorialShowMissionHand);
         EvtDispatcher.Trigger(Events.OnMissionShowChange, 1);
+    }
+
+    static void Muted()
+    {
+        Saves.TutorialsDone();
+        SaveStatic.SaveSettinginfoBgm(false);
+        SaveStatic.SaveSettingInfo();
+    }
+
+    static void RateFiveStars(Play game)
+    {
+        Mgr.uiMgr.Add<RateUsPanel>();
+        game.Step();
+        game.Click("Android/Star4");
+    }
+
+    static void Retry(Play game)
+    {
+        Mgr.uiMgr.Add<NetworkConnectPanel>();
+        game.Step();
+        game.Click("RetryBtn");
+    }
+
+    static void OpenDebugMenu()
+    {
+        DataStatic.isDebuggerModel = true;
+        Mgr.uiMgr.Add<DebugPanel>();
+    }
+
+    static void ShowErrors(Play game)
+    {
+        Mgr.uiMgr.Add<ErrorInfoPanel>();
+        game.ExpectError("overboard");
+        Log.Error("A case went overboard");
+        Log.Error("The cook went overboard", new InvalidOperationException("There is no rail on the third boat"));
     }
 }

@@ -1,0 +1,4 @@
+namespace Korvallo.Shop;
+
+// PENDING
+public class ShopPackageItem : BaseItemAdapter;
