@@ -19,10 +19,6 @@ public static partial class Kit
 
     public static Edges PageMargin => new(12, 168, 12, 12);
 
-    /// <summary>Dims and blocks the whole screen, for a panel that does not take the shared mask.</summary>
-    public static Node Shade(string path) =>
-        Box(path).With(new Image { Color = Palette.Navy.Darker(0.4f) with { A = 0.7f } }).Solid().Filling();
-
     /// <summary>The title in a frame's header. Add one yourself when the game looks it up or fills it in.</summary>
     public static Node FrameTitle(string path, string? key = null) =>
         Title(path, key).Height(Plates.HeaderHeight - 2 * Unit).Along(Anchor.Top, y: -Unit, margin: 96);

@@ -5,7 +5,7 @@ static class DialogLayouts
     [Resource("UI/ExitPanel")]
     static Node Exit() =>
         Screen<ExitPanelCom>(
-            Shade("Mask"),
+            Backdrop("Mask"),
             Dialog(
                     "Bg",
                     "ExitPanel_Title",
@@ -28,7 +28,7 @@ static class DialogLayouts
     [Resource("UI/NetworkConnectPanel")]
     static Node Network() =>
         Screen<NetworkConnectPanelCom>(
-            Shade("Mask"),
+            Backdrop("Mask"),
             Dialog(
                 "Bg",
                 "NetworkConnectPanel_Title",

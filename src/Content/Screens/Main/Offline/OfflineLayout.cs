@@ -22,7 +22,7 @@ static class OfflineLayout
     [Resource("UI/OfflinePanel")]
     static Node Build() =>
         Screen<OfflinePanelCom>(
-            Shade("Mask"),
+            Backdrop("Mask"),
             Dialog(
                     "Bottom",
                     "OfflinePanel_Title",

@@ -7,7 +7,7 @@ static class RatingLayout
     {
         Node[] stars = [.. Enumerable.Range(0, RateUsPanel.TopRating).Select(Star)];
         return Screen<RateUsPanelCom>(
-                Shade("Mask"),
+                Backdrop("Mask"),
                 Prompt("Android", Well("Stars", stars).Gap(Unit)),
                 Prompt("Ios").Hidden()
             )

@@ -38,15 +38,12 @@ static class CalendarLayout
         return Plate(
                 LoginActivityPanelCom.NodeName(day),
                 Plates.Card,
-                Plate("Select", Art("SignIn/today")).Filling(-5).Hidden(),
-                Rays("Rays", isLast ? 200 : 150)
-                    .At(Anchor.Center, y: -4)
-                    .Tinted(isLast ? Palette.Yellow : Palette.Glass),
+                Plate("Select", Art("SignIn/today"), Rays("Rays", LeafWidth)).Filling(-5).Hidden(),
                 Plate("TopBg", Art("SignIn/binding"), Caption("Title").Outlined().Filling(new(36, 0, 36, 4)))
                     .Tinted(isLast ? Palette.Gem : Palette.Coral)
                     .Height(48)
                     .Along(Anchor.Top),
-                Icon("Icon", null, isLast ? 152 : 116).At(Anchor.Center, y: isLast ? -20 : -2),
+                Icon("Icon", null, isLast ? 144 : 116).At(Anchor.Center, y: isLast ? -20 : -2),
                 Row("Bottom", Icon("BotIcon", null, 36), Heading("BotText"))
                     .Gap(Unit / 2)
                     .Height(44)

@@ -83,7 +83,7 @@ public sealed class MarketBuildPanel : UIObject
         m_panel.ADBtn.SetTitle(Mgr.localizationMgr.GetStr("MarketBuildPanel_Skip30minutes"));
         m_panel.Desc.Text = Mgr.localizationMgr.GetStr("MarketBuildPanel_UnderConstruction");
         if (_isFirst)
-            Mgr.analyMgr.Event(string.Format(Const.RV_S, Offer));
+            GameADManager.ReportOffer(Offer);
         _isFirst = false;
     }
 

@@ -46,7 +46,7 @@ public sealed class MarketCashPanel : UIObject
         m_panel.ConfirmBtn.OnClickCB = OnClickRewardBtn;
         if (IsTutorial)
             m_panel.ConfirmBtn.ForceComplete();
-        Mgr.analyMgr.Event(string.Format(Const.RV_S, Offer));
+        GameADManager.ReportOffer(Offer);
     }
 
     void UpdateUI(EVipType type, int curCount, int maxCount, BigInteger money)

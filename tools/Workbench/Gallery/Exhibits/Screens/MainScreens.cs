@@ -11,10 +11,7 @@ static class MainScreens
             Of<PromptPopPanel>(_ => PromptPopPanel.ShowStr(Mgr.localizationMgr.GetStr("Save_Restored"))),
             Of<TipPanel>(_ => TipPanel.Show(Mgr.localizationMgr.GetStr("LoadingPanel_Tip"))),
             Of<OfflinePanel>(game => game.Minimise(TimeSpan.FromMinutes(1000)), () => Saves.FactoryBuilt(0, level: 20)),
-            Of<LoginActivityPanel>(
-                _ => LoginActivityPanel.OpenUI(isStartOpen: false),
-                () => DataStatic.GetRecordInfo().signupDays = 2
-            ),
+            Of<LoginActivityPanel>(_ => LoginActivityPanel.OpenUI(isStartOpen: false), TwoGiftsClaimed),
             Of<SettingsPanel>(save: Muted),
             Of<LanguagePanel>(),
             Of<RateUsPanel>(),
@@ -80,5 +77,11 @@ static class MainScreens
         game.ExpectError("overboard");
         Log.Error("A case went overboard");
         Log.Error("The cook went overboard", new InvalidOperationException("There is no rail on the third boat"));
+    }
+
+    static void TwoGiftsClaimed()
+    {
+        Saves.TutorialsDone();
+        DataStatic.GetRecordInfo().signupDays = 2;
     }
 }
