@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvallo.Workbench;
 
 /// <summary>The real game without a window, from its launch scene on, for tests and tools.</summary>
@@ -101,6 +103,9 @@ public sealed partial class Play : HeadlessHost
         }
     }
 
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_init")]
+    static extern ref bool HasGreeted(ActivityManager activities);
+
     // The next start would set such a save aside, so any play that stores one fails on the spot.
     static void CheckSaved(BaseSaveInfo record)
     {
@@ -129,6 +134,7 @@ public sealed partial class Play : HeadlessHost
 
     void Prepare()
     {
+        HasGreeted(ActivityManager.Inst) = !setup.Greets;
         setup.Services?.Invoke();
         if (setup.Tables is not { } change)
             return;

@@ -22,6 +22,9 @@ public sealed record PlaySetup
     /// <summary>Replaces stand-ins of <see cref="Outside"/>, at every boot and before the game has used them.</summary>
     public Action? Services { get; init; }
 
+    /// <summary>The calendar and the offers come up at each start, as they do for a player. Without this they stay away.</summary>
+    public bool Greets { get; init; }
+
     public Disk Disk { get; init; } = new();
 
     internal BootOptions Options =>

@@ -47,21 +47,24 @@ public class ActivityManagerTests
     {
         using var game = Returning(machine: 2, hasSignedIn: false);
 
-        ActivityManager.Inst.NextActivityUI(false);
         Assert.False(IsNoAdsOffered);
-        ActivityManager.Inst.NextActivityUI(true);
+        game.Click("LoginActivityPanel/Top/CloseBtn");
+        game.Run(1);
         Assert.True(IsNoAdsOffered);
     }
 
     static Play Returning(int machine, bool hasSignedIn)
     {
-        var game = Play.From(() =>
-        {
-            Saves.TutorialsDone();
-            DataStatic.player.GetMachineById(machine)!.SetUnlocked(true);
-            if (hasSignedIn)
-                DataStatic.playerRecord.Signup();
-        });
+        var game = Play.From(
+            () =>
+            {
+                Saves.TutorialsDone();
+                DataStatic.player.GetMachineById(machine)!.SetUnlocked(true);
+                if (hasSignedIn)
+                    DataStatic.playerRecord.Signup();
+            },
+            new() { Greets = true }
+        );
         game.Run(1);
         return game;
     }

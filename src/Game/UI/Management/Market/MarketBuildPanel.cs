@@ -133,17 +133,10 @@ public sealed class MarketBuildPanel : UIObject
         }
     }
 
-    void AdCb()
-    {
-        if (Mgr.adMgr.IsRewardADReady())
-            Mgr.adMgr.ShowRewardAD(string.Format(Const.RV_G, Offer), OnAdvertOver);
-    }
+    void AdCb() => Mgr.adMgr.WatchFor(Offer, OnAdvertOver);
 
-    void OnAdvertOver(bool isRewarded)
+    void OnAdvertOver()
     {
-        if (!isRewarded)
-            return;
-
         var end = m_model.GetUnlockTime().AddSeconds(-Const.SupermarketAcceptTime);
         m_model.SetUnlockTime(end);
         if (end < Clock.Now)

@@ -96,13 +96,13 @@ public sealed class MarketCashPanel : UIObject
 
         if (IsTutorial)
             Claim(ADRewardIndex);
-        else if (Mgr.adMgr.IsRewardADReady())
-            Mgr.adMgr.ShowRewardAD(string.Format(Const.RV_G, Offer), OnAdvertOver);
+        else
+            Mgr.adMgr.WatchFor(Offer, OnAdvertOver);
     }
 
-    void OnAdvertOver(bool isRewarded)
+    void OnAdvertOver()
     {
-        if (!isRewarded || isReceiveReward)
+        if (isReceiveReward)
             return;
 
         ReceiveReward(ADRewardIndex);

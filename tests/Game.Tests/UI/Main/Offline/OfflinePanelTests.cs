@@ -5,11 +5,7 @@ public class OfflinePanelTests : HudTest
 {
     public OfflinePanelTests()
     {
-        Start(() =>
-        {
-            Player.GetMachineById(1)!.SetUnlocked(true);
-            DataStatic.playerRecord.Signup();
-        });
+        Start(() => Player.GetMachineById(1)!.SetUnlocked(true));
         Game.Run(1);
         Player.SetMoney(0, needAnim: false);
     }

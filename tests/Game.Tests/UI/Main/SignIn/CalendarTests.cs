@@ -7,7 +7,7 @@ public class CalendarTests : HudTest
     {
         Start(
             () => Player.SetGem(0, needTween: false),
-            new() { Tables = tables => RoundTables.Replace(tables.m_LoginActivityData, 7, Day) }
+            new() { Greets = true, Tables = tables => RoundTables.Replace(tables.m_LoginActivityData, 7, Day) }
         );
         Game.Run(1);
     }
