@@ -116,7 +116,7 @@ public sealed partial class MainPanel
         else if (
             ChapterIndex == MarketChapter
             && OpenIfBuilt(market)
-            && SplineInitCom.inst.GetMarketManagerCom() is { m_isInited: true }
+            && SplineInitCom.inst.GetMarketManagerCom() is { IsInit: true }
         )
             TutorialMgr.AddMarketTutorial();
     }
@@ -152,7 +152,7 @@ public sealed partial class MainPanel
 
         if (
             OpenIfBuilt(Player.GetRestaurantModel())
-            && SplineInitCom.inst.GetRestaurantManagerCom() is { m_isInited: true }
+            && SplineInitCom.inst.GetRestaurantManagerCom() is { IsInit: true }
         )
             TutorialMgr.AddResantTutorial();
     }
