@@ -63,11 +63,21 @@ public sealed record TownPlan
     public required Rect Restaurant { get; init; }
     public required Rect RestaurantVillage { get; init; }
 
+    /// <summary>The ids of each village's houses.</summary>
+    public required int[] MarketHouses { get; init; }
+    public required int[] RestaurantHouses { get; init; }
+
+    /// <summary>Joins the market's half of the town to the restaurant's, in line with the market's door.</summary>
+    public required Rect Promenade { get; init; }
+
+    /// <summary>Where residents make up their minds between the two.</summary>
+    public Vector2 Entrance => new(Promenade.Center.X, MarketVillage.Max.Y - 5);
+
     /// <summary>Where the overhead carriers set their boxes down and the carriage takes them up.</summary>
     public required Rect Depot { get; init; }
 
     public required Rect CarriageLane { get; init; }
 
     public Rect[] Plots =>
-        [Lounge, Market, ForkliftLane, MarketVillage, Restaurant, RestaurantVillage, Depot, CarriageLane];
+        [Lounge, Market, ForkliftLane, MarketVillage, Restaurant, RestaurantVillage, Promenade, Depot, CarriageLane];
 }

@@ -60,6 +60,9 @@ public static class Sites
             CarriageLane = Plot(x: (-19, -5), z: (14, 24)),
             Restaurant = Plot(x: (-51, -19), z: (4, 32)),
             RestaurantVillage = Plot(x: (-51, -15), z: (34, 54)),
+MarketHouses = [1, 2, 3, 4],
+RestaurantHouses = [5, 6, 7],
+Promenade = Plot(x: (-55, -51), z: (-4, 4)),
         },
         Reach = Plot(x: (-65, 85), z: (-65, 55)),
     };
@@ -99,6 +102,9 @@ public static class Sites
             CarriageLane = Plot(x: (-21, -7), z: (40, 50)),
             Restaurant = Plot(x: (-53, -21), z: (30, 58)),
             RestaurantVillage = Plot(x: (-63, -19), z: (6, 28)),
+MarketHouses = [8, 9, 10, 11, 12, 13],
+RestaurantHouses = [14, 15, 16, 17],
+Promenade = Plot(x: (-65, -61), z: (-3, 6)),
         },
         Reach = Plot(x: (-80, 90), z: (-72, 66)),
     };

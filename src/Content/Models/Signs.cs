@@ -110,7 +110,10 @@ public static class Signs
 
     /// <summary>Over a pile that is full.</summary>
     [Resource("Template/ExclamationMarket")]
-    static Node Full() => new Node("ExclamationMarket").Add(Flat(Mark, "Mark", Vector3.Down).With(new Hovering()));
+    static Node Full() =>
+        new Node("ExclamationMarket") { Layer = Layers.Event }
+            .Add(Flat(Mark, "Mark", Vector3.Down).With(new Hovering()))
+            .With(new ClickObjCom(), new Collider { Size = new(2) });
 
     static Model ThreeMarks { get; } =
         new Model().Add(Mark, x: 0.5f, turn: (0, 0, -16)).MirrorX().Add(Mark, scale: 1.25f);

@@ -2,32 +2,73 @@ using static Korvallo.Content.Palette;
 
 namespace Korvallo.Content;
 
-/// <summary>What stands on a room's plot until the room is built.</summary>
+/// <summary>What stands on a plot until it is built on.</summary>
 [Kept]
 static class BuildingSite
 {
-    static readonly Dictionary<RoomPlan, Model> Grounds = [];
+    static readonly Dictionary<Rect, Model> Grounds = [];
+    static readonly Dictionary<Rect, Model> Meadows = [];
 
-    public static Node Build(RoomPlan room)
+    public static Node Build(RoomPlan room) => new Node("BuildingSite").Add(UnderWay("Works", room.Floor), Builders(room.Floor)).With(new RoomSiteCom { RoomId = room.Id });
+
+    public static Node UnderWay(string name, Rect plot)
     {
-        if (!Grounds.TryGetValue(room, out var ground))
-            Grounds[room] = ground = Ground(room.Floor);
+        if (!Grounds.TryGetValue(plot, out var ground))
+            Grounds[plot] = ground = Ground(plot);
 
-        var crane = room.Floor.At(new(0.27f, 0.6f));
-        return new Node("BuildingSite") { LocalPosition = new(0, Terrain.Level, 0) }
-            .With(new RoomSiteCom { RoomId = room.Id })
-            .Add(
-                ground.ToScenery("Ground"),
-                Works.TowerCrane.ToNode("Crane", crane.X, z: crane.Y, turn: 40).Playing(Works.Slewing),
-                Stand(Labourers.Driller(), (0.86f, 0.52f), 70),
-                Stand(Labourers.Picker(), (0.8f, 0.4f), 120),
-                Stand(Labourers.Picker(), (0.56f, 0.74f), -20)
-            );
+        var crane = plot.At(new(0.27f, 0.6f));
+        return new Node(name) { LocalPosition = new(0, Terrain.Level, 0) }.Add(
+            ground.ToScenery("Ground"),
+            Works.TowerCrane.ToNode("Crane", crane.X, z: crane.Y, turn: 40).Playing(Works.Slewing)
+        );
+    }
+
+    /// <summary>Before the builders come: pegged out, overgrown and under a padlock.</summary>
+    public static Node Vacant(string name, Rect plot)
+    {
+        if (!Meadows.TryGetValue(plot, out var meadow))
+            Meadows[plot] = meadow = Meadow(plot);
+
+        return new Node(name) { LocalPosition = new(0, Terrain.Level, 0) }.Add(
+            meadow.ToScenery("Meadow"),
+            Signs.Unlock(plot.Center.AddY(1), Signs.Padlock, scale: 1.8f, tappable: false)
+        );
+    }
+
+    public static Node Builders(Rect plot)
+    {
+        return new Node("Builders").Add(
+            Stand(Labourers.Driller(), (0.86f, 0.52f), 70),
+            Stand(Labourers.Picker(), (0.8f, 0.4f), 120),
+            Stand(Labourers.Picker(), (0.56f, 0.74f), -20)
+        );
 
         Node Stand(Node labourer, Pair at, float turn)
         {
-            (labourer.LocalPosition, labourer.LocalEulerAngles) = (room.Floor.At(at).AddY(0), new(0, turn, 0));
+            (labourer.LocalPosition, labourer.LocalEulerAngles) = (plot.At(at).AddY(Terrain.Level), new(0, turn, 0));
             return labourer;
+        }
+    }
+
+    static Model Meadow(Rect plot)
+    {
+        var dice = new Random(1);
+        var (lawn, pegs) = (plot.Inset(1.5f), plot.Inset(5.5f));
+        Model[] growth = [Nature.Tuft, Nature.Daisies, Nature.Bush, Nature.Poppies, Nature.Stones, Nature.Buttercups];
+        (Model Model, Pair At)[] things = [(Nature.Oak, (0.06f, 0.08f)), (Nature.Lime, (0.5f, 0.04f)), (Nature.Cherry, (0.05f, 0.7f)), (Works.Supplies[1], (0.75f, 0.7f)), (Works.Supplies[5], (0.3f, 0.3f))];
+        Pair[] corners = [pegs.Min, pegs.At(new(1, 0)), pegs.Max, pegs.At(new(0, 1))];
+        return new Model()
+            .Add(Street.Lawn(lawn.Size), lawn.Center.X, z: lawn.Center.Y)
+            .Patch(Outline.Rounded(pegs.Width, pegs.Height, 2), Color.Lerp(Grass, Sand, 0.55f), pegs.Center.X, z: pegs.Center.Y)
+            .Each(corners, (all, peg) => all.Cone(0.14f, 1.1f, Coral, peg.X, z: peg.Y, sides: 5))
+            .Pipe([.. corners.AtHeight(0.8f), corners.AtHeight(0.8f)[0]], 0.05f, White, sides: 3)
+            .Each(42, (all, i) => Put(all, growth[i % growth.Length], new(dice.NextSingle(), dice.NextSingle())))
+            .Each(things, (all, thing) => Put(all, thing.Model, thing.At));
+
+        Model Put(Model all, Model thing, Vector2 fraction)
+        {
+            var at = lawn.Inset(1).At(fraction);
+            return all.Add(thing, at.X, z: at.Y, turn: dice.Next(360));
         }
     }
 

@@ -12,6 +12,7 @@ static class CaseLoad
         {
             var stack = CasesCom.Take(load.Type, load[0].GetProcessType(), covered: true);
             (stack.CasesCount, stack.Node.ActiveSelf) = (load.Count, true);
+            stack.RemoveMachineSpeedEvolEvents();
 
             var heaps = load.Select(cases => cases.Node.Parent?.Get<GridLayoutGroup3DCom>()).Distinct().ToList();
             load.ForEach(cases => cases.Release());

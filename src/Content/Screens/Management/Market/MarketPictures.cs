@@ -8,14 +8,11 @@ static class MarketPictures
     [ResourceFamily]
     static void Enter(Catalogue catalogue)
     {
-        Add(
-            "Common/preview_supermarket",
-            () => Hall(Teal, Street.Stall(Coral, Salmon, Glass), Street.Stall(Blue, Yellow, Coral))
-        );
+        Add("Common/preview_supermarket", () => MarketHall.Picture);
         Add("Common/preview_dining", () => Hall(Coral, Street.Parasol, Street.Parasol));
         Add("Common/seafood_workbench", Bench);
-        foreach (var number in Enumerable.Range(1, 6))
-            Add($"MarketRoom/{number}", () => Buildings.Cottages[(number - 1) % Buildings.Cottages.Length]);
+        foreach (var number in Enumerable.Range(1, Homes.Designs))
+            Add($"MarketRoom/{number}", () => Homes.Of(number - 1, isFine: false));
 
         void Add(string name, Func<Model> model) =>
             catalogue.Add(
