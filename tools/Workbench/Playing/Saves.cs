@@ -83,6 +83,15 @@ public static class Saves
 
     public static void MarketOpen() => DataStatic.player.GetMarketModel().SetBuildProgress(BuildProgress.Unlock);
 
+    /// <summary>A built factory with a full warehouse, an open market, and all its village's houses bought.</summary>
+    public static void MarketTrading(int useIndex)
+    {
+        FactoryBuilt(useIndex);
+        MarketOpen();
+        DataStatic.player.SetWareHouseCases([.. Seafood.Kinds.Select(kind => (int)kind < CurrentSite.Lines.Count() ? 50 : 0)]);
+        DataStatic.player.GetMarketModel().roomModels.ForEach(house => house.SetBuildProgress(BuildProgress.Unlock));
+    }
+
     public static void RestaurantOpen() =>
         DataStatic.player.GetRestaurantModel().SetBuildProgress(BuildProgress.Unlock);
 

@@ -147,6 +147,7 @@ static class Saltmarket
             var bunting = Landmarks.Bunting(11);
             var x = MarketTown.QuayX;
             return scenery
+                .Garden(Plot(x: (-36, -24), z: (-32, -27.5f)), Nature.Cherry, Nature.Lime)
                 .Put(Landmarks.Fountain, (-14, 0), room: 3)
                 .Row(stalls, (-19, -27), (-19, -8), 4.6f, 90)
                 .Row([bunting], (-15, -29.7f), (-15, -5), 24, room: 0)

@@ -39,7 +39,6 @@ static class Village
     static Node Resident() =>
         People
             .Person("Resident", Skins.Residents)
-            .Knowing(ResidentClips.Dining)
             .Holding(Hand.Right, ResidentState.Basket, HandProps.Basket)
             .Change<Walker>(walker => walker.Speed = ResidentSpeed);
 
@@ -97,7 +96,7 @@ static class Village
         public IEnumerable<Vector2> Lots =>
             from step in (int[])[1, 2, 3, 4, 5, -1]
             let x = PromenadeX + Frontage * step - MathF.Sign(step) * 0.5f
-            where x > Plot.Min.X + 3.5f && x < Plot.Max.X - 3.5f
+            where x > Plot.Min.X + 3 && x < Plot.Max.X - 3
             select new Vector2(x, LaneZ - LaneWidth / 2 - Homes.GateZ - 1);
 
         public IEnumerable<Vector2> Houses => Lots.Take(HouseCount);

@@ -47,6 +47,8 @@ public static class Homes
             .House(walls, roof, storeys: isFine ? 2 : 1)
             .Add(Street.Fence(Spline.Straight([new(0, 0, GateZ), new(3.6f, 0, GateZ)]), White))
             .Add(Street.Fence(Spline.Straight([new(-3.6f, 0, GateZ), new(-2.1f, 0, GateZ)]), White))
+            .Obstacle(3.7f, GateZ + 2.8f, 1.95f, (GateZ - 2.8f) / 2)
+            .Obstacle(1.5f, GateZ + 2.8f, -2.95f, (GateZ - 2.8f) / 2)
             .Add(new Model().Patch((1.1f, 0.6f), Stone.Lighter(0.4f)).Repeat(3, z: 0.8f), PathX, z: 4.8f)
             .Add((design % 2 == 0 ? Nature.Poppies : Nature.Buttercups).Repeat(3, x: 1), 1.8f, z: 4.1f);
         return Built[(design, isFine)] = isFine

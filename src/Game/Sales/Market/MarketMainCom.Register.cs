@@ -73,7 +73,7 @@ public sealed partial class MarketMainCom
         Model.SetReawrdMoney(0);
         Model.SetMoneySelected(0);
         ResetMoney();
-        Mgr.resourcesMgr.CreateEffect("DollarEff", m_moneyHeap.Node.Position, autoDestroy: true, CelebrationSeconds);
+        Mgr.effectMgr.CreateEffect("DollarEff", m_moneyHeap.Node.Position, autoDestroy: true, CelebrationSeconds);
         Player.InspectCanUnlockTip();
     }
 }

@@ -146,7 +146,7 @@ public sealed class MarketManagerCom : Component
     void Open()
     {
         var middle = m_unlockClickObj[0].Node.Position + Vector3.Up;
-        Mgr.resourcesMgr.CreateEffect("UnlockEff", middle, autoDestroy: true, UnlockEffSeconds).LocalScale = new(UnlockEffScale);
+        Mgr.effectMgr.CreateEffect("UnlockEff", middle, autoDestroy: true, UnlockEffSeconds).LocalScale = new(UnlockEffScale);
 
         m_marketMain.Init(m_model);
         IsInit = true;

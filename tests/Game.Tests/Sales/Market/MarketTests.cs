@@ -1,0 +1,162 @@
+namespace Korvallo.Game.Tests;
+
+public class MarketTests
+{
+    static PlayerModel Player => DataStatic.player;
+    static MarketModel Market => Player.GetMarketModel();
+    static MarketManagerCom Building => SplineInitCom.inst.GetMarketManagerCom()!;
+    static MarketMainCom Hall => Scene.Find<MarketMainCom>()!;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Cases_keep_going_from_the_warehouse_to_paying_residents_for_half_an_hour(int chapter)
+    {
+        using var game = Start(() =>
+        {
+            Saves.MarketTrading(chapter);
+            Saves.FactoryFlatOut(chapter);
+        });
+        var tally = new Dictionary<string, int>();
+        Count(Events.OnForkliftRemoveCase, _ => "forklift");
+        Count(Events.OnOutsideWorkerFinish, _ => "porter");
+        Count(Events.OnMarketPorterFinish, args => $"counter {args[1]}");
+        Count(Events.OnMarketMoneySelected, _ => "cashier");
+        Count(Events.OnResidentArriveHome, _ => "home");
+
+        for (var stretch = 0; stretch < 6; stretch++)
+        {
+            tally.Clear();
+            game.Run(300);
+            Assert.Equal(4 + chapter, tally.Count);
+            Assert.True(Market.GetRewardMoney() > 0);
+            EvtDispatcher.Trigger(Events.OnADFinish, EVipType.MarketCash);
+        }
+
+        Assert.DoesNotContain(game.Lines, line => line.Message.Contains("is stuck"));
+        Assert.InRange(Building.GetCommunityCom().Node.GetAllInChildren<WorkerBaseCom>(includeInactive: true).Count, 2, 60);
+
+        void Count(Events id, Func<object[], string> stage) =>
+            EvtDispatcher.AddListener(id, args => tally[stage(args)] = tally.GetValueOrDefault(stage(args)) + 1);
+    }
+
+    [Fact]
+    public void Seafoods_that_share_the_heap_outside_reach_the_shelves_as_what_they_are()
+    {
+        using var game = Start(Unvisited);
+
+        EvtDispatcher.Trigger(Events.OnForkliftRemoveCase, SeafoodType.Salmon, 4);
+        EvtDispatcher.Trigger(Events.OnForkliftRemoveCase, SeafoodType.SeaBass, 2);
+        game.Run(60);
+
+        Assert.Equal([4, 0, 2], Market.GetInsideCasesHeap().Take(3));
+        Assert.Equal((0, true, "06/"), (Hall.GetOutsideRemainingCount(), Hall.IsOutsideHeapEmpty(), Hall.m_casesInfo.Text[..3]));
+    }
+
+    [Fact]
+    public void Heaps_shelves_and_register_come_back_from_a_save_and_a_tap_collects_the_register()
+    {
+        using var game = Start(() =>
+        {
+            Unvisited();
+            Market.GetInsideCasesHeap()[1] = Player.GetMarketModelByType(MarketUpgrade.Capacity)!.GetCurrentCapacity();
+            Market.GetoutsideCasesHeap()[0] = 7;
+            Market.SetMoneySelected(4);
+            Market.SetReawrdMoney(900);
+        });
+        game.Restart();
+        Mgr.uiMgr.CloseUntilMainPanel();
+
+        Assert.Equal(
+            (7, Market.GetInsideCasesHeap()[1], 4),
+            (Hall.m_outsideHeap.Node.ChildCount, Hall.m_insideHeaps.Sum(shelf => shelf.Node.ChildCount), Hall.GetCurrentMoney())
+        );
+        Assert.Equal([false, true, false], Hall.m_boxSetsRoot.Children.Select(place => place.ActiveSelf));
+
+        var expected = game.Money + 900;
+        game.Tap(Building.GetMoneyClickObjCom());
+        game.Run(1);
+        game.DoubleClick("MarketCashPanel/ClaimBtn");
+
+        Assert.Equal((expected, 0, BigInteger.Zero), (game.Money, Hall.GetCurrentMoney(), Market.GetRewardMoney()));
+    }
+
+    [Fact]
+    public void A_sale_takes_its_cases_off_the_shelves_and_banks_one_pile_unless_the_register_is_full()
+    {
+        using var game = Start(() =>
+        {
+            Unvisited();
+            Market.roomModels[0].SetBuildProgress(BuildProgress.Unlock);
+            Market.GetInsideCasesHeap()[2] = 5;
+            Market.SetMoneySelected(9);
+        });
+        var sales = 0;
+        EvtDispatcher.AddListener(Events.OnMarketMoneySelected, _ => sales++);
+
+        // A new house's residents buy one case each.
+        game.RunUntil(() => sales == 2, within: 60);
+
+        Assert.Equal((3, 10, 10), (Market.GetInsideCasesHeap()[2], Market.GetMoneySelected(), Hall.GetCurrentMoney()));
+        Assert.Equal(Player.GetCasesPerIncomeByRoomId(0), Market.GetRewardMoney());
+    }
+
+    [Fact]
+    public void A_sold_out_counter_sends_its_queue_home_one_by_one()
+    {
+        using var game = Start(() =>
+        {
+            Unvisited();
+            Market.roomModels[0].SetBuildProgress(BuildProgress.Unlock);
+        });
+        List<double> refusals = [];
+        EvtDispatcher.AddListener(Events.OnAddResidentTopBubble, args => refusals.Add(((ResidentBubbleInfo)args[0]).falseIcon ? Time.Elapsed : -1));
+
+        game.RunUntil(() => refusals.Count == 3, within: 90);
+
+        Assert.Equal(10, refusals[2] - refusals[1], tolerance: 0.5);
+        Assert.Equal(0, Market.GetMoneySelected());
+    }
+
+    [Fact]
+    public void Taps_on_the_plot_lead_from_a_hint_through_the_building_work_to_the_open_hall()
+    {
+        using var game = Start(() => Saves.InChapter(1));
+        Assert.IsType<ManagerRoastPanel>(TapThePlot());
+
+        Market.SetUnlockTime(TimeUtils.GetNow().AddSeconds(100));
+        Market.SetBuildProgress(BuildProgress.Build);
+        Assert.IsType<MarketBuildPanel>(TapThePlot());
+        Assert.False(Building.IsInit);
+
+        game.Run(100);
+        TapThePlot();
+        Assert.True(Building.IsInit);
+        Assert.Equal([false, false, true], Building.m_marketTrans["Market"].Children.Select(look => look.ActiveSelf));
+
+        UIObject? TapThePlot()
+        {
+            if (Building.m_unlockClickObj[0].Node.ActiveSelf)
+                game.Tap(Building.m_unlockClickObj[0]);
+            var opened = Mgr.uiMgr.GetTopLayer();
+            game.Run(1);
+            Mgr.uiMgr.CloseUntilMainPanel();
+            game.Run(1);
+            return opened;
+        }
+    }
+
+    static void Unvisited()
+    {
+        Saves.InChapter(1);
+        Saves.MarketOpen();
+        Market.GetInfo().rooms.ForEach(house => house.selfProgress = BuildProgress.Lock);
+    }
+
+    static Play Start(Action save)
+    {
+        var game = Play.From(save);
+        Mgr.uiMgr.CloseUntilMainPanel();
+        return game;
+    }
+}
