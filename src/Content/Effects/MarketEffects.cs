@@ -5,7 +5,10 @@ static class MarketEffects
 {
     static readonly Spray Notes = new()
     {
-        Mesh = new Model().Block((1, 0.04f, 0.55f), Palette.Grass).Block((0.3f, 0.06f, 0.3f), Palette.Cream, y: -0.01f).Mesh,
+        Mesh = new Model()
+            .Block((1, 0.04f, 0.55f), Palette.Grass)
+            .Block((0.3f, 0.06f, 0.3f), Palette.Cream, y: -0.01f)
+            .Mesh,
         Bursts = [(0, 28)],
         Outlet = new((5, 40), Radius: 0.5f),
         Life = (1.2f, 1.8f),
@@ -29,7 +32,15 @@ static class MarketEffects
     };
 
     /// <summary>Says that there is money to collect.</summary>
-    public static Node Glitter() => new Node("Glitter").With(new Emitter { Spray = Sparks, Rate = 6, StartSpeed = 2 });
+    public static Node Glitter() =>
+        new Node("Glitter").With(
+            new Emitter
+            {
+                Spray = Sparks,
+                Rate = 6,
+                StartSpeed = 2,
+            }
+        );
 
     [Resource("Effect/DollarEff")]
     static Node Windfall() => new Node().With(new Emitter { Spray = Notes, StartSpeed = 9 });

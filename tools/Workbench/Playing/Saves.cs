@@ -88,7 +88,9 @@ public static class Saves
     {
         FactoryBuilt(useIndex);
         MarketOpen();
-        DataStatic.player.SetWareHouseCases([.. Seafood.Kinds.Select(kind => (int)kind < CurrentSite.Lines.Count() ? 50 : 0)]);
+        DataStatic.player.SetWareHouseCases([
+            .. Seafood.Kinds.Select(kind => (int)kind < CurrentSite.Lines.Count() ? 50 : 0),
+        ]);
         DataStatic.player.GetMarketModel().roomModels.ForEach(house => house.SetBuildProgress(BuildProgress.Unlock));
     }
 

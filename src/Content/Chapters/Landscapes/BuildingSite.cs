@@ -9,7 +9,10 @@ static class BuildingSite
     static readonly Dictionary<Rect, Model> Grounds = [];
     static readonly Dictionary<Rect, Model> Meadows = [];
 
-    public static Node Build(RoomPlan room) => new Node("BuildingSite").Add(UnderWay("Works", room.Floor), Builders(room.Floor)).With(new RoomSiteCom { RoomId = room.Id });
+    public static Node Build(RoomPlan room) =>
+        new Node("BuildingSite")
+            .Add(UnderWay("Works", room.Floor), Builders(room.Floor))
+            .With(new RoomSiteCom { RoomId = room.Id });
 
     public static Node UnderWay(string name, Rect plot)
     {
@@ -55,11 +58,23 @@ static class BuildingSite
         var dice = new Random(1);
         var (lawn, pegs) = (plot.Inset(1.5f), plot.Inset(5.5f));
         Model[] growth = [Nature.Tuft, Nature.Daisies, Nature.Bush, Nature.Poppies, Nature.Stones, Nature.Buttercups];
-        (Model Model, Pair At)[] things = [(Nature.Oak, (0.06f, 0.08f)), (Nature.Lime, (0.5f, 0.04f)), (Nature.Cherry, (0.05f, 0.7f)), (Works.Supplies[1], (0.75f, 0.7f)), (Works.Supplies[5], (0.3f, 0.3f))];
+        (Model Model, Pair At)[] things =
+        [
+            (Nature.Oak, (0.06f, 0.08f)),
+            (Nature.Lime, (0.5f, 0.04f)),
+            (Nature.Cherry, (0.05f, 0.7f)),
+            (Works.Supplies[1], (0.75f, 0.7f)),
+            (Works.Supplies[5], (0.3f, 0.3f)),
+        ];
         Pair[] corners = [pegs.Min, pegs.At(new(1, 0)), pegs.Max, pegs.At(new(0, 1))];
         return new Model()
             .Add(Street.Lawn(lawn.Size), lawn.Center.X, z: lawn.Center.Y)
-            .Patch(Outline.Rounded(pegs.Width, pegs.Height, 2), Color.Lerp(Grass, Sand, 0.55f), pegs.Center.X, z: pegs.Center.Y)
+            .Patch(
+                Outline.Rounded(pegs.Width, pegs.Height, 2),
+                Color.Lerp(Grass, Sand, 0.55f),
+                pegs.Center.X,
+                z: pegs.Center.Y
+            )
             .Each(corners, (all, peg) => all.Cone(0.14f, 1.1f, Coral, peg.X, z: peg.Y, sides: 5))
             .Pipe([.. corners.AtHeight(0.8f), corners.AtHeight(0.8f)[0]], 0.05f, White, sides: 3)
             .Each(42, (all, i) => Put(all, growth[i % growth.Length], new(dice.NextSingle(), dice.NextSingle())))

@@ -30,18 +30,42 @@ static class Market
             m_unlockSign = Signs.Unlock(middle, tappable: false).Hidden().Require<UnlockSignCom>(),
             m_unlockClickObj = [TapTarget("Site", middle, new(plot.Width, 3, plot.Height))],
             m_capacityClickObj = TapTarget("Storeroom", corner + new Vector3(AisleX, 0, 5), new(East - West, 2.6f, 8)),
-            m_efficiencyClickObj = [.. plan.Counters.Select(x => TapTarget("Counter", corner + new Vector3(x, 0, CounterZ - 1), new(CounterWidth + 0.6f, 2.6f, 4.4f)))],
+            m_efficiencyClickObj =
+            [
+                .. plan.Counters.Select(x =>
+                    TapTarget("Counter", corner + new Vector3(x, 0, CounterZ - 1), new(CounterWidth + 0.6f, 2.6f, 4.4f))
+                ),
+            ],
             m_queueClickObj = TapTarget("Queues", corner + new Vector3(-14.5f, -0.9f, 20.5f), new(10, 1, 9)),
-            m_moneyClickObj = TapTarget("Register", corner + new Vector3(Takings.X, 0, Takings.Y - 1.6f), new(3.6f, 4, 6.6f)),
+            m_moneyClickObj = TapTarget(
+                "Register",
+                corner + new Vector3(Takings.X, 0, Takings.Y - 1.6f),
+                new(3.6f, 4, 6.6f)
+            ),
             m_buildingWorkerRoot = BuildingSite.Builders(plot).Hidden(),
         };
-        ClickObjCom[] targets = [.. manager.m_unlockClickObj, manager.m_capacityClickObj, .. manager.m_efficiencyClickObj, manager.m_queueClickObj, manager.m_moneyClickObj];
+        ClickObjCom[] targets =
+        [
+            .. manager.m_unlockClickObj,
+            manager.m_capacityClickObj,
+            .. manager.m_efficiencyClickObj,
+            manager.m_queueClickObj,
+            manager.m_moneyClickObj,
+        ];
 
         // The manager stands wherever it must for its bubble to hang over the plot.
         var place = middle + 4 * Vector3.Up - MarketManagerCom.BubbleOffset;
-        var grounds = manager.m_marketTrans.Add([community, Trade(plan, corner), manager.m_unlockSign.Node, manager.m_buildingWorkerRoot, .. targets.Select(target => target.Node)]);
+        var grounds = manager.m_marketTrans.Add([
+            community,
+            Trade(plan, corner),
+            manager.m_unlockSign.Node,
+            manager.m_buildingWorkerRoot,
+            .. targets.Select(target => target.Node),
+        ]);
         grounds.LocalPosition = -place;
-        return new Node("MarketManager") { LocalPosition = place }.With(manager).Add(grounds);
+        return new Node("MarketManager") { LocalPosition = place }
+            .With(manager)
+            .Add(grounds);
     }
 
     /// <summary>A box that stands on a point, and hands its taps on.</summary>
@@ -67,32 +91,59 @@ static class Market
         new Node("Market_3") { LocalPosition = corner }.Add(
             MarketHall.Of(plan).ToScenery("Hall"),
             MarketHall.Shutter.ToNode("polySurface24775 1", BayDoor.X, 2.96f, BayDoor.Y),
-            new Node("pCube5473") { LocalPosition = new(AisleX - 1.45f, 0, Partition) }.Add(MarketHall.SwingDoor.ToNode("Leaf")),
-            new Node("pCube5472") { LocalPosition = new(AisleX + 1.45f, 0, Partition) }.Add(MarketHall.SwingDoor.ToNode("Leaf", turn: 180))
+            new Node("pCube5473") { LocalPosition = new(AisleX - 1.45f, 0, Partition) }.Add(
+                MarketHall.SwingDoor.ToNode("Leaf")
+            ),
+            new Node("pCube5472") { LocalPosition = new(AisleX + 1.45f, 0, Partition) }.Add(
+                MarketHall.SwingDoor.ToNode("Leaf", turn: 180)
+            )
         );
 
     static Node Trade(MarketPlan plan, Vector3 corner)
     {
         var hall = new Node("Hall") { LocalPosition = corner };
         var stock = new Label { FontSize = 32 };
-        Put(new Node("Stock").With(stock, new WorldGraphic { UnitLength = 0.032f }).Outlined().Hidden(), new(AisleX, 3.5f)).LocalPosition += 2.6f * Vector3.Up;
+        Put(
+            new Node("Stock").With(stock, new WorldGraphic { UnitLength = 0.032f }).Outlined().Hidden(),
+            new(AisleX, 3.5f)
+        ).LocalPosition += 2.6f * Vector3.Up;
         return hall.With(
             new MarketMainCom
             {
                 m_receptionist = [.. plan.Counters.Select(x => Staff(Grocer("Receptionist"), new(x, CounterZ - 1.5f)))],
-                m_porter = [.. plan.Counters.Select(x => Staff(Person("Porter"), new(x + 1.8f * MathF.Sign(AisleX - x), CounterZ - 2)))],
+                m_porter =
+                [
+                    .. plan.Counters.Select(x =>
+                        Staff(Person("Porter"), new(x + 1.8f * MathF.Sign(AisleX - x), CounterZ - 2))
+                    ),
+                ],
                 m_porterInWarehouse = Staff(Grocer("StorePorter"), new(-11.5f, 8.1f), turn: 90),
                 m_casher = Staff(Person("Cashier").Knowing(Cashiering), Desk - 1.3f * Vector2.UnitX, turn: 90),
-                m_queuePos = [.. plan.Counters.Select(x => Grid("Queue", new(x, CounterZ + 1.7f), new(1, 1, 1), new(0, 0, 1.1f), lift: 0))],
+                m_queuePos =
+                [
+                    .. plan.Counters.Select(x =>
+                        Grid("Queue", new(x, CounterZ + 1.7f), new(1, 1, 1), new(0, 0, 1.1f), lift: 0)
+                    ),
+                ],
                 m_outsideHeap = Grid("Outside", Dock, DockSize, new(Cell, CaseHeight, Cell)),
-                m_insideHeaps = [.. Shelves.Take(2 * plan.CounterCount).Select(at => Grid("Shelf", at, ShelfSize, new(Cell, CaseHeight, Cell)))],
+                m_insideHeaps =
+                [
+                    .. Shelves
+                        .Take(2 * plan.CounterCount)
+                        .Select(at => Grid("Shelf", at, ShelfSize, new(Cell, CaseHeight, Cell))),
+                ],
                 m_moneyHeap = Grid("Money", Takings, new(1, 1, 2), new(0, 0.28f, 0.86f)),
                 m_moneyEffect = Put(MarketEffects.Glitter(), Takings).Hidden(),
                 m_porterFinishTrans = Put(new("Aisle"), new(AisleX, Partition + 1.8f)),
                 m_outsidePorterFinishTrans = Put(new("Loading"), new(-5.4f, Dock.Y - 0.4f)),
                 m_residentFinishTrans = Put(new("Paying"), Desk + 1.5f * Vector2.UnitX),
                 m_casesInfo = stock,
-                m_boxSetsRoot = Put(new Node("Displays").Add([.. plan.Displays.Select(at => new Node("Display") { LocalPosition = at })]), Vector2.Zero),
+                m_boxSetsRoot = Put(
+                    new Node("Displays").Add([
+                        .. plan.Displays.Select(at => new Node("Display") { LocalPosition = at }),
+                    ]),
+                    Vector2.Zero
+                ),
             }
         );
 

@@ -15,7 +15,10 @@ static class Village
     /// <summary>"Village", which holds its looks and houses, and the node of its <see cref="CommunityCom"/>.</summary>
     public static (Node Looks, Node Community) Build(TownPlan town, HouseType type)
     {
-        var (plot, ids) = type == HouseType.Market ? (town.MarketVillage, town.MarketHouses) : (town.RestaurantVillage, town.RestaurantHouses);
+        var (plot, ids) =
+            type == HouseType.Market
+                ? (town.MarketVillage, town.MarketHouses)
+                : (town.RestaurantVillage, town.RestaurantHouses);
         var plan = new Plan(plot, town.Entrance.X, ids.Length);
         var name = $"Village{(int)type + 1}";
         var looks = new Node(name) { LocalPosition = new(0, Terrain.Level, 0) }.Add([
@@ -32,7 +35,9 @@ static class Village
         };
         return (
             new Node("Village").Add(looks),
-            new Node("Community").With(community).Add(community.m_orginWorker.Node, community.m_marketRoomRoot, community.m_marketEnterTrans)
+            new Node("Community")
+                .With(community)
+                .Add(community.m_orginWorker.Node, community.m_marketRoomRoot, community.m_marketEnterTrans)
         );
     }
 
@@ -78,13 +83,42 @@ static class Village
         var free = look == 0 ? plan.Lots : plan.Lots.Skip(plan.HouseCount);
         green = Street
             .Lanes(plan.Lanes, LaneWidth)
-            .Each(free.Index(), (all, lot) => all.Add(trees[lot.Index % 3], lot.Item.X - 1.5f, z: lot.Item.Y + 2).Add(look == 0 ? Nature.Sheep : Street.Parasol, lot.Item.X + 2.2f, z: lot.Item.Y + 3.5f, turn: 70 * lot.Index))
-            .Each(plan.Lots.Index(), (all, lot) => all.Add(lot.Index % 2 == 0 ? Nature.Lime : Nature.Bush, lot.Item.X + Frontage / 2, z: plot.Min.Y + 2.6f, scale: 0.85f))
-            .Each(plan.Lots.Index(), (all, lot) => all.Add(verge[lot.Index % verge.Length], lot.Item.X, z: laneZ + 3).Add(Nature.Tuft, lot.Item.X + 2.5f, z: laneZ + 3.6f));
+            .Each(
+                free.Index(),
+                (all, lot) =>
+                    all.Add(trees[lot.Index % 3], lot.Item.X - 1.5f, z: lot.Item.Y + 2)
+                        .Add(
+                            look == 0 ? Nature.Sheep : Street.Parasol,
+                            lot.Item.X + 2.2f,
+                            z: lot.Item.Y + 3.5f,
+                            turn: 70 * lot.Index
+                        )
+            )
+            .Each(
+                plan.Lots.Index(),
+                (all, lot) =>
+                    all.Add(
+                        lot.Index % 2 == 0 ? Nature.Lime : Nature.Bush,
+                        lot.Item.X + Frontage / 2,
+                        z: plot.Min.Y + 2.6f,
+                        scale: 0.85f
+                    )
+            )
+            .Each(
+                plan.Lots.Index(),
+                (all, lot) =>
+                    all.Add(verge[lot.Index % verge.Length], lot.Item.X, z: laneZ + 3)
+                        .Add(Nature.Tuft, lot.Item.X + 2.5f, z: laneZ + 3.6f)
+            );
         if (look > 0)
             green = green.Each(plan.Lots, (all, lot) => all.Add(Street.Lamp, lot.X + Frontage / 2, z: laneZ + 2.3f));
         if (look > 1)
-            green = green.Each(plan.Houses, (all, lot) => all.Add(Landmarks.Bunting(LaneWidth + 2), lot.X + Frontage / 2 - 0.6f, z: laneZ - 0.3f, turn: 90).Add(Street.Planter, lot.X - 2.4f, z: laneZ + 2.8f));
+            green = green.Each(
+                plan.Houses,
+                (all, lot) =>
+                    all.Add(Landmarks.Bunting(LaneWidth + 2), lot.X + Frontage / 2 - 0.6f, z: laneZ - 0.3f, turn: 90)
+                        .Add(Street.Planter, lot.X - 2.4f, z: laneZ + 2.8f)
+            );
         return Greens[(plot, look)] = green;
     }
 

@@ -12,7 +12,16 @@ public static class HandProps
     /// <summary>With the day's fish sticking out of it.</summary>
     public static Model Basket =>
         field ??= new Model()
-            .Lathe([(0.2f, -0.52f), (0.3f, -0.26f), (0.33f, -0.2f)], Paint.Bands(Palette.Wood, Palette.Timber), sides: 6)
-            .Pipe([(0, -0.2f, -0.28f), (0, 0, -0.14f), (0, 0, 0.14f), (0, -0.2f, 0.28f)], 0.03f, Palette.Timber, sides: 3)
+            .Lathe(
+                [(0.2f, -0.52f), (0.3f, -0.26f), (0.33f, -0.2f)],
+                Paint.Bands(Palette.Wood, Palette.Timber),
+                sides: 6
+            )
+            .Pipe(
+                [(0, -0.2f, -0.28f), (0, 0, -0.14f), (0, 0, 0.14f), (0, -0.2f, 0.28f)],
+                0.03f,
+                Palette.Timber,
+                sides: 3
+            )
             .Add(Seafood.Fish, y: -0.24f, z: 0.1f, turn: (-25, 0, 0), scale: 0.8f);
 }

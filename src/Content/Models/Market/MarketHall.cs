@@ -12,12 +12,20 @@ public static class MarketHall
     const float DoorWidth = 1.45f;
 
     static readonly Dictionary<MarketPlan, Model> Halls = [];
-    static readonly Hall.Finish Shop = new(White, Blue, Coral) { Tile = Cream, DarkTile = Color.Lerp(Cream, Salmon, 0.3f) };
+    static readonly Hall.Finish Shop = new(White, Blue, Coral)
+    {
+        Tile = Cream,
+        DarkTile = Color.Lerp(Cream, Salmon, 0.3f),
+    };
     static readonly Hall.Finish ColdStore = new(White, Blue, Coral);
 
     /// <summary>It hangs from its origin, and rolls up as it is scaled down.</summary>
     public static Model Shutter =>
-        field ??= new Model().Each(8, (slats, i) => slats.Block((0.14f, 0.37f, 2.6f), i % 2 == 0 ? Steel : Steel.Darker(0.1f), y: -0.37f * (i + 1)));
+        field ??= new Model().Each(
+            8,
+            (slats, i) =>
+                slats.Block((0.14f, 0.37f, 2.6f), i % 2 == 0 ? Steel : Steel.Darker(0.1f), y: -0.37f * (i + 1))
+        );
 
     /// <summary>Hinged at its origin, and shut when it points along x.</summary>
     public static Model SwingDoor =>
@@ -39,7 +47,17 @@ public static class MarketHall
             .Add(Signboard, y: 3.6f, z: -3, scale: 0.8f)
             .Add(Townhouses.Awning(9, Coral, 9), y: 3.3f, z: -2.7f)
             .Add(Counter(Blue), z: 1)
-            .Each(3, (all, i) => all.Add(Cases.Of(Seafood.Kinds[i], Cases.Stages[1], covered: false), 1.95f * (i - 1), CounterTop, 1, scale: 1.3f))
+            .Each(
+                3,
+                (all, i) =>
+                    all.Add(
+                        Cases.Of(Seafood.Kinds[i], Cases.Stages[1], covered: false),
+                        1.95f * (i - 1),
+                        CounterTop,
+                        1,
+                        scale: 1.3f
+                    )
+            )
             .Add(Cargo.Barrel, 4, z: 2.8f);
 
     static Model Signboard =>
@@ -48,7 +66,13 @@ public static class MarketHall
             .MirrorX()
             .Plate(Outline.Rounded(8.4f, 3.2f, 1.3f), 0.3f, White, y: 2.2f)
             .Plate(Outline.Rounded(7.8f, 2.6f, 1.1f), 0.42f, Blue, y: 2.2f)
-            .Plate([(-1.7f, 0), (-0.6f, -0.85f), (1.2f, -0.85f), (2.9f, 0), (1.2f, 0.85f), (-0.6f, 0.85f)], 0.8f, Salmon, y: 2.2f, bevel: 0.14f)
+            .Plate(
+                [(-1.7f, 0), (-0.6f, -0.85f), (1.2f, -0.85f), (2.9f, 0), (1.2f, 0.85f), (-0.6f, 0.85f)],
+                0.8f,
+                Salmon,
+                y: 2.2f,
+                bevel: 0.14f
+            )
             .Plate([(-3, -0.9f), (-1.4f, 0), (-3, 0.9f), (-2.6f, 0)], 0.66f, Coral, y: 2.2f)
             .Add(new Model().Block((0.14f, 1.1f, 0.84f), Cream, turn: (0, 0, -14)).Repeat(3, x: 0.6f), y: 1.66f)
             .Ball(0.18f, Navy, 1.8f, 2.35f, 0.36f, sides: 6);
@@ -87,7 +111,13 @@ public static class MarketHall
             .Add(Hall.Wall(Width, Shop), Middle, z: Back)
             .Add(Hall.Wall(Front - Back, Shop), West, z: (Front + Back) / 2, turn: 90)
             .Add(Signboard, Middle, 3.9f, Back)
-            .Add(Townhouses.Awning(Front - Partition - 1, Coral, 15), West + 0.3f, 3.7f, (Front + Partition) / 2, turn: 90)
+            .Add(
+                Townhouses.Awning(Front - Partition - 1, Coral, 15),
+                West + 0.3f,
+                3.7f,
+                (Front + Partition) / 2,
+                turn: 90
+            )
             .Add(Hall.Gate(2 * jamb - 0.2f, Shop), East, z: door, turn: 90)
             .Cut((East, Back), (East, door - jamb))
             .Cut((East, Partition), (East, Front))
@@ -98,20 +128,42 @@ public static class MarketHall
     }
 
     static Model Cut(this Model hall, Pair from, Pair to) =>
-        hall.Add(Hall.CutWall(Vector2.Distance(from, to), Shop), (from.X + to.X) / 2, z: (from.Y + to.Y) / 2, turn: from.X == to.X ? 90 : 0);
+        hall.Add(
+            Hall.CutWall(Vector2.Distance(from, to), Shop),
+            (from.X + to.X) / 2,
+            z: (from.Y + to.Y) / 2,
+            turn: from.X == to.X ? 90 : 0
+        );
 
     static Model Storeroom(MarketPlan plan) =>
         new Model()
             .Each(Shelves.Take(2 * plan.CounterCount), (room, at) => room.Add(Deck(ShelfSize, Glass), at.X, z: at.Y))
-            .Each(Shelves.Skip(2 * plan.CounterCount), (room, at) => room.Add(Cargo.Barrel.Repeat(2, x: 1.3f), at.X - 1.8f, z: at.Y).Add(Tank, at.X + 1.4f, z: at.Y))
+            .Each(
+                Shelves.Skip(2 * plan.CounterCount),
+                (room, at) =>
+                    room.Add(Cargo.Barrel.Repeat(2, x: 1.3f), at.X - 1.8f, z: at.Y).Add(Tank, at.X + 1.4f, z: at.Y)
+            )
             .Add(Cargo.Crate.Repeat(2, x: 1.3f), -24, z: 8.2f);
 
     static Model ShopFloor(MarketPlan plan) =>
         new Model()
-            .Each(plan.Counters.Index(), (floor, counter) => floor.Add(Counter(counter.Index == 0 ? Blue : Teal), counter.Item, z: CounterZ).Add(Runner(counter.Index == 0 ? Blue : Teal), counter.Item, z: 20.4f))
+            .Each(
+                plan.Counters.Index(),
+                (floor, counter) =>
+                    floor
+                        .Add(Counter(counter.Index == 0 ? Blue : Teal), counter.Item, z: CounterZ)
+                        .Add(Runner(counter.Index == 0 ? Blue : Teal), counter.Item, z: 20.4f)
+            )
             .Add(Till, Desk.X, z: Desk.Y)
             .Obstacle(2, 2.4f, Takings.X, Takings.Y)
-            .Cone((1.45f, 1.35f), DeckHeight, Paint.Bands(Yellow.Darker(0.12f), Yellow), Takings.X, z: Takings.Y, sides: 12)
+            .Cone(
+                (1.45f, 1.35f),
+                DeckHeight,
+                Paint.Bands(Yellow.Darker(0.12f), Yellow),
+                Takings.X,
+                z: Takings.Y,
+                sides: 12
+            )
             .Add(Tank, West + 1.2f, z: 14.6f, turn: 90)
             .Add(plan.CounterCount == 1 ? Tank.Repeat(2, x: 4.2f) : new(), East - 1.4f, z: 20, turn: 90)
             .Add(Street.Planter, West + 1.6f, z: 10.9f)
@@ -145,7 +197,15 @@ public static class MarketHall
             .Ball((0.13f, 0.1f, 0.1f), Yellow, 0.72f, CounterTop + 0.05f, 0.55f, sides: 5);
         return new Model()
             .Obstacle(CounterWidth, 1.7f)
-            .Each(10, (front, i) => front.Block((CounterWidth / 10, 0.78f, 1.55f), i % 2 == 0 ? color : White, (i - 4.5f) * CounterWidth / 10))
+            .Each(
+                10,
+                (front, i) =>
+                    front.Block(
+                        (CounterWidth / 10, 0.78f, 1.55f),
+                        i % 2 == 0 ? color : White,
+                        (i - 4.5f) * CounterWidth / 10
+                    )
+            )
             .Box((CounterWidth + 0.25f, 0.16f, 1.8f), Steel, y: 0.76f)
             .Add(bed.Repeat(3, x: 1.95f));
     }

@@ -34,7 +34,9 @@ public static class Homes
             .Add(Cargo.Crate, -2.9f, z: 3.8f, turn: 20, scale: 0.8f);
 
     static Model Boards =>
-        new Model().Block((1.7f, 0.26f, 0.08f), Wood, turn: (0, 0, 28)).Block((1.7f, 0.26f, 0.1f), Timber, turn: (0, 0, -28));
+        new Model()
+            .Block((1.7f, 0.26f, 0.08f), Wood, turn: (0, 0, 28))
+            .Block((1.7f, 0.26f, 0.1f), Timber, turn: (0, 0, -28));
 
     /// <summary>A fine one has a second storey, an awning, a weathercock and a tree in blossom.</summary>
     public static Model Of(int design, bool isFine)
@@ -54,7 +56,21 @@ public static class Homes
         return Built[(design, isFine)] = isFine
             ? home.Add(Townhouses.Awning(4.6f, roof), y: 2.85f, z: 2.8f)
                 .Cone(0.05f, 1.1f, Yellow, y: 7.6f, z: 2, sides: 4)
-                .Plate([(-0.6f, 0.25f), (-0.6f, -0.25f), (-0.3f, 0), (0.1f, -0.25f), (0.6f, 0), (0.1f, 0.25f), (-0.3f, 0.02f)], 0.08f, Yellow, y: 8.7f, z: 2)
+                .Plate(
+                    [
+                        (-0.6f, 0.25f),
+                        (-0.6f, -0.25f),
+                        (-0.3f, 0),
+                        (0.1f, -0.25f),
+                        (0.6f, 0),
+                        (0.1f, 0.25f),
+                        (-0.3f, 0.02f),
+                    ],
+                    0.08f,
+                    Yellow,
+                    y: 8.7f,
+                    z: 2
+                )
                 .Add(Nature.Cherry, -3.1f, z: 3.7f, scale: 0.55f)
             : home.Add(Nature.Bush, -3, z: 3.9f);
     }

@@ -52,7 +52,8 @@ public sealed class MarketForkliftCom : ForkliftCom
     }
 
     /// <summary>Gives what is on its forks back to the pools.</summary>
-    public void SpecialHandle() => casePosList[0].GetAllInChildren<CasesCom>(includeInactive: true).ForEach(cases => cases.Release());
+    public void SpecialHandle() =>
+        casePosList[0].GetAllInChildren<CasesCom>(includeInactive: true).ForEach(cases => cases.Release());
 
     /// <summary>Drives to the start of a route and along it.</summary>
     public void GotoStartPos(SplineTrack route, Action atEnd) =>

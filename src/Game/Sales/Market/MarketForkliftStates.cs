@@ -21,7 +21,11 @@ public sealed class MarketForkliftComTakeState(
             return;
         }
 
-        forklift.MoveTo(WarePos, forklift.GetNormalSpeed(), _ => forklift.Node.TweenRotation(FacingTheHeap, TurnSeconds).Then(Lift));
+        forklift.MoveTo(
+            WarePos,
+            forklift.GetNormalSpeed(),
+            _ => forklift.Node.TweenRotation(FacingTheHeap, TurnSeconds).Then(Lift)
+        );
     }
 
     public override void Exit() => forklift.DropCallbacks();

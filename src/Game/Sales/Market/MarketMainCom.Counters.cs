@@ -36,7 +36,13 @@ public sealed partial class MarketMainCom
     static void Wish(WorkerBaseCom resident, int seafood, bool isRefused) =>
         EvtDispatcher.Trigger(
             Events.OnAddResidentTopBubble,
-            new ResidentBubbleInfo { target = resident.Node, offset = Vector3.Up * 4, bubbleType = seafood, falseIcon = isRefused }
+            new ResidentBubbleInfo
+            {
+                target = resident.Node,
+                offset = Vector3.Up * 4,
+                bubbleType = seafood,
+                falseIcon = isRefused,
+            }
         );
 
     static void TurnAway(WorkerBaseCom resident, int seafood)
@@ -52,7 +58,10 @@ public sealed partial class MarketMainCom
         foreach (var counter in counters)
         {
             m_queuePos[counter.Index].Size = new(1, 1, MaxQueueCount(counter.Index));
-            SplineInitCom.AddMarketSellVector(counter.Index, m_receptionist[counter.Index].Node.Position + SplineInitCom.FocusOffset);
+            SplineInitCom.AddMarketSellVector(
+                counter.Index,
+                m_receptionist[counter.Index].Node.Position + SplineInitCom.FocusOffset
+            );
         }
     }
 
@@ -117,10 +126,20 @@ public sealed partial class MarketMainCom
         Wish(head, Array.FindAll(counter.Seafoods, type => stock[type] > 0).GetRandomElement(), isRefused: false);
         EvtDispatcher.Trigger(
             Events.OnMarketAddTimeBubble,
-            new TimeCounterBubbleInfo { target = seller.Node, offset = Vector3.Up * 2, time = seconds }
+            new TimeCounterBubbleInfo
+            {
+                target = seller.Node,
+                offset = Vector3.Up * 2,
+                time = seconds,
+            }
         );
         seller.PlayRandomEmoji(Pleased);
-        m_porter[index].ChangeMarketPorterState(m_porterFinishTrans.Position, seconds, GetMultiCase(inside: true, head.GetMarketBuyNum(), index));
+        m_porter[index]
+            .ChangeMarketPorterState(
+                m_porterFinishTrans.Position,
+                seconds,
+                GetMultiCase(inside: true, head.GetMarketBuyNum(), index)
+            );
         UpdateShowBox();
     }
 

@@ -60,9 +60,19 @@ public sealed partial class MarketMainCom
     {
         var count = inside
             ? Math.Min(buyNum, StockOf(counter))
-            : Math.Min(Player.GetMarketWorkerCapacityByManager(), Math.Min(GetInsideRemainingCapcity(), GetOutsideRemainingCount()));
+            : Math.Min(
+                Player.GetMarketWorkerCapacityByManager(),
+                Math.Min(GetInsideRemainingCapcity(), GetOutsideRemainingCount())
+            );
         var heaps = inside ? ShelvesOf(counter) : [m_outsideHeap];
-        List<CasesCom> load = [.. heaps.SelectMany(heap => heap.Node.Children).Reverse().Take(count).Select(box => box.Require<CasesCom>())];
+        List<CasesCom> load =
+        [
+            .. heaps
+                .SelectMany(heap => heap.Node.Children)
+                .Reverse()
+                .Take(count)
+                .Select(box => box.Require<CasesCom>()),
+        ];
         if (load.Count < count)
             Log.Error(inside ? "Failed to get inside heapcases" : "Failed to get outside heapcases");
 
@@ -76,14 +86,19 @@ public sealed partial class MarketMainCom
         return load;
     }
 
-    int StockOf(int counter) => Model.GetInsideCasesHeap().Skip(SeafoodsPerCounter * counter).Take(SeafoodsPerCounter).Sum();
+    int StockOf(int counter) =>
+        Model.GetInsideCasesHeap().Skip(SeafoodsPerCounter * counter).Take(SeafoodsPerCounter).Sum();
 
-    IEnumerable<GridLayoutGroup3DCom> ShelvesOf(int counter) => m_insideHeaps.Skip(ShelvesPerCounter * counter).Take(ShelvesPerCounter);
+    IEnumerable<GridLayoutGroup3DCom> ShelvesOf(int counter) =>
+        m_insideHeaps.Skip(ShelvesPerCounter * counter).Take(ShelvesPerCounter);
 
     void OpenDisplay()
     {
         var soldOut = Mgr.resourcesMgr.RequireTemplate(eAssetType.Template, "SoldOut");
-        m_showSoldOut = [.. m_boxSetsRoot.Children.Select(place => soldOut.Clone(place.Position, Quaternion.Identity, Node.Parent))];
+        m_showSoldOut =
+        [
+            .. m_boxSetsRoot.Children.Select(place => soldOut.Clone(place.Position, Quaternion.Identity, Node.Parent)),
+        ];
         m_casesInfo.Node.SetActive(true);
     }
 
@@ -152,5 +167,6 @@ public sealed partial class MarketMainCom
         }
     }
 
-    void OnMarketCasesCountChange() => m_casesInfo.Text = $"{GetInsideRemainingCount():00}/{Capacity.GetCurrentCapacity()}";
+    void OnMarketCasesCountChange() =>
+        m_casesInfo.Text = $"{GetInsideRemainingCount():00}/{Capacity.GetCurrentCapacity()}";
 }

@@ -116,7 +116,9 @@ public sealed class MarketManagerCom : Component
 
         m_unlockSign.Node.SetActive(false);
         m_unlockClickObj.ForEach(target => target.Node.SetActive(!isOpen));
-        foreach (var target in (ClickObjCom[])[m_capacityClickObj, .. m_efficiencyClickObj, m_queueClickObj, m_moneyClickObj])
+        foreach (
+            var target in (ClickObjCom[])[m_capacityClickObj, .. m_efficiencyClickObj, m_queueClickObj, m_moneyClickObj]
+        )
             target.Node.SetActive(isOpen);
 
         m_buildingWorkerRoot.SetActive(Progress == BuildProgress.Build);
@@ -146,14 +148,19 @@ public sealed class MarketManagerCom : Component
     void Open()
     {
         var middle = m_unlockClickObj[0].Node.Position + Vector3.Up;
-        Mgr.effectMgr.CreateEffect("UnlockEff", middle, autoDestroy: true, UnlockEffSeconds).LocalScale = new(UnlockEffScale);
+        Mgr.effectMgr.CreateEffect("UnlockEff", middle, autoDestroy: true, UnlockEffSeconds).LocalScale = new(
+            UnlockEffScale
+        );
 
         m_marketMain.Init(m_model);
         IsInit = true;
 
         var hall = m_marketTrans[MARKET_NAME][(int)BuildProgress.Unlock];
         hall["polySurface24775 1"].LocalScale = new(1, 0.2f, 1);
-        foreach (var (left, right) in ((Node?, Node?)[])[(m_factoryDoorL, m_factoryDoorR), (hall["pCube5473"], hall["pCube5472"])])
+        foreach (
+            var (left, right) in ((Node?, Node?)[])
+                [(m_factoryDoorL, m_factoryDoorR), (hall["pCube5473"], hall["pCube5472"])]
+        )
         {
             left?.LocalEulerAngles = new(0, -DoorSwing, 0);
             right?.LocalEulerAngles = new(0, DoorSwing, 0);

@@ -14,7 +14,9 @@ public sealed class MarketPorterState(WorkerBaseCom m_worker, Vector3 m_EndPos, 
         if (load.Count == 0)
             m_worker.StopCurrentState();
         else
-            m_worker.Node.TweenFacing(m_EndPos, ROTATETIME).Then(() => Walk([m_worker.Node.Position, m_EndPos, Shelves], PickUp));
+            m_worker
+                .Node.TweenFacing(m_EndPos, ROTATETIME)
+                .Then(() => Walk([m_worker.Node.Position, m_EndPos, Shelves], PickUp));
     }
 
     public override void Exit()

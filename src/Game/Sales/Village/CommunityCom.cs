@@ -39,7 +39,9 @@ public sealed class CommunityCom : Component
     /// <summary>At each change of its building. It comes to life when that first is open.</summary>
     public void Init(List<MarketRoomModel> models, Node villageRoot, BuildProgress progress)
     {
-        var meshes = models.Select((_, i) => villageRoot.Children.FirstOrDefault(child => child.Name.EndsWith($"House{i + 1}"))).ToList();
+        var meshes = models
+            .Select((_, i) => villageRoot.Children.FirstOrDefault(child => child.Name.EndsWith($"House{i + 1}")))
+            .ToList();
         meshes.ForEach(mesh => mesh?.SetActive(progress == BuildProgress.Unlock));
         if (progress != BuildProgress.Unlock || m_workerPool is not null)
             return;
@@ -49,7 +51,9 @@ public sealed class CommunityCom : Component
         m_marketRooms = m_marketRoomRoot.GetAllInChildren<MarketRoomCom>();
         if (m_marketRooms.Count != models.Count)
         {
-            Log.Error($"marketRooms and roomModels do not match.marketRooms:{m_marketRooms.Count},roomModels:{models.Count}");
+            Log.Error(
+                $"marketRooms and roomModels do not match.marketRooms:{m_marketRooms.Count},roomModels:{models.Count}"
+            );
             m_marketRooms.Clear();
             return;
         }
@@ -68,7 +72,8 @@ public sealed class CommunityCom : Component
 
     public MarketRoomCom? GetTutorialMarketRoomCom(int id) => m_marketRooms.Find(house => house.GetRoomId() == id);
 
-    protected override void OnDestroy() => EvtDispatcher.RemoveListener(Events.OnResidentArriveHome, OnResidentArriveHome);
+    protected override void OnDestroy() =>
+        EvtDispatcher.RemoveListener(Events.OnResidentArriveHome, OnResidentArriveHome);
 
     ObjectPool<WorkerBaseCom> MakePool()
     {

@@ -33,7 +33,9 @@ public sealed class MarketRoomCom : Component
     static PlayerModel Player => DataStatic.player;
 
     bool IsVillageTaught =>
-        m_type == HouseType.Market ? DataStatic.tutorial.HasFinishMarketTutorial() : DataStatic.tutorial.HasFinishOpenResantTutorial();
+        m_type == HouseType.Market
+            ? DataStatic.tutorial.HasFinishMarketTutorial()
+            : DataStatic.tutorial.HasFinishOpenResantTutorial();
 
     MarketRoomModel? Previous =>
         m_type == HouseType.Market
@@ -109,7 +111,12 @@ public sealed class MarketRoomCom : Component
         foreach (var (door, home) in GetOutPos().Index())
         {
             var resident = m_community.GetWorker();
-            resident.ChangeResidentState(home, m_community.m_marketEnterTrans.Position, m_model, counters == 0 ? door : door % counters);
+            resident.ChangeResidentState(
+                home,
+                m_community.m_marketEnterTrans.Position,
+                m_model,
+                counters == 0 ? door : door % counters
+            );
             if (isTutorial && !DataStatic.tutorial.HasFinishMarketTutorial())
             {
                 (resident.isOnTutorial, tutorialWorker) = (true, resident);
@@ -165,7 +172,10 @@ public sealed class MarketRoomCom : Component
             m_unlockSign.CanUnlock = m_model.GetUnlockCost() <= Player.GetMoney();
         m_clickObj.Node.SetActive(isForSale || IsUnlocked());
 
-        var shown = !IsUnlocked() ? 0 : m_model.GetCurrentHyperState() ? 2 : 1;
+        var shown =
+            !IsUnlocked() ? 0
+            : m_model.GetCurrentHyperState() ? 2
+            : 1;
         for (var look = 0; look < 3; look++)
             m_houseRoot?[look].SetActive(look == shown);
     }

@@ -1,8 +1,13 @@
 namespace Korvallo.Sales;
 
 /// <summary>A resident walks into town and picks the market or the restaurant, which ends this state to send him home.</summary>
-public sealed class ResidentState(Vector3 home, Vector3 m_marketEnterPos, WorkerBaseCom m_worker, MarketRoomModel m_model, int residentIndex)
-    : BaseState
+public sealed class ResidentState(
+    Vector3 home,
+    Vector3 m_marketEnterPos,
+    WorkerBaseCom m_worker,
+    MarketRoomModel m_model,
+    int residentIndex
+) : BaseState
 {
     public const string Basket = "basket";
     public const int BasketHand = 2;

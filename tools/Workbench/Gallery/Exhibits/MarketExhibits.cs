@@ -18,7 +18,9 @@ static class MarketExhibits
 
     [ExhibitFamily]
     static IEnumerable<Exhibit> Trading() =>
-        Sites.All.Where(site => site.Town is not null).Select(site => new Exhibit($"Market/{site.SceneName}", studio => Trade(studio, site)));
+        Sites
+            .All.Where(site => site.Town is not null)
+            .Select(site => new Exhibit($"Market/{site.SceneName}", studio => Trade(studio, site)));
 
     static void Trade(Studio studio, Site site)
     {

@@ -1,6 +1,6 @@
 namespace Korvallo.Game.Tests;
 
-public class MarketTests
+public class MarketHallTests
 {
     static PlayerModel Player => DataStatic.player;
     static MarketModel Market => Player.GetMarketModel();
@@ -34,7 +34,11 @@ public class MarketTests
         }
 
         Assert.DoesNotContain(game.Lines, line => line.Message.Contains("is stuck"));
-        Assert.InRange(Building.GetCommunityCom().Node.GetAllInChildren<WorkerBaseCom>(includeInactive: true).Count, 2, 60);
+        Assert.InRange(
+            Building.GetCommunityCom().Node.GetAllInChildren<WorkerBaseCom>(includeInactive: true).Count,
+            2,
+            60
+        );
 
         void Count(Events id, Func<object[], string> stage) =>
             EvtDispatcher.AddListener(id, args => tally[stage(args)] = tally.GetValueOrDefault(stage(args)) + 1);
@@ -50,7 +54,10 @@ public class MarketTests
         game.Run(60);
 
         Assert.Equal([4, 0, 2], Market.GetInsideCasesHeap().Take(3));
-        Assert.Equal((0, true, "06/"), (Hall.GetOutsideRemainingCount(), Hall.IsOutsideHeapEmpty(), Hall.m_casesInfo.Text[..3]));
+        Assert.Equal(
+            (0, true, "06/"),
+            (Hall.GetOutsideRemainingCount(), Hall.IsOutsideHeapEmpty(), Hall.m_casesInfo.Text[..3])
+        );
     }
 
     [Fact]
@@ -69,7 +76,11 @@ public class MarketTests
 
         Assert.Equal(
             (7, Market.GetInsideCasesHeap()[1], 4),
-            (Hall.m_outsideHeap.Node.ChildCount, Hall.m_insideHeaps.Sum(shelf => shelf.Node.ChildCount), Hall.GetCurrentMoney())
+            (
+                Hall.m_outsideHeap.Node.ChildCount,
+                Hall.m_insideHeaps.Sum(shelf => shelf.Node.ChildCount),
+                Hall.GetCurrentMoney()
+            )
         );
         Assert.Equal([false, true, false], Hall.m_boxSetsRoot.Children.Select(place => place.ActiveSelf));
 
@@ -110,7 +121,10 @@ public class MarketTests
             Market.roomModels[0].SetBuildProgress(BuildProgress.Unlock);
         });
         List<double> refusals = [];
-        EvtDispatcher.AddListener(Events.OnAddResidentTopBubble, args => refusals.Add(((ResidentBubbleInfo)args[0]).falseIcon ? Time.Elapsed : -1));
+        EvtDispatcher.AddListener(
+            Events.OnAddResidentTopBubble,
+            args => refusals.Add(((ResidentBubbleInfo)args[0]).falseIcon ? Time.Elapsed : -1)
+        );
 
         game.RunUntil(() => refusals.Count == 3, within: 90);
 
@@ -124,7 +138,7 @@ public class MarketTests
         using var game = Start(() => Saves.InChapter(1));
         Assert.IsType<ManagerRoastPanel>(TapThePlot());
 
-        Market.SetUnlockTime(TimeUtils.GetNow().AddSeconds(100));
+        Market.SetUnlockTime(Clock.Now.AddSeconds(100));
         Market.SetBuildProgress(BuildProgress.Build);
         Assert.IsType<MarketBuildPanel>(TapThePlot());
         Assert.False(Building.IsInit);
@@ -136,8 +150,7 @@ public class MarketTests
 
         UIObject? TapThePlot()
         {
-            if (Building.m_unlockClickObj[0].Node.ActiveSelf)
-                game.Tap(Building.m_unlockClickObj[0]);
+            game.Tap(Building.m_unlockClickObj[0]);
             var opened = Mgr.uiMgr.GetTopLayer();
             game.Run(1);
             Mgr.uiMgr.CloseUntilMainPanel();
