@@ -98,7 +98,7 @@ public class MarketHallTests
         using var game = Start(() =>
         {
             Unvisited();
-            Market.roomModels[0].SetBuildProgress(BuildProgress.Unlock);
+            Saves.TutorialsDone();
             Market.GetInsideCasesHeap()[2] = 5;
             Market.SetMoneySelected(9);
         });
@@ -113,23 +113,23 @@ public class MarketHallTests
     }
 
     [Fact]
-    public void A_sold_out_counter_sends_its_queue_home_one_by_one()
+    public void A_sold_out_counter_turns_its_queue_away_and_sells_again_once_it_is_stocked()
     {
         using var game = Start(() =>
         {
             Unvisited();
-            Market.roomModels[0].SetBuildProgress(BuildProgress.Unlock);
+            Saves.TutorialsDone();
         });
-        List<double> refusals = [];
-        EvtDispatcher.AddListener(
-            Events.OnAddResidentTopBubble,
-            args => refusals.Add(((ResidentBubbleInfo)args[0]).falseIcon ? Time.Elapsed : -1)
-        );
+        List<ResidentBubbleInfo> wishes = [];
+        EvtDispatcher.AddListener(Events.OnAddResidentTopBubble, args => wishes.Add((ResidentBubbleInfo)args[0]));
 
-        game.RunUntil(() => refusals.Count == 3, within: 90);
-
-        Assert.Equal(10, refusals[2] - refusals[1], tolerance: 0.5);
+        game.RunUntil(() => wishes.Count == 4, within: 90);
+        Assert.All(wishes, wish => Assert.True(wish is { falseIcon: true, bubbleType: >= 0 and <= 2 }));
         Assert.Equal(0, Market.GetMoneySelected());
+
+        EvtDispatcher.Trigger(Events.OnOutsideWorkerFinish, SeafoodType.Scallop, 1);
+        game.RunUntil(() => Market.GetMoneySelected() == 1, within: 45);
+        Assert.Equal((int)SeafoodType.Scallop, wishes.Single(wish => !wish.falseIcon).bubbleType);
     }
 
     [Fact]
@@ -159,11 +159,13 @@ public class MarketHallTests
         }
     }
 
+    /// <summary>Until its tutorial, the market has no customers.</summary>
     static void Unvisited()
     {
         Saves.InChapter(1);
         Saves.MarketOpen();
-        Market.GetInfo().rooms.ForEach(house => house.selfProgress = BuildProgress.Lock);
+        Market.GetInsideCasesHeap()[0] = 0;
+        DataStatic.GetTutorialInfo().hasFinishMarketTutorial = false;
     }
 
     static Play Start(Action save)
