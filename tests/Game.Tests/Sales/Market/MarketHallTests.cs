@@ -121,7 +121,11 @@ public class MarketHallTests
             Saves.TutorialsDone();
         });
         List<ResidentBubbleInfo> wishes = [];
-        EvtDispatcher.AddListener(Events.OnAddResidentTopBubble, args => wishes.Add((ResidentBubbleInfo)args[0]));
+        EvtDispatcher.AddListener(
+            Events.OnAddResidentTopBubble,
+            args =>
+                wishes.AddRange(args.OfType<ResidentBubbleInfo>().Where(wish => wish.target.IsWithin(Building.Node)))
+        );
 
         game.RunUntil(() => wishes.Count == 4, within: 90);
         Assert.All(wishes, wish => Assert.True(wish is { falseIcon: true, bubbleType: >= 0 and <= 2 }));
