@@ -34,5 +34,8 @@ public sealed class RestaurantPreBoxCom : Component
         return fits;
     }
 
+    /// <summary>Onto the stack in a porter's arms, where up is -x.</summary>
+    public void HandTo(WorkerBaseCom porter) => porter.AddGoToHand(Node, new(0, 0, 90), Vector3.Left * StackStep);
+
     public void Remove() => PoolManager.inst.Despawn(Node);
 }

@@ -34,7 +34,7 @@ public sealed partial class MainPanel
             Trans => Among(crew.transportManager),
             Selling or Click or OrderCash or OrderStar or OrderCd => Among(crew.higherManager),
             MarketCarry or MarketSelling => Scene.Find<MarketMainCom>()?.GetManagerPeopleCom(type, name),
-            RestaurantChef => factory.GetRestaurantManagerCom()?.m_restaurantMain?.GetManagerPeopleCom(type, name),
+            RestaurantChef => factory.GetRestaurantManagerCom()?.GetRestaurantMainCom().GetManagerPeopleCom(type, name),
             _ => null,
         };
 

@@ -152,7 +152,7 @@ public sealed partial class MainPanel
 
         if (
             OpenIfBuilt(Player.GetRestaurantModel())
-            && SplineInitCom.inst.GetRestaurantManagerCom() is { m_isInited: true }
+            && SplineInitCom.inst.GetRestaurantManagerCom() is { IsInit: true }
         )
             TutorialMgr.AddResantTutorial();
     }
