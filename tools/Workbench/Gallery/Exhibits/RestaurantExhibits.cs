@@ -1,0 +1,47 @@
+namespace Korvallo.Workbench;
+
+/// <summary>The restaurant locked, being built, and at work in each of its layouts, and its menu.</summary>
+static class RestaurantExhibits
+{
+    const float ServiceSeconds = 100;
+
+    [ExhibitFamily]
+    static IEnumerable<Exhibit> All() =>
+        Sites.All[1..].Select(site => new Exhibit($"Restaurant/{site.SceneName}", studio => Show(studio, site)));
+
+    static void Show(Studio studio, Site site)
+    {
+        var middle = site.Town!.Restaurant.Center.AddY(0);
+        var game = studio.StartBare(() => Saves.InChapter(site.Index));
+        Shoot("locked", middle, zoom: 0.45f);
+
+        var restaurant = DataStatic.player.GetRestaurantModel();
+        restaurant.SetUnlockTime(Clock.Now.AddHours(1));
+        restaurant.SetBuildProgress(BuildProgress.Build);
+        game.Run(1);
+        Shoot("building", middle, zoom: 0.45f);
+
+        foreach (var benches in (int[])[1, 3, 4])
+        {
+            game = studio.StartBare(
+                () =>
+                {
+                    Saves.InChapter(site.Index);
+                    Saves.RestaurantBusy(benches);
+                    if (benches > 1)
+                        Saves.ManagersHired();
+                },
+                ServiceSeconds
+            );
+            Shoot($"benches{benches}", middle, zoom: 0.45f);
+        }
+        Shoot("near", middle + Vector3.Left * 6, zoom: 0);
+
+        void Shoot(string label, Vector3 point, float zoom)
+        {
+            CameraMovementController.inst.cameraZoom.SetZoom(zoom);
+            game.LookAt(point);
+            studio.Shoot(label);
+        }
+    }
+}
