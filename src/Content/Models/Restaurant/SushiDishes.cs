@@ -73,7 +73,7 @@ public static class SushiDishes
             SeafoodType.Scallop => Gunkan(Cream).Add(new Model().Cone((0.15f, 0.13f), 0.13f, Sand.Lighter(0.4f), 0.13f, 0.3f, sides: 7).MirrorX()),
             SeafoodType.Tuna => Nigiri(Ingredients.Ruby, Ingredients.Ruby.Lighter(0.15f)),
             SeafoodType.Shrimp => Nigiri(Coral, White).Add(Tail(Ingredients.Scarlet)),
-            SeafoodType.Seabass => Nigiri(Glass.Darker(0.12f), Steel).Add(Band),
+            SeafoodType.SeaBass => Nigiri(Glass.Darker(0.12f), Steel).Add(Band),
             _ => Gunkan(Ingredients.Scarlet).Add(Beads(Blossom.Lighter(0.4f)), y: 0.36f),
         };
 
@@ -84,7 +84,7 @@ public static class SushiDishes
             SeafoodType.Scallop => Seafood.Shell(Yellow, Cream, height: 0.08f).Cone((0.22f, 0.19f), 0.2f, Cream, y: 0.06f, sides: 7).Add(Beads(Navy), y: 0.26f, scale: 0.7f),
             SeafoodType.Tuna => Rolls(Nori, Ingredients.Ruby).Add(Beads(Yellow), y: 0.3f, scale: 0.6f),
             SeafoodType.Shrimp => Nigiri(Ingredients.Roast, Yellow).Add(Band).Add(Tail(Coral)),
-            SeafoodType.Seabass => Nigiri(Timber, Ingredients.Roast).Add(Galley.Lemon, y: 0.34f, scale: 0.7f),
+            SeafoodType.SeaBass => Nigiri(Timber, Ingredients.Roast).Add(Galley.Lemon, y: 0.34f, scale: 0.7f),
             _ => Rolls(Ingredients.Scarlet, Yellow).Add(Tail(Ingredients.Scarlet)).Add(Beads(Yellow), y: 0.3f),
         };
 

@@ -6,9 +6,6 @@ public sealed class RestaurantManagerCom : Component, IOnClick
     /// <summary>The look of the finished hall.</summary>
     public const string RESTAURANT = "Restaurant_3";
 
-    const string VILLAGES = "Village/Village2/Village2_";
-    const int VillageLooks = 3;
-
     /// <summary>From this node to the bubble that counts down the build.</summary>
     public static readonly Vector3 BubbleOffset = new(48, 0, 11.7f);
 
@@ -27,9 +24,6 @@ public sealed class RestaurantManagerCom : Component, IOnClick
     /// <summary>A child for each <see cref="BuildProgress"/>.</summary>
     Node m_resturantRoot;
     Node m_vilageRoot;
-
-    /// <summary>The street before the opening, after it, and with every house at its best.</summary>
-    List<Node> m_fishingVillage = [];
 
     /// <summary>It has been seen open.</summary>
     public bool IsInit { get; private set; }
@@ -61,7 +55,6 @@ public sealed class RestaurantManagerCom : Component, IOnClick
         m_restaurantMain = Node.GetInChildren<RestaurantMainCom>()!;
         m_communityCom = Node.GetInChildren<CommunityCom>(includeInactive: true)!;
         (m_resturantRoot, m_vilageRoot) = (models["Restaurant"], models["Village/Village2"]);
-        m_fishingVillage = [.. Enumerable.Range(0, VillageLooks).Select(look => models[$"{VILLAGES}{look}"])];
         m_restaurantModel = DataStatic.player.GetRestaurantModel();
 
         CheckUnlockState();
@@ -86,16 +79,11 @@ public sealed class RestaurantManagerCom : Component, IOnClick
 
     protected override void OnDestroy() => subscriptions.Clear();
 
-    static void ShowOnly(IEnumerable<Node> looks, int shown)
-    {
-        foreach (var (index, look) in looks.Index())
-            look.SetActive(index == shown);
-    }
-
     void CheckUnlockState()
     {
         m_restaurantMain.Initial(m_restaurantModel, m_resturantRoot[RESTAURANT]);
-        ShowOnly(m_resturantRoot.Children, (int)Progress);
+        foreach (var (index, look) in m_resturantRoot.Children.Index())
+            look.SetActive(index == (int)Progress);
         m_communityCom.Init(m_restaurantModel.roomModels, m_vilageRoot, Progress);
         if (Progress == BuildProgress.Build)
             EvtDispatcher.Trigger(Events.OnAddSliderBubble, Countdown());
@@ -119,9 +107,7 @@ public sealed class RestaurantManagerCom : Component, IOnClick
         if (DataStatic.isDebuggerModel)
             Log.Info($"restaurant state : {Progress}");
 
-        var isOpen = Progress == BuildProgress.Unlock;
-        var openLook = m_restaurantModel.roomModels.TrueForAll(house => house.GetCurrentHyperState()) ? 2 : 1;
-        ShowOnly(m_fishingVillage, isOpen ? openLook : 0);
-        IsInit |= isOpen;
+        CommunityCom.ShowLook(m_vilageRoot, m_restaurantModel.roomModels, Progress);
+        IsInit |= Progress == BuildProgress.Unlock;
     }
 }

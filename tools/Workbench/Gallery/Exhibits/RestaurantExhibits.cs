@@ -9,6 +9,17 @@ static class RestaurantExhibits
     static IEnumerable<Exhibit> All() =>
         Sites.All[1..].Select(site => new Exhibit($"Restaurant/{site.SceneName}", studio => Show(studio, site)));
 
+    [Exhibit("Restaurant/Menu")]
+    static void Menu(Studio studio)
+    {
+        studio.Boot();
+        var table = new Model().Each(
+            Seafood.Kinds.SelectMany(kind => new[] { (Kind: kind, Level: 0), (Kind: kind, Level: 1) }),
+            (all, dish) => all.Add(SushiDishes.Of(dish.Kind, dish.Level), -1.2f * dish.Level, z: (int)dish.Kind)
+        );
+        new ModelStand(studio, table.ToNode("Menu")).Shoot(side: Display.Width);
+    }
+
     static void Show(Studio studio, Site site)
     {
         var middle = site.Town!.Restaurant.Center.AddY(0);
