@@ -27,7 +27,7 @@ static class ChapterScene
             root.Add(
                 VipLounge.Build(site, town),
                 Market.Build(site, town),
-                Restaurant.Build(site, town),
+                Restaurant.Build(town),
                 SupplyLine.Build(site, town)
             );
 

@@ -120,7 +120,7 @@ static class RoundTables
             SecondClickTimes = 5,
             ThirdClickTimes = 6,
             ProductOrderValue = [1, 1, 1],
-            CantingTips = "1",
+            CantingTips = $"{id}00",
         };
 
     /// <summary>Worth 1.5 at its first level.</summary>

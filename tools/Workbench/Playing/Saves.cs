@@ -110,14 +110,17 @@ public static class Saves
     }
 
     /// <summary>Open with that many benches and every house of its street, and with a box of each seafood at its door.</summary>
-    public static void RestaurantBusy(int benches)
+    public static void RestaurantBusy(int benches, bool houses = true)
     {
         RestaurantOpen();
         var restaurant = DataStatic.player.GetRestaurantModel();
         foreach (var bench in restaurant.GetAllBenchModel().Take(benches))
             bench.SetBuildProgress(BuildProgress.Unlock);
-        restaurant.roomModels.ForEach(house => house.SetBuildProgress(BuildProgress.Unlock));
-        restaurant.GetRestaurantOutCases().AddRange(Seafood.Kinds.Select(kind => new RestaurantCasesInfo { type = kind, count = 5 }));
+        if (houses)
+            restaurant.roomModels.ForEach(house => house.SetBuildProgress(BuildProgress.Unlock));
+        restaurant
+            .GetRestaurantOutCases()
+            .AddRange(Seafood.Kinds.Select(kind => new RestaurantCasesInfo { type = kind, count = 5 }));
     }
 
     static Site CurrentSite => Sites.All[DataStatic.player.GetCurrentChapterUseIndex()];

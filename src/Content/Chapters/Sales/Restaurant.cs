@@ -16,10 +16,10 @@ static class Restaurant
     /// <summary>From the end of the lane to the middle of the carriage that stops there.</summary>
     const float CarriageStop = 1.5f;
 
-    public static Node Build(Site site, TownPlan town)
+    public static Node Build(TownPlan town)
     {
         Vector3 origin = new(town.Restaurant.Center.X, Terrain.Level, town.CarriageLane.Center.Y);
-        var (village, community) = Village.Build(site, town, HouseType.Restaurant);
+        var (village, community) = Village.Build(town, HouseType.Restaurant);
 
         // The game hangs the build's bubble at a fixed distance from this node, so it stands that far off.
         var anchor = origin + Vector3.Up * BubbleHeight - RestaurantManagerCom.BubbleOffset;
@@ -70,7 +70,9 @@ static class Restaurant
             .Open.ToScenery(RestaurantManagerCom.RESTAURANT)
             .Add([.. Enumerable.Range(0, BenchCount).Select(BenchBody), .. SushiCounter.Grades.Select(Layout)])
             .Add(
-                SushiHouse.Cat.ToNode("Cat", desk.X + 0.9f, 0.97f, desk.Y - 1.3f, turn: 60, scale: 0.8f).Playing(SushiHouse.Beckoning),
+                SushiHouse
+                    .Cat.ToNode("Cat", desk.X + 0.9f, 0.97f, desk.Y - 1.3f, turn: 60, scale: 0.8f)
+                    .Playing(SushiHouse.Beckoning),
                 Puffs.Steam().Standing(stove.X, stove.Y + 0.65f, y: 1.7f)
             )
             .Hidden();
@@ -85,7 +87,9 @@ static class Restaurant
     static Node Layout(SushiCounter counter, int index) =>
         new Node($"Lv{index + 1}")
             .Add(
-                new Node("Chairs").Add([.. counter.Chairs.Select(chair => new Node("Chair").Standing(chair.At.X, chair.At.Y, chair.Facing))]),
+                new Node("Chairs").Add([
+                    .. counter.Chairs.Select(chair => new Node("Chair").Standing(chair.At.X, chair.At.Y, chair.Facing)),
+                ]),
                 counter.Model.ToScenery("Counter")
             )
             .Hidden();
@@ -127,7 +131,11 @@ static class Restaurant
                     NeedRotate = true,
                     Size = new(2, 3, 2),
                     Gap = gap,
-                    StartPosition = new(-Beyond - gap.X / 2, RestaurantLooks.DockHeight + FishBoxes.Height / 2, -gap.Z / 2),
+                    StartPosition = new(
+                        -Beyond - gap.X / 2,
+                        RestaurantLooks.DockHeight + FishBoxes.Height / 2,
+                        -gap.Z / 2
+                    ),
                 }
             );
     }
@@ -150,7 +158,9 @@ static class Restaurant
             .AsManager();
         var fishOnIce = Seafood.Kinds.Select(kind =>
             new Node(kind.ToString()).Add([
-                .. Enumerable.Range(0, FishShown).Select(i => Seafood.Of(kind).ToNode("Fish", z: (i - 1) * 0.72f, turn: 75, scale: 1.15f)),
+                .. Enumerable
+                    .Range(0, FishShown)
+                    .Select(i => Seafood.Of(kind).ToNode("Fish", z: (i - 1) * 0.72f, turn: 75, scale: 1.15f)),
             ])
         );
         var fishOnBoard = Seafood.Kinds.Select(kind => Seafood.Of(kind).ToNode(kind.ToString(), scale: 1.2f));
@@ -161,8 +171,15 @@ static class Restaurant
                 Signs.Unlock(Vector3.Left * 0.4f),
                 cook.Standing(SushiKitchen.Cook, 0, facing: 90),
                 new Node("Target").Standing(SushiKitchen.Ice + 1.5f, -0.6f),
-                new Node("RowFish").With(new RowFishCom()).Add([.. fishOnIce]).Standing(SushiKitchen.Ice, 0, y: SushiKitchen.Worktop).Hidden(),
-                new Node("CuttingBoardFish").Add([.. fishOnBoard]).Standing(-0.1f, 0, y: SushiKitchen.Worktop + 0.07f).Hidden(),
+                new Node("RowFish")
+                    .With(new RowFishCom())
+                    .Add([.. fishOnIce])
+                    .Standing(SushiKitchen.Ice, 0, y: SushiKitchen.Worktop)
+                    .Hidden(),
+                new Node("CuttingBoardFish")
+                    .Add([.. fishOnBoard])
+                    .Standing(-0.1f, 0, y: SushiKitchen.Worktop + 0.07f)
+                    .Hidden(),
                 Steam("DustDirtyPoof", new(0.1f, SushiKitchen.Worktop + 0.4f, -1), size: 0.8f),
                 SushiKitchen.Frame.ToNode("Frame_1").Hidden()
             )
@@ -173,11 +190,14 @@ static class Restaurant
         new Node("RestaurantLounge")
             .With(new RestaurantLoungeCom())
             .Add(
-                new Node("RestaurantInnerWorker").Add([.. Enumerable.Range(0, FishPorters).Select(i => Porter("Porter", 3.2f * i - 6.6f))]),
+                new Node("RestaurantInnerWorker").Add([
+                    .. Enumerable.Range(0, FishPorters).Select(i => Porter("Porter", 3.2f * i - 6.6f)),
+                ]),
                 Porter("Worker", 2)
             );
 
-    static Node Porter(string name, float x) => People.Person(name, SushiKitchen.Porter).Standing(x, StoreAisle, facing: 30);
+    static Node Porter(string name, float x) =>
+        People.Person(name, SushiKitchen.Porter).Standing(x, StoreAisle, facing: 30);
 
     static Node Steam(string name, Vector3 at, float size) =>
         new Node(name) { LocalPosition = at, LocalScale = new(size) }.With(

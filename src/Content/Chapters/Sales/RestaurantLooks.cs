@@ -26,7 +26,13 @@ static class RestaurantLooks
     /// <summary>An old tea house, boarded up in a garden that has run wild.</summary>
     public static Model Locked =>
         field ??= new Model()
-            .Prism(Outline.Rounded(Floor.Width + 1, Floor.Height + 1, 2), 0.1f, Grass, Floor.Center.X, z: Floor.Center.Y)
+            .Prism(
+                Outline.Rounded(Floor.Width + 1, Floor.Height + 1, 2),
+                0.1f,
+                Grass,
+                Floor.Center.X,
+                z: Floor.Center.Y
+            )
             .Add(BoardedUp, -5, z: -1, turn: 90)
             .Add(new Model().Cone(0.75f, 0.16f, Stone, sides: 7).Repeat(5, x: 1.8f), 4.8f, z: -0.6f)
             .Add(SushiHouse.Gate, Floor.Max.X, turn: 90)
@@ -76,7 +82,11 @@ static class RestaurantLooks
     static Model BoardedUp =>
         SushiHouse
             .Pavilion(15, 9, Sand, Road)
-            .Add(new Model().Block((3, 0.36f, 0.1f), Wood, turn: (0, 0, 24)).MirrorX().Repeat(3, x: 5), y: 1.8f, z: 4.85f);
+            .Add(
+                new Model().Block((3, 0.36f, 0.1f), Wood, turn: (0, 0, 24)).MirrorX().Repeat(3, x: 5),
+                y: 1.8f,
+                z: 4.85f
+            );
 
     static Model Walls
     {
@@ -92,7 +102,8 @@ static class RestaurantLooks
                 .Add(Railing(Partition, -HalfGate).Add(Railing(HalfGate, near)), right, turn: -90)
                 .Add(SushiHouse.Gate, right, turn: 90);
 
-            static Model Railing(float from, float to) => new Model().Add(SushiHouse.Railing(to - from), (from + to) / 2);
+            static Model Railing(float from, float to) =>
+                new Model().Add(SushiHouse.Railing(to - from), (from + to) / 2);
         }
     }
 
@@ -109,7 +120,14 @@ static class RestaurantLooks
 
     static Model Store =>
         new Model().Each(
-            new[] { Furnishings.AlongWalls[1], Furnishings.Shelves, SushiKitchen.Casks, Furnishings.AlongWalls[1], Furnishings.Shelves }.Index(),
+            new[]
+            {
+                Furnishings.AlongWalls[1],
+                Furnishings.Shelves,
+                SushiKitchen.Casks,
+                Furnishings.AlongWalls[1],
+                Furnishings.Shelves,
+            }.Index(),
             (row, piece) => row.Add(piece.Item, piece.Index * 3.5f - 8.5f)
         );
 
@@ -125,7 +143,12 @@ static class RestaurantLooks
             .Strewn(Nature.Poppies, (14.4f, 6.4f), (12.4f, 8))
             .Strewn(Nature.Stones, (13.8f, 7.8f))
             .Add(Street.Bench.Repeat(3, x: 6), -5, z: Floor.Max.Y + 1)
-            .Strewn(SushiHouse.PottedBonsai, (-8, Floor.Max.Y + 1.1f), (-2, Floor.Max.Y + 1.1f), (4.4f, Floor.Max.Y + 1.1f));
+            .Strewn(
+                SushiHouse.PottedBonsai,
+                (-8, Floor.Max.Y + 1.1f),
+                (-2, Floor.Max.Y + 1.1f),
+                (4.4f, Floor.Max.Y + 1.1f)
+            );
 
     static Model Boards(Rect area) =>
         new Model().Add(Terrain.Slabs(area, Wood.Lighter(0.2f), (0.8f, 4)), y: 2 * Terrain.Layer);

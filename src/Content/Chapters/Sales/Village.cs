@@ -44,6 +44,7 @@ static class Village
     static Node Resident() =>
         People
             .Person("Resident", Skins.Residents)
+            .Knowing(ResidentClips.Dining)
             .Holding(Hand.Right, ResidentState.Basket, HandProps.Basket)
             .Change<Walker>(walker => walker.Speed = ResidentSpeed);
 

@@ -17,7 +17,12 @@ public static class ResidentClips
     };
 
     static readonly Stance Aloft = Seated with { Hop = 0.55f, Lean = -8, Arms = new(20, 70, 30) };
-    static readonly Stance Crouched = new() { Stretch = -0.07f, Lean = 10, Arms = new(Raise: -25) };
+    static readonly Stance Crouched = new()
+    {
+        Stretch = -0.07f,
+        Lean = 10,
+        Arms = new(Raise: -25),
+    };
 
     static readonly Clip Sit = new Clip(ChairCom.SitClip, 0.7f)
         .Through((0, Crouched), (0.42f, Aloft), (0.78f, Seated with { Stretch = -0.06f }), (1, Seated))

@@ -90,7 +90,12 @@ public sealed record SushiCounter(int SeatsInRow, Color Body, Color Top, Color C
     {
         var (from, to) = (Spine - 0.7f, End + ToEdge - ToBelt);
         var condiments = new Model()
-            .Lathe([(0.1f, 0), (0.11f, 0.2f), (0.05f, 0.34f), (0.07f, 0.44f)], Paint.Bands(Navy, Navy, Coral, Coral), y: Height, sides: 6)
+            .Lathe(
+                [(0.1f, 0), (0.11f, 0.2f), (0.05f, 0.34f), (0.07f, 0.44f)],
+                Paint.Bands(Navy, Navy, Coral, Coral),
+                y: Height,
+                sides: 6
+            )
             .Repeat(SeatsInRow, x: Elbowroom);
         return new Model()
             .Add(Run(to - from, 2 * ToEdge), (from + to) / 2, z: Arm)
@@ -132,8 +137,7 @@ public sealed record SushiCounter(int SeatsInRow, Color Body, Color Top, Color C
             ? bed.Add(new Model().Patch((length - 2, 0.07f), Stone, y: 0.26f).Repeat(5, z: 0.34f))
             : bed.Each(
                 2 * grade + 1,
-                (pond, i) =>
-                    pond.Add(Carp(i), i * 0.85f - grade * 0.7f, 0.2f, i % 2 * 0.9f - 0.45f, turn: 70 + i * 155)
+                (pond, i) => pond.Add(Carp(i), i * 0.85f - grade * 0.7f, 0.2f, i % 2 * 0.9f - 0.45f, turn: 70 + i * 155)
             );
     }
 

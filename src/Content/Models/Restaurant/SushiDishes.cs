@@ -16,10 +16,14 @@ public static class SushiDishes
 
     static Color Roe => Color.Hex(0xFF7A1F);
 
-    static Model Leaf => new Model().Patch([(-0.42f, 0), (-0.15f, 0.34f), (0.44f, 0.2f), (0.3f, -0.3f), (-0.2f, -0.3f)], Green, y: 0.01f);
+    static Model Leaf =>
+        new Model().Patch(
+            [(-0.42f, 0), (-0.15f, 0.34f), (0.44f, 0.2f), (0.3f, -0.3f), (-0.2f, -0.3f)],
+            Green,
+            y: 0.01f
+        );
 
-    static Model[][] Menu =>
-        field ??= [.. Seafood.Kinds.Select(kind => (Model[])[Plain(kind), Leaf.Add(Fine(kind))])];
+    static Model[][] Menu => field ??= [.. Seafood.Kinds.Select(kind => (Model[])[Plain(kind), Leaf.Add(Fine(kind))])];
 
     static Model Tip =>
         field ??= new Model().Add(
@@ -31,11 +35,13 @@ public static class SushiDishes
         );
 
     static Model Coin =>
-        new Model().Lathe(
-            [(0.25f, 0), (0.25f, 0.075f), (0.17f, 0.075f)],
-            Paint.Bands(Gem.Darker(0.1f), Gem, Gem.Lighter(0.45f)),
-            sides: 8
-        ).Cone(0.17f, 0.01f, Gem.Lighter(0.45f), y: -0.01f, sides: 8);
+        new Model()
+            .Lathe(
+                [(0.25f, 0), (0.25f, 0.075f), (0.17f, 0.075f)],
+                Paint.Bands(Gem.Darker(0.1f), Gem, Gem.Lighter(0.45f)),
+                sides: 8
+            )
+            .Cone(0.17f, 0.01f, Gem.Lighter(0.45f), y: -0.01f, sides: 8);
 
     static Clip Beckoning =>
         field ??= new Clip("Beckon", 1.6f, Loops: true)
@@ -70,7 +76,8 @@ public static class SushiDishes
         kind switch
         {
             SeafoodType.Salmon => SalmonNigiri,
-            SeafoodType.Scallop => Gunkan(Cream).Add(new Model().Cone((0.15f, 0.13f), 0.13f, Sand.Lighter(0.4f), 0.13f, 0.3f, sides: 7).MirrorX()),
+            SeafoodType.Scallop => Gunkan(Cream)
+                .Add(new Model().Cone((0.15f, 0.13f), 0.13f, Sand.Lighter(0.4f), 0.13f, 0.3f, sides: 7).MirrorX()),
             SeafoodType.Tuna => Nigiri(Ingredients.Ruby, Ingredients.Ruby.Lighter(0.15f)),
             SeafoodType.Shrimp => Nigiri(Coral, White).Add(Tail(Ingredients.Scarlet)),
             SeafoodType.SeaBass => Nigiri(Glass.Darker(0.12f), Steel).Add(Band),
@@ -81,7 +88,10 @@ public static class SushiDishes
         kind switch
         {
             SeafoodType.Salmon => Rolls(Salmon, Green).Add(Beads(Roe), y: 0.3f),
-            SeafoodType.Scallop => Seafood.Shell(Yellow, Cream, height: 0.08f).Cone((0.22f, 0.19f), 0.2f, Cream, y: 0.06f, sides: 7).Add(Beads(Navy), y: 0.26f, scale: 0.7f),
+            SeafoodType.Scallop => Seafood
+                .Shell(Yellow, Cream, height: 0.08f)
+                .Cone((0.22f, 0.19f), 0.2f, Cream, y: 0.06f, sides: 7)
+                .Add(Beads(Navy), y: 0.26f, scale: 0.7f),
             SeafoodType.Tuna => Rolls(Nori, Ingredients.Ruby).Add(Beads(Yellow), y: 0.3f, scale: 0.6f),
             SeafoodType.Shrimp => Nigiri(Ingredients.Roast, Yellow).Add(Band).Add(Tail(Coral)),
             SeafoodType.SeaBass => Nigiri(Timber, Ingredients.Roast).Add(Galley.Lemon, y: 0.34f, scale: 0.7f),
@@ -103,15 +113,29 @@ public static class SushiDishes
 
     /// <summary>A boat of seaweed, heaped with a filling.</summary>
     static Model Gunkan(Color filling) =>
-        new Model().Prism(Outline.Rounded(0.66f, 0.42f, 0.18f, steps: 2), 0.28f, Nori).Dome((0.3f, 0.14f, 0.18f), filling, y: 0.28f, sides: 8);
+        new Model()
+            .Prism(Outline.Rounded(0.66f, 0.42f, 0.18f, steps: 2), 0.28f, Nori)
+            .Dome((0.3f, 0.14f, 0.18f), filling, y: 0.28f, sides: 8);
 
     static Model Rolls(Color wrap, Color heart) =>
         new Model()
-            .Lathe([(0.19f, 0), (0.19f, 0.3f), (0.15f, 0.3f), (0.08f, 0.31f)], Paint.Bands(wrap, wrap, Rice, heart), 0.2f, sides: 8)
+            .Lathe(
+                [(0.19f, 0), (0.19f, 0.3f), (0.15f, 0.3f), (0.08f, 0.31f)],
+                Paint.Bands(wrap, wrap, Rice, heart),
+                0.2f,
+                sides: 8
+            )
             .MirrorX();
 
     static Model Beads(Color color) => new Model().Blob(0.07f, color, 0.11f, 0.05f, sides: 4).Around(3);
 
     static Model Tail(Color color) =>
-        new Model().Prism([(0, 0), (0.26f, -0.19f), (0.2f, 0), (0.26f, 0.19f)], 0.06f, color, 0.3f, 0.2f, turn: (0, 0, 35));
+        new Model().Prism(
+            [(0, 0), (0.26f, -0.19f), (0.2f, 0), (0.26f, 0.19f)],
+            0.06f,
+            color,
+            0.3f,
+            0.2f,
+            turn: (0, 0, 35)
+        );
 }

@@ -17,7 +17,15 @@ public static class SushiHouse
     /// <summary>It hangs from its origin.</summary>
     public static Model Lantern =>
         field ??= new Model().Lathe(
-            [(0.16f, -0.95f), (0.18f, -0.86f), (0.36f, -0.68f), (0.38f, -0.5f), (0.36f, -0.36f), (0.18f, -0.18f), (0.04f, 0)],
+            [
+                (0.16f, -0.95f),
+                (0.18f, -0.86f),
+                (0.36f, -0.68f),
+                (0.38f, -0.5f),
+                (0.36f, -0.36f),
+                (0.18f, -0.18f),
+                (0.04f, 0),
+            ],
             Paint.Bands(Navy, Coral, Cream, Coral, Coral, Navy),
             sides: 8
         );
@@ -45,7 +53,12 @@ public static class SushiHouse
             (clump, i) =>
                 clump.Add(
                     new Model()
-                        .Lathe([(0.09f, 0), (0.09f, 0.9f), (0.08f, 1), (0.08f, 1.9f), (0.07f, 2), (0.05f, 2.8f)], Paint.Bands(Grass, Fir), 0.35f, sides: 4)
+                        .Lathe(
+                            [(0.09f, 0), (0.09f, 0.9f), (0.08f, 1), (0.08f, 1.9f), (0.07f, 2), (0.05f, 2.8f)],
+                            Paint.Bands(Grass, Fir),
+                            0.35f,
+                            sides: 4
+                        )
                         .Dome((0.55f, 0.4f, 0.35f), Green.Lighter(0.12f * i), 0.45f, 2.5f, turn: (0, 0, -20), sides: 5),
                     turn: 120 * i,
                     scale: 1 - 0.17f * i
@@ -58,7 +71,11 @@ public static class SushiHouse
             .Cone((0.17f, 0), 0.32f, Coral, 0.26f, 1.32f, sides: 4)
             .Blob((0.06f, 0.07f, 0.04f), Navy, 0.17f, 1.13f, 0.38f, sides: 4)
             .MirrorX()
-            .Lathe([(0.4f, 0), (0.46f, 0.3f), (0.36f, 0.7f), (0.35f, 0.8f)], Paint.Bands(White, White, Lacquer), sides: 8)
+            .Lathe(
+                [(0.4f, 0), (0.46f, 0.3f), (0.36f, 0.7f), (0.35f, 0.8f)],
+                Paint.Bands(White, White, Lacquer),
+                sides: 8
+            )
             .Blob((0.48f, 0.38f, 0.42f), White, y: 1.08f, sides: 8)
             .Blob((0.2f, 0.26f, 0.07f), Yellow, y: 0.4f, z: 0.44f)
             .Part("Paw", new Model().Rod(0, (0, 0.6f, 0.1f), (0.13f, 0.16f), White), -0.52f, 0.62f, 0.1f);
@@ -77,23 +94,51 @@ public static class SushiHouse
     /// <summary>The way in, 4.4 between its posts.</summary>
     public static Model Gate =>
         field ??= new Model()
-            .Lathe([(0.36f, 0), (0.34f, 0.5f), (0.27f, 0.5f), (0.23f, 4.2f)], Paint.Bands(Navy, Navy, Lacquer), 2.4f, sides: 8)
+            .Lathe(
+                [(0.36f, 0), (0.34f, 0.5f), (0.27f, 0.5f), (0.23f, 4.2f)],
+                Paint.Bands(Navy, Navy, Lacquer),
+                2.4f,
+                sides: 8
+            )
             .Obstacle(0.6f, 0.6f, 2.4f)
-            .Plate([(0, 0), (2.6f, 0.02f), (3.4f, 0.25f), (3.6f, 0.62f), (2.6f, 0.38f), (0, 0.32f)], 0.7f, Navy, y: 4.3f)
+            .Plate(
+                [(0, 0), (2.6f, 0.02f), (3.4f, 0.25f), (3.6f, 0.62f), (2.6f, 0.38f), (0, 0.32f)],
+                0.7f,
+                Navy,
+                y: 4.3f
+            )
             .Add(Lantern, 3, 3.4f)
             .MirrorX()
             .Box((6.2f, 0.26f, 0.45f), Lacquer, y: 4.08f)
             .Box((6.4f, 0.26f, 0.28f), Lacquer, y: 3.35f)
             .Box((0.8f, 0.85f, 0.36f), Yellow, y: 3.35f);
 
+    /// <summary>The whole of it in small, for a dialog.</summary>
+    public static Model Picture =>
+        Pavilion(9, 6, Cream, Tiles)
+            .Add(Lantern.Repeat(2, x: 3.2f), y: WallHeight - 0.1f, z: 3.8f)
+            .Add(Sign, y: WallHeight + 2.2f)
+            .Add(Nature.Cherry, -6.4f, z: 4)
+            .Add(StoneLantern, 6.2f, z: 3);
+
     /// <summary>A hipped roof with flared eaves, standing on its origin.</summary>
     public static Model Roof(float width, float depth, Color? color = null)
     {
         var (tiles, rise) = (color ?? Tiles, depth * 0.36f);
-        (float Inset, float Y)[] courses = [(0, 0), (-0.02f, 0.07f), (0.14f, 0.2f), (0.26f, 0.42f), (0.37f, 0.7f), (0.46f, 1)];
+        (float Inset, float Y)[] courses =
+        [
+            (0, 0),
+            (-0.02f, 0.07f),
+            (0.14f, 0.2f),
+            (0.26f, 0.42f),
+            (0.37f, 0.7f),
+            (0.46f, 1),
+        ];
         return new Model()
             .Loft(
-                courses.Select(at => Outline.Rectangle(width - 2 * at.Inset * depth, depth - 2 * at.Inset * depth).AtHeight(at.Y * rise)),
+                courses.Select(at =>
+                    Outline.Rectangle(width - 2 * at.Inset * depth, depth - 2 * at.Inset * depth).AtHeight(at.Y * rise)
+                ),
                 Paint.Bands(White, tiles, tiles.Lighter(0.12f), tiles, tiles.Lighter(0.12f), tiles)
             )
             .Box((width - depth * 0.8f, rise * 0.16f, depth * 0.12f), tiles.Darker(0.25f), y: rise * 0.95f);
@@ -140,8 +185,15 @@ public static class SushiHouse
     /// <summary>A whole house under its roof, with its door to +z.</summary>
     public static Model Pavilion(float width, float depth, Color plaster, Color tiles) =>
         new Model()
-            .Add(Frame(width).Add(Screen, width / 3, ScreenLevel, 0.16f).Add(Screen, -width / 3, ScreenLevel, 0.16f), z: depth / 2)
-            .Add(Frame(depth).Add(Screen.Repeat(Bays(depth), x: depth / Bays(depth)), y: ScreenLevel, z: 0.16f), width / 2, turn: 90)
+            .Add(
+                Frame(width).Add(Screen, width / 3, ScreenLevel, 0.16f).Add(Screen, -width / 3, ScreenLevel, 0.16f),
+                z: depth / 2
+            )
+            .Add(
+                Frame(depth).Add(Screen.Repeat(Bays(depth), x: depth / Bays(depth)), y: ScreenLevel, z: 0.16f),
+                width / 2,
+                turn: 90
+            )
             .Around(2)
             .Block((width + 0.2f, WallHeight, depth + 0.2f), plaster)
             .Block((width + 0.3f, 1, depth + 0.3f), Timber)

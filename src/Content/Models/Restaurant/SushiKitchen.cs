@@ -32,9 +32,19 @@ public static class SushiKitchen
             .Add(Galley.Bowl(0.36f, 0.3f, Wood, Timber, SushiDishes.Rice, sides: 8), 0.1f, Worktop, -1.03f)
             .Dome((0.28f, 0.2f, 0.28f), SushiDishes.Rice, 0.1f, Worktop + 0.24f, -1.03f, sides: 7)
             .Block((0.5f, 0.08f, 0.45f), SushiDishes.Nori, 0, Worktop, 1.05f)
-            .Add(new Model().Cone((0.2f, 0.3f), 0.07f, Paint.Bands(Blue, White), sides: 8).Repeat(3, y: 0.08f), 0.85f, Worktop + 0.08f, 0.95f)
+            .Add(
+                new Model().Cone((0.2f, 0.3f), 0.07f, Paint.Bands(Blue, White), sides: 8).Repeat(3, y: 0.08f),
+                0.85f,
+                Worktop + 0.08f,
+                0.95f
+            )
             .Dome(0.14f, Grass, 0.85f, Worktop, -0.9f, sides: 5)
             .Obstacle(1.9f, 2.8f, 0.3f);
+
+    public static Model Picture =>
+        Bench
+            .Add(Seafood.Fish, -0.1f, Worktop + 0.07f, scale: 1.3f)
+            .Add(SushiDishes.SalmonNigiri, 0.8f, Worktop, turn: 90);
 
     /// <summary>With the tray of ice that goes with it.</summary>
     public static Model Station =>
@@ -52,7 +62,12 @@ public static class SushiKitchen
     public static Model Stove =>
         field ??= new Model()
             .Box((2.8f, Worktop, 1.3f), Galley.Brick)
-            .Add(new Model().Pane((0.7f, 0.4f), Galley.Ember, y: 0.35f, z: 0.66f).Add(Steamer, y: Worktop).Repeat(2, x: 1.3f))
+            .Add(
+                new Model()
+                    .Pane((0.7f, 0.4f), Galley.Ember, y: 0.35f, z: 0.66f)
+                    .Add(Steamer, y: Worktop)
+                    .Repeat(2, x: 1.3f)
+            )
             .Obstacle(2.8f, 1.3f);
 
     /// <summary>Casks of rice wine.</summary>
@@ -94,7 +109,16 @@ public static class SushiKitchen
     static Clip Bowing(string name) =>
         new Clip(name, 1.2f).Through(
             (0, FigureClips.Standing),
-            (0.3f, new() { Lean = 26, Nod = 10, EyesShut = 1, Arms = new(Raise: -10, Spread: 8) }),
+            (
+                0.3f,
+                new()
+                {
+                    Lean = 26,
+                    Nod = 10,
+                    EyesShut = 1,
+                    Arms = new(Raise: -10, Spread: 8),
+                }
+            ),
             (0.65f, new() { Lean = 14, Right = new(85, 10, 10) }),
             (0.85f, new() { Lean = 8, Right = new(60, 4, 70, Across: 40) }),
             (1, FigureClips.Standing)

@@ -102,7 +102,11 @@ public sealed class RestaurantCookState(WorkerBaseCom worker, CookingBenchModel 
 
         currentState = CookState.GetFish;
         var ahead = worker.Node.LocalEulerAngles;
-        worker.LocalRotate(ahead + Vector3.Up * 180, TurnSeconds, () => worker.LocalRotate(ahead, TurnSeconds, CutFish));
+        worker.LocalRotate(
+            ahead + Vector3.Up * 180,
+            TurnSeconds,
+            () => worker.LocalRotate(ahead, TurnSeconds, CutFish)
+        );
     }
 
     void CutFish()
@@ -144,7 +148,11 @@ public sealed class RestaurantCookState(WorkerBaseCom worker, CookingBenchModel 
 
         isShowDialog = true;
         var dialog = worker.NewDialog();
-        (dialog.IsFirst, dialog.IsMale, dialog.type) = (true, areWharvesShort, ManagerRoastPanel.RoastType.RestaurantStock);
+        (dialog.IsFirst, dialog.IsMale, dialog.type) = (
+            true,
+            areWharvesShort,
+            ManagerRoastPanel.RoastType.RestaurantStock
+        );
         EvtDispatcher.Trigger(Events.OnAddDialogBubble, dialog);
     }
 

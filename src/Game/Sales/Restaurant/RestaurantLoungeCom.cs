@@ -69,7 +69,8 @@ public sealed class RestaurantLoungeCom : Component
 
     protected override void OnDestroy() => subscriptions.Clear();
 
-    WorkerBaseCom? GetIdleWorker() => m_innerWorkers.Find(porter => porter.GetCurrentState() is not RestaurantPorterState);
+    WorkerBaseCom? GetIdleWorker() =>
+        m_innerWorkers.Find(porter => porter.GetCurrentState() is not RestaurantPorterState);
 
     void OnBenchNeedFish(object[] args)
     {

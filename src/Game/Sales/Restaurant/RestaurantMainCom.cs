@@ -92,7 +92,9 @@ public sealed class RestaurantMainCom : Component
     public ManagerPeopleCom? GetManagerPeopleCom(eManagerType type, string name)
     {
         var cooks = BenchComs.ConvertAll(bench => bench.GetManagerPeople());
-        return type == eManagerType.RestaurantChef ? cooks.Find(cook => cook.Name == name) ?? cooks.FirstOrDefault() : null;
+        return type == eManagerType.RestaurantChef
+            ? cooks.Find(cook => cook.Name == name) ?? cooks.FirstOrDefault()
+            : null;
     }
 
     protected override void OnDestroy()

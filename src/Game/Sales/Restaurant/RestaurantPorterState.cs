@@ -1,8 +1,12 @@
 namespace Korvallo.Sales;
 
 /// <summary>A porter takes a box of fish from the store to a bench. He is busy until he is back.</summary>
-public sealed class RestaurantPorterState(WorkerBaseCom worker, SeafoodType type, Vector3 target, CookingBenchModel model)
-    : BaseState
+public sealed class RestaurantPorterState(
+    WorkerBaseCom worker,
+    SeafoodType type,
+    Vector3 target,
+    CookingBenchModel model
+) : BaseState
 {
     public override void Enter()
     {

@@ -151,8 +151,7 @@ public sealed partial class MainPanel
             return;
 
         if (
-            OpenIfBuilt(Player.GetRestaurantModel())
-            && SplineInitCom.inst.GetRestaurantManagerCom() is { IsInit: true }
+            OpenIfBuilt(Player.GetRestaurantModel()) && SplineInitCom.inst.GetRestaurantManagerCom() is { IsInit: true }
         )
             TutorialMgr.AddResantTutorial();
     }
