@@ -65,13 +65,13 @@ static class Restaurant
 
     static Node Open()
     {
-        var (desk, stove) = (RestaurantLooks.Desk, RestaurantLooks.Stove);
+        var (desk, stove) =  (RestaurantLooks.Desk, RestaurantLooks.Stove);
         return RestaurantLooks
             .Open.ToScenery(RestaurantManagerCom.RESTAURANT)
             .Add([.. Enumerable.Range(0, BenchCount).Select(BenchBody), .. SushiCounter.Grades.Select(Layout)])
             .Add(
                 SushiHouse
-                    .Cat.ToNode("Cat", desk.X + 0.9f, 0.97f, desk.Y - 1.3f, turn: 60, scale: 0.8f)
+                    .Cat.ToNode("Cat", desk.X, 0.97f, desk.Y + 0.6f, turn: 60, scale: 0.8f)
                     .Playing(SushiHouse.Beckoning),
                 Puffs.Steam().Standing(stove.X, stove.Y + 0.65f, y: 1.7f)
             )
@@ -102,7 +102,7 @@ static class Restaurant
             .Person("Waiter", ManagerSkins.Restaurateurs[BenchCount])
             .Knowing(SushiKitchen.Waiting)
             .AsAwaitedManager()
-            .Standing(RestaurantLooks.Desk.X, RestaurantLooks.Desk.Y + 0.6f, facing: 45);
+            .Standing(RestaurantLooks.Desk.X - 1.2f, RestaurantLooks.Desk.Y - 2, facing: 45);
 
         // The benches read the belts' own coordinates as the world's.
         var belts = new Node("SushiBelt") { LocalPosition = -origin };

@@ -18,7 +18,7 @@ static class RestaurantLooks
     public static readonly Vector2 Dock = new(14, -4.9f);
     public const float DockHeight = 0.3f;
 
-    public static readonly Vector2 Desk = new(7.6f, -3.2f);
+    public static readonly Vector2 Desk = new(8.7f, 5.8f);
     public static readonly Vector2 Stove = new(Floor.Min.X + 1, -9);
 
     static readonly Color Earth = Color.Lerp(Sand, Wood, 0.45f);
@@ -51,7 +51,7 @@ static class RestaurantLooks
     public static Model Rising =>
         field ??= new Model()
             .Cover(Floor.Inset(-0.5f), Earth, Terrain.Layer)
-            .Add(Boards(Floor.Part(new(0, 0, 0.4f, 0.6f))))
+            .Add(Boards(Floor.Part(new(0, 0, 0.4f, 0.6f))), y: 2 * Terrain.Layer)
             .Add(SushiHouse.Wall(12), Floor.Min.X + 6, z: Floor.Min.Y)
             .Add(SushiHouse.Frame(12), Floor.Max.X - 6, z: Floor.Min.Y)
             .Add(SushiHouse.Frame(Floor.Height), Floor.Min.X, z: Floor.Center.Y, turn: 90)
@@ -75,8 +75,8 @@ static class RestaurantLooks
             .Add(Store, z: Floor.Min.Y + 1.1f)
             .Add(SushiKitchen.Stove, Stove.X, z: Stove.Y, turn: 90)
             .Add(SushiKitchen.Casks, Stove.X, z: 8.5f, turn: 90)
-            .Add(SushiKitchen.Desk, Desk.X + 0.9f, z: Desk.Y - 1.8f, turn: 90)
-            .Strewn(SushiHouse.PottedBonsai, (8.8f, -9.2f), (8.8f, 4.2f), (-6, 9.4f))
+            .Add(SushiKitchen.Desk, Desk.X, z: Desk.Y, turn: 90)
+            .Strewn(SushiHouse.PottedBonsai, (8.8f, -9.2f), (8.8f, -4), (-6, 9.4f))
             .Add(Forecourt);
 
     static Model BoardedUp =>
@@ -112,7 +112,7 @@ static class RestaurantLooks
         new Model()
             .Add(SushiHouse.Frame(3), z: 1.5f)
             .Around(4)
-            .Block((3.1f, 5.6f, 3.1f), Cream)
+            .Block((3.1f, 5.6f, 3.1f), Yellow.Lighter(0.55f))
             .Add(SushiHouse.Roof(5.6f, 5.6f), y: SushiHouse.WallHeight + 0.05f)
             .Box((3.5f, 0.3f, 3.5f), SushiHouse.Lacquer, y: 5.5f)
             .Obstacle(3.4f, 3.4f)
@@ -142,13 +142,8 @@ static class RestaurantLooks
             .Strewn(SushiHouse.StoneLantern, (13, 5.2f))
             .Strewn(Nature.Poppies, (14.4f, 6.4f), (12.4f, 8))
             .Strewn(Nature.Stones, (13.8f, 7.8f))
-            .Add(Street.Bench.Repeat(3, x: 6), -5, z: Floor.Max.Y + 1)
-            .Strewn(
-                SushiHouse.PottedBonsai,
-                (-8, Floor.Max.Y + 1.1f),
-                (-2, Floor.Max.Y + 1.1f),
-                (4.4f, Floor.Max.Y + 1.1f)
-            );
+            .Add(Street.Bench.Repeat(2, x: 3), -10.5f, z: Floor.Max.Y + 0.8f)
+            .Strewn(SushiHouse.StoneLantern, (5.2f, Floor.Max.Y + 0.9f));
 
     static Model Boards(Rect area) =>
         new Model().Add(Terrain.Slabs(area, Wood.Lighter(0.2f), (0.8f, 4)), y: 2 * Terrain.Layer);

@@ -60,9 +60,9 @@ public sealed record SushiCounter(int SeatsInRow, Color Body, Color Top, Color C
     /// <summary>It hides the belt's seam, where sushi that nobody wanted is cleared away.</summary>
     Model Hatch =>
         new Model()
-            .Box((1.5f, 0.8f, 1.3f), Body)
-            .Add(new Model().Block((0.3f, 0.6f, 1.34f), Cream, y: 0.1f).Repeat(3, x: 0.34f))
-            .Add(SushiHouse.Roof(1.6f, 0.9f), y: 0.8f);
+            .Box((1.5f, 0.8f, 1.3f), Cream)
+            .Add(new Model().Block((0.3f, 0.6f, 1.34f), Coral, y: 0.1f).Repeat(3, x: 0.34f))
+            .Add(SushiHouse.Roof(1.8f, 1.6f, Teal), y: 0.8f);
 
     /// <summary>The way of the plates, which begins just before the first bench.</summary>
     public Spline Belt(Vector3 origin) => Path(origin + Vector3.Up * (PlateTop - SushiDishes.Lift));

@@ -86,7 +86,7 @@ public static class SushiHouse
     /// <summary>A giant salmon nigiri on a plate, with its chopsticks.</summary>
     public static Model Sign =>
         field ??= new Model()
-            .Lathe([(1.1f, 0), (2.2f, 0.3f), (1.8f, 0.3f)], Paint.Bands(White, Blue, White), sides: 14)
+            .Lathe([(1.1f, 0), (2.1f, 0.3f), (1.9f, 0.3f)], Paint.Bands(Navy, Yellow, Navy), sides: 14)
             .Add(SushiDishes.SalmonNigiri, y: 0.3f, scale: 4.6f)
             .Rod((-0.3f, 1.2f, 1), (-1.9f, 3.8f, 0.3f), (0.07f, 0.13f), Lacquer)
             .Rod((0, 1.6f, -0.8f), (-1.3f, 4, -0.2f), (0.07f, 0.13f), Lacquer);

@@ -27,7 +27,7 @@ public static class SushiKitchen
         field ??= new Model()
             .Box((1.7f, Worktop - 0.12f, 2.6f), SushiHouse.Tiles, 0.3f)
             .Add(new Model().Block((1.74f, 0.42f, 0.62f), White, 0.3f, 0.2f).Repeat(3, z: 0.76f))
-            .Box((1.95f, 0.12f, 2.85f), White, 0.3f, Worktop - 0.12f)
+            .Box((1.95f, 0.12f, 2.85f), Steel, 0.3f, Worktop - 0.12f)
             .Box((0.85f, 0.07f, 1.3f), Wood, -0.1f, Worktop)
             .Add(Galley.Bowl(0.36f, 0.3f, Wood, Timber, SushiDishes.Rice, sides: 8), 0.1f, Worktop, -1.03f)
             .Dome((0.28f, 0.2f, 0.28f), SushiDishes.Rice, 0.1f, Worktop + 0.24f, -1.03f, sides: 7)
@@ -49,8 +49,8 @@ public static class SushiKitchen
     /// <summary>With the tray of ice that goes with it.</summary>
     public static Model Station =>
         field ??= Bench
-            .Box((1.2f, Worktop, 2.5f), Steel, Ice)
-            .Patch((1, 2.3f), Glass.Lighter(0.45f), Ice, Worktop + 0.01f)
+            .Box((1.2f, Worktop, 2.5f), Wood, Ice)
+            .Patch((1, 2.3f), Glass, Ice, Worktop + 0.01f)
             .Obstacle(1.2f, 2.5f, Ice);
 
     /// <summary>The mat that marks a bench's place.</summary>
