@@ -65,7 +65,7 @@ static class Restaurant
 
     static Node Open()
     {
-        var (desk, stove) =  (RestaurantLooks.Desk, RestaurantLooks.Stove);
+        var (desk, stove) = (RestaurantLooks.Desk, RestaurantLooks.Stove);
         return RestaurantLooks
             .Open.ToScenery(RestaurantManagerCom.RESTAURANT)
             .Add([.. Enumerable.Range(0, BenchCount).Select(BenchBody), .. SushiCounter.Grades.Select(Layout)])

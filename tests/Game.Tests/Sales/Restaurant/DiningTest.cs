@@ -53,7 +53,7 @@ public abstract class DiningTest : FactoryTest
                 Id = (int)SkillType.RestaurantTip,
                 Type = SkillType.RestaurantTip,
                 BaseParam = chance,
-                Params = [chance, chance],
+                Params = [chance, chance, chance],
             }
         );
     }

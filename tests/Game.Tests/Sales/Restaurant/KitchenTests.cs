@@ -32,7 +32,7 @@ public sealed class KitchenTests : DiningTest
         Assert.Equal((2, 1), (bench.GetBenchFood(), bench.GetCuttingBoardFood()));
         Assert.Empty(Scene.FindAll<SushiCom>());
 
-        var (cooked, home) = (Listen(Events.OnMarketAddTimeBubble), Listen(Events.OnResidentArriveHome));
+        var home = Listen(Events.OnResidentArriveHome);
         Guest();
         Game.RunUntil(() => Scene.FindAll<SushiCom>().Count == 3);
         Assert.All(
@@ -43,7 +43,7 @@ public sealed class KitchenTests : DiningTest
         // It is the price at the time of cooking that is paid.
         bench.SetBeachLv(5);
         Game.Run(45);
-        Assert.Equal((3, 1, 7), (cooked.Count, home.Count, (int)Points));
+        Assert.Equal((0, 1, 7), (bench.GetBenchFood(), home.Count, (int)Points));
         Assert.Empty(Scene.FindAll<SushiCom>());
     }
 

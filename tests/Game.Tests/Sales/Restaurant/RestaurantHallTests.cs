@@ -15,7 +15,7 @@ public sealed class RestaurantHallTests : DiningTest
     {
         Start(progress: BuildProgress.Lock);
         Assert.Equal("Restaurant_1", Look);
-        Assert.Empty(Building.Node.GetAllInChildren<WorkerBaseCom>().Where(worker => worker.Node[0].ActiveSelf));
+        Assert.DoesNotContain(Building.Node.GetAllInChildren<WorkerBaseCom>(), worker => worker.Node[0].ActiveSelf);
         Game.Tap(Building);
         Game.Panel<ManagerRoastPanel>();
 

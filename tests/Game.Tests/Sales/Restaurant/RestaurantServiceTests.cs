@@ -60,7 +60,7 @@ public sealed class RestaurantServiceTests : FactoryTest
             }
 
             Assert.DoesNotContain(game.Lines, line => line.ToString().Contains("is stuck"));
-            Assert.Empty(Stages.Where(stage => heard[stage] is []));
+            Assert.DoesNotContain(Stages, stage => heard[stage] is []);
             Assert.True(hasBeenCleared, $"No box came in at the door in stretch {stretch}");
             Assert.Contains(coins, args => args is [.., "_purple"]);
             foreach (var list in heard.Values.Append(coins))

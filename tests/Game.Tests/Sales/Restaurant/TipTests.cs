@@ -43,6 +43,11 @@ public sealed class TipTests : DiningTest
         LeaveTips(3);
         var (waiter, tips) = (Hall.m_waiter!, Hall.GetAllTips());
         EvtDispatcher.Trigger(Events.OnUnlockManager, RoundManagers.Hire(eManagerType.RestaurantWaiter));
+        Game.Run(20);
+        Assert.Equal(21, Points);
+
+        // He learns to collect at his second level.
+        EvtDispatcher.Trigger(Events.OnManagerLvChange, RoundManagers.Hire(eManagerType.RestaurantWaiter, level: 2));
 
         // Snatched as he reaches for it.
         Game.RunUntil(() => waiter.GetAnim().anim!.IsPlaying(RestaurantWaiterState.CollectClip));
