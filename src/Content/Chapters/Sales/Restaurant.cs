@@ -102,7 +102,7 @@ static class Restaurant
             .Person("Waiter", ManagerSkins.Restaurateurs[BenchCount])
             .Knowing(SushiKitchen.Waiting)
             .AsAwaitedManager()
-            .Standing(RestaurantLooks.Desk.X - 1.2f, RestaurantLooks.Desk.Y - 2, facing: 45);
+            .Standing(RestaurantLooks.Desk.X - 0.2f, RestaurantLooks.Desk.Y - 2, facing: 45);
 
         // The benches read the belts' own coordinates as the world's.
         var belts = new Node("SushiBelt") { LocalPosition = -origin };
@@ -160,7 +160,7 @@ static class Restaurant
             new Node(kind.ToString()).Add([
                 .. Enumerable
                     .Range(0, FishShown)
-                    .Select(i => Seafood.Of(kind).ToNode("Fish", z: (i - 1) * 0.72f, turn: 75, scale: 1.15f)),
+                    .Select(i => Seafood.Of(kind).ToNode("Fish", z: (i - 1) * 0.72f, turn: 75, scale: 1.3f)),
             ])
         );
         var fishOnBoard = Seafood.Kinds.Select(kind => Seafood.Of(kind).ToNode(kind.ToString(), scale: 1.2f));

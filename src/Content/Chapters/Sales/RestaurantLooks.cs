@@ -110,9 +110,8 @@ static class RestaurantLooks
     /// <summary>In the far corner, to hold the sign up over the town.</summary>
     static Model Tower =>
         new Model()
-            .Add(SushiHouse.Frame(3), z: 1.5f)
-            .Around(4)
-            .Block((3.1f, 5.6f, 3.1f), Yellow.Lighter(0.55f))
+            .Add(SushiHouse.Frame(3).Add(SushiHouse.Screen, y: 2.1f), z: 1.5f).Around(4)
+            .Block((3.1f, 5.6f, 3.1f), Cream).Block((3.2f, 1, 3.2f), Timber)
             .Add(SushiHouse.Roof(5.6f, 5.6f), y: SushiHouse.WallHeight + 0.05f)
             .Box((3.5f, 0.3f, 3.5f), SushiHouse.Lacquer, y: 5.5f)
             .Obstacle(3.4f, 3.4f)
@@ -143,7 +142,7 @@ static class RestaurantLooks
             .Strewn(Nature.Poppies, (14.4f, 6.4f), (12.4f, 8))
             .Strewn(Nature.Stones, (13.8f, 7.8f))
             .Add(Street.Bench.Repeat(2, x: 3), -10.5f, z: Floor.Max.Y + 0.8f)
-            .Strewn(SushiHouse.StoneLantern, (5.2f, Floor.Max.Y + 0.9f));
+            .Strewn(SushiHouse.StoneLantern, (Floor.Max.X + 0.2f, Floor.Max.Y + 1.1f));
 
     static Model Boards(Rect area) =>
         new Model().Add(Terrain.Slabs(area, Wood.Lighter(0.2f), (0.8f, 4)), y: 2 * Terrain.Layer);

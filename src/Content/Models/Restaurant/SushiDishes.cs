@@ -30,7 +30,7 @@ public static class SushiDishes
             new Model()
                 .Lathe([(0.3f, 0), (0.42f, 0.08f), (0.34f, 0.08f)], Paint.Bands(Navy, Yellow, Navy))
                 .Add(Coin.Repeat(3, 0.02f, 0.09f), y: 0.17f)
-                .Part("Coin", new Model().Add(Coin, z: -0.06f, turn: Fittings.Outwards, scale: 1.6f), y: 0.95f),
+                .Part("Coin", new Model().Add(Coin, z: -0.06f, turn: Fittings.Outwards, scale: 1.9f), y: 1.05f, surface: Surface.Unlit),
             y: Lift
         );
 
@@ -38,7 +38,7 @@ public static class SushiDishes
         new Model()
             .Lathe(
                 [(0.25f, 0), (0.25f, 0.075f), (0.17f, 0.075f)],
-                Paint.Bands(Gem.Darker(0.1f), Gem, Gem.Lighter(0.45f)),
+                Paint.Bands(Gem.Lighter(0.2f), Yellow, Gem.Lighter(0.45f)),
                 sides: 8
             )
             .Cone(0.17f, 0.01f, Gem.Lighter(0.45f), y: -0.01f, sides: 8);
@@ -98,12 +98,12 @@ public static class SushiDishes
             _ => Rolls(Ingredients.Scarlet, Yellow).Add(Tail(Ingredients.Scarlet)).Add(Beads(Yellow), y: 0.3f),
         };
 
-    static Model Band => new Model().Block((0.14f, 0.39f, 0.44f), Nori);
+    static Model Band => new Model().Block((0.14f, 0.39f, 0.52f), Nori);
 
     /// <summary>A striped slice, draped over a finger of rice.</summary>
     static Model Nigiri(Color flesh, Color stripe) =>
         new Model()
-            .Box((0.58f, 0.24f, 0.34f), Rice, bevel: 0.08f)
+            .Box((0.64f, 0.22f, 0.5f), Rice, bevel: 0.08f)
             .Loft(
                 from x in (float[])[-0.38f, -0.22f, -0.16f, -0.03f, 0.03f, 0.16f, 0.22f, 0.38f]
                 let y = 0.24f - x * x * 0.8f

@@ -86,7 +86,7 @@ public static class SushiHouse
     /// <summary>A giant salmon nigiri on a plate, with its chopsticks.</summary>
     public static Model Sign =>
         field ??= new Model()
-            .Lathe([(1.1f, 0), (2.1f, 0.3f), (1.9f, 0.3f)], Paint.Bands(Navy, Yellow, Navy), sides: 14)
+            .Lathe([(1.1f, 0), (2.1f, 0.3f), (1.9f, 0.3f)], Paint.Bands(Lacquer, Yellow, Green), sides: 14)
             .Add(SushiDishes.SalmonNigiri, y: 0.3f, scale: 4.6f)
             .Rod((-0.3f, 1.2f, 1), (-1.9f, 3.8f, 0.3f), (0.07f, 0.13f), Lacquer)
             .Rod((0, 1.6f, -0.8f), (-1.3f, 4, -0.2f), (0.07f, 0.13f), Lacquer);
@@ -203,7 +203,8 @@ public static class SushiHouse
             .Add(Roof(width + 2.2f, depth + 2.2f, tiles), y: WallHeight)
             .Obstacle(width + 1, depth + 1);
 
-    static Model Screen =>
+    /// <summary>A paper window, by its middle.</summary>
+    public static Model Screen =>
         field ??= new Model()
             .Pane((0.56f, 0.44f), Yellow.Lighter(0.75f), z: 0.07f)
             .Repeat(3, x: 0.63f)

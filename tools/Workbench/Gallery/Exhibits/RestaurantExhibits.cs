@@ -24,13 +24,13 @@ static class RestaurantExhibits
     {
         var middle = site.Town!.Restaurant.Center.AddY(0);
         var game = studio.StartBare(() => Saves.InChapter(site.Index));
-        Shoot("locked", middle, zoom: 0.45f);
+        Shoot("locked", middle, zoom: 0.4f);
 
         var restaurant = DataStatic.player.GetRestaurantModel();
         restaurant.SetUnlockTime(Clock.Now.AddHours(1));
         restaurant.SetBuildProgress(BuildProgress.Build);
         game.Run(1);
-        Shoot("building", middle, zoom: 0.45f);
+        Shoot("building", middle, zoom: 0.4f);
 
         foreach (var benches in (int[])[1, 3, 4])
         {
@@ -44,9 +44,11 @@ static class RestaurantExhibits
                 },
                 ServiceSeconds
             );
-            Shoot($"benches{benches}", middle, zoom: 0.45f);
+            Shoot($"benches{benches}", middle, zoom: 0.4f);
         }
-        Shoot("near", middle + Vector3.Left * 6, zoom: 0);
+        Shoot("kitchen", middle + new Vector3(-8, 0, 2), zoom: 0);
+        game.RunUntil(() => Scene.Find<TipsCom>() is not null, ServiceSeconds);
+        Shoot("tip", Scene.Find<TipsCom>()!.Node.Position, zoom: 0);
 
         void Shoot(string label, Vector3 point, float zoom)
         {
