@@ -9,6 +9,9 @@ static class RestaurantLooks
     /// <summary>The z of the screen between the store and the dining room.</summary>
     const float Partition = -10.5f;
     const float KitchenEdge = SushiCounter.Spine - 0.2f;
+
+    /// <summary>To this z the counter itself keeps guests out of the kitchen.</summary>
+    const float KitchenGap = 7.8f;
     const float HalfGate = 2.7f;
     const float DoorWidth = 3;
 
@@ -76,7 +79,7 @@ static class RestaurantLooks
             .Add(SushiKitchen.Stove, Stove.X, z: Stove.Y, turn: 90)
             .Add(SushiKitchen.Casks, Stove.X, z: 8.5f, turn: 90)
             .Add(SushiKitchen.Desk, Desk.X, z: Desk.Y, turn: 90)
-            .Strewn(SushiHouse.PottedBonsai, (8.8f, -9.2f), (8.8f, -4), (-6, 9.4f))
+            .Strewn(SushiHouse.PottedBonsai, (8.8f, -9.2f), (8.8f, -4), (-8.2f, 9.6f))
             .Add(Forecourt);
 
     static Model BoardedUp =>
@@ -99,6 +102,7 @@ static class RestaurantLooks
                 .Add(Tower, left + 0.6f, z: Floor.Min.Y + 0.9f)
                 .Add(Railing(left, right - 1 - DoorWidth), z: near)
                 .Add(Railing(KitchenEdge, right), z: Partition)
+                .Add(Railing(KitchenGap, near).MirrorX(), KitchenEdge, turn: -90)
                 .Add(Railing(Partition, -HalfGate).Add(Railing(HalfGate, near)), right, turn: -90)
                 .Add(SushiHouse.Gate, right, turn: 90);
 

@@ -117,7 +117,7 @@ public static class SushiHouse
     public static Model Picture =>
         Pavilion(9, 6, Cream, Tiles)
             .Add(Lantern.Repeat(2, x: 3.2f), y: WallHeight - 0.1f, z: 3.8f)
-            .Add(Sign, y: WallHeight + 2.2f)
+            .Add(Sign, y: WallHeight + 2.9f)
             .Add(Nature.Cherry, -6.4f, z: 4)
             .Add(StoneLantern, 6.2f, z: 3);
 
