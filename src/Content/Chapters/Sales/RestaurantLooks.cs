@@ -114,8 +114,10 @@ static class RestaurantLooks
     /// <summary>In the far corner, to hold the sign up over the town.</summary>
     static Model Tower =>
         new Model()
-            .Add(SushiHouse.Frame(3).Add(SushiHouse.Screen, y: 2.1f), z: 1.5f).Around(4)
-            .Block((3.1f, 5.6f, 3.1f), Cream).Block((3.2f, 1, 3.2f), Timber)
+            .Add(SushiHouse.Frame(3).Add(SushiHouse.Screen, y: 2.1f), z: 1.5f)
+            .Around(4)
+            .Block((3.1f, 5.6f, 3.1f), Cream)
+            .Block((3.2f, 1, 3.2f), Timber)
             .Add(SushiHouse.Roof(5.6f, 5.6f), y: SushiHouse.WallHeight + 0.05f)
             .Box((3.5f, 0.3f, 3.5f), SushiHouse.Lacquer, y: 5.5f)
             .Obstacle(3.4f, 3.4f)

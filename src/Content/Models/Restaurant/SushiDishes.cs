@@ -30,7 +30,12 @@ public static class SushiDishes
             new Model()
                 .Lathe([(0.3f, 0), (0.42f, 0.08f), (0.34f, 0.08f)], Paint.Bands(Navy, Yellow, Navy))
                 .Add(Coin.Repeat(3, 0.02f, 0.09f), y: 0.17f)
-                .Part("Coin", new Model().Add(Coin, z: -0.06f, turn: Fittings.Outwards, scale: 1.9f), y: 1.05f, surface: Surface.Unlit),
+                .Part(
+                    "Coin",
+                    new Model().Add(Coin, z: -0.06f, turn: Fittings.Outwards, scale: 1.9f),
+                    y: 1.05f,
+                    surface: Surface.Unlit
+                ),
             y: Lift
         );
 

@@ -51,9 +51,20 @@ public static class SushiKitchen
         field ??= Bench
             .Box((1.2f, Worktop, 2.5f), Wood, Ice)
             .Patch((1, 2.3f), Glass, Ice, Worktop + 0.01f)
-            .Each(7, (tray, i) => tray.Block(0.2f, Color.White, Ice + (i % 2 - 0.5f) * 0.6f, Worktop - 0.06f, (i - 3) * 0.32f, turn: i * 25))
-.Add(Galley.Lemon, Ice + 0.3f, Worktop, 1)
-.Obstacle(1.2f, 2.5f, Ice);
+            .Each(
+                7,
+                (tray, i) =>
+                    tray.Block(
+                        0.2f,
+                        Color.White,
+                        Ice + (i % 2 - 0.5f) * 0.6f,
+                        Worktop - 0.06f,
+                        (i - 3) * 0.32f,
+                        turn: i * 25
+                    )
+            )
+            .Add(Galley.Lemon, Ice + 0.3f, Worktop, 1)
+            .Obstacle(1.2f, 2.5f, Ice);
 
     /// <summary>The mat that marks a bench's place.</summary>
     public static Model Frame =>
