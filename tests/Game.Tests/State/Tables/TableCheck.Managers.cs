@@ -22,7 +22,7 @@ partial class TableCheck
         new(eManagerType.OrderCash, 1, [OrderRewardPlus]),
         new(eManagerType.OrderStar, 1, [OrderStarPlus]),
         new(eManagerType.OrderCd, 1, [OrderCDReduce]),
-        new(eManagerType.MarketCarry, 1, [MarketCarrySpeed, MarketCarryCapacity, MarketWorkerCapacity]),
+        new(eManagerType.MarketCarry, 1, [MarketCarryCapacity, MarketWorkerCapacity]),
         .. Several(2, eManagerType.MarketSelling, MarketSellPlus, MarketSellTime),
         .. Several(Benches, eManagerType.RestaurantChef, RestaurantPrice, RestaurantCapacity),
         new(eManagerType.RestaurantWaiter, 1, [RestaurantTip, RestaurantAuto]),
