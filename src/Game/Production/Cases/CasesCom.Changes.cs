@@ -12,6 +12,12 @@ public partial class CasesCom
 
     bool isAddOnMachineIncomeEvent;
 
+    /// <summary>
+    /// Somebody holds on to it, or is coming for it. Any other covered case is swapped when its machine evolves, and a
+    /// reference to it goes stale. This ends when it is released.
+    /// </summary>
+    public bool IsReserved { get; set; }
+
     /// <summary>It is waiting to hear from the bubble over it.</summary>
     public bool Clicked { get; private set; }
 
@@ -64,7 +70,6 @@ public partial class CasesCom
         isAddOnMachineIncomeEvent = true;
     }
 
-    /// <summary>For whoever holds on to a covered case, which is otherwise swapped when its machine evolves.</summary>
     public void RemoveMachineSpeedEvolEvents()
     {
         EvtDispatcher.RemoveListener(Events.OnMachineIncomeEvol, OnMachineSpeedEvol);
@@ -76,7 +81,12 @@ public partial class CasesCom
 
     void OnMachineSpeedEvol(object[] args)
     {
-        if (isCovered && args is [_, MachineModel machine, ..] && machine.GetSeaFoodType() == _seafoodType)
+        if (
+            isCovered
+            && !IsReserved
+            && args is [_, MachineModel machine, ..]
+            && machine.GetSeaFoodType() == _seafoodType
+        )
             ChangeToCases(_seafoodType, TopStageOf(_seafoodType));
     }
 

@@ -102,7 +102,7 @@ public partial class CasesCom : Component
         EvtDispatcher.Trigger(Events.OnDestroyFishBubble, InstanceId, false);
         Tweens.Kill(Node);
         RemoveMachineSpeedEvolEvents();
-        (CasesCount, PosTrans, IsEndBelt, CanClick) = (1, null, false, false);
+        (CasesCount, PosTrans, IsEndBelt, CanClick, IsReserved) = (1, null, false, false, false);
         SetClickTimes(0, isFloor: false);
         Node.SetParent(null);
         (Node.EulerAngles, Node.LocalScale) = (defaultRotation, Vector3.One);

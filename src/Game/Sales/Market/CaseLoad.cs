@@ -11,8 +11,7 @@ static class CaseLoad
         public CasesCom Lift()
         {
             var stack = CasesCom.Take(load.Type, load[0].GetProcessType(), covered: true);
-            (stack.CasesCount, stack.Node.ActiveSelf) = (load.Count, true);
-            stack.RemoveMachineSpeedEvolEvents();
+            (stack.CasesCount, stack.IsReserved, stack.Node.ActiveSelf) = (load.Count, true, true);
 
             var heaps = load.Select(cases => cases.Node.Parent?.Get<GridLayoutGroup3DCom>()).Distinct().ToList();
             load.ForEach(cases => cases.Release());

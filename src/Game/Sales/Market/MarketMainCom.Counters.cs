@@ -78,16 +78,26 @@ public sealed partial class MarketMainCom
             return;
         }
 
+        if (!AddWorker(resident, CurrentTargetCounter()))
+            TurnAway(resident, AnySeafood);
+    }
+
+    /// <summary>Each in its turn, however long its queue.</summary>
+    Counter CurrentTargetCounter()
+    {
         var counter = counters[m_currentTarget];
         m_currentTarget = (m_currentTarget + 1) % counters.Length;
+        return counter;
+    }
+
+    bool AddWorker(WorkerBaseCom resident, Counter counter)
+    {
         if (counter.Queue.Count >= MaxQueueCount(counter.Index))
-        {
-            TurnAway(resident, AnySeafood);
-            return;
-        }
+            return false;
 
         counter.Queue.Enqueue(resident);
         UpdateWorkerPos(counter);
+        return true;
     }
 
     void UpdateWorkerPos(Counter counter)
@@ -168,6 +178,7 @@ public sealed partial class MarketMainCom
             resident.WalkTo(m_residentFinishTrans.Position, AfterCb: () => StartRoutine(Pay(resident, counter)));
             WarehouseWorkerTryChangePorterState();
             UpdateShowBox();
+            OnMarketCasesCountChange();
         }
         else
             TurnAway(resident, counter.Seafoods.GetRandomElement());
@@ -193,7 +204,8 @@ public sealed partial class MarketMainCom
 
     sealed record Counter(int Index)
     {
-        public int[] Seafoods { get; } = [.. Enumerable.Range(SeafoodsPerCounter * Index, SeafoodsPerCounter)];
+        public int[] Seafoods { get; } =
+        [.. Enumerable.Range(PlayerModel.SeafoodsPerRoom * Index, PlayerModel.SeafoodsPerRoom)];
         public Queue<WorkerBaseCom> Queue { get; } = new();
         public List<WorkerBaseCom> Paying { get; } = [];
         public TimeCounter Watchdog { get; } = new(WatchdogSeconds, 0);

@@ -2,7 +2,6 @@ namespace Korvallo.Sales;
 
 public sealed partial class MarketMainCom
 {
-    const int SeafoodsPerCounter = 3;
     const int ShelvesPerCounter = 2;
 
     [Authored]
@@ -46,7 +45,7 @@ public sealed partial class MarketMainCom
     /// <summary>Shows one more case, and says whether it found a place. The saved counts are the caller's.</summary>
     public bool AddCases(SeafoodType type, bool inside, bool restoring)
     {
-        var counter = (int)type / SeafoodsPerCounter;
+        var counter = PlayerModel.RoomOf(type);
         var heap = (inside ? ShelvesOf(counter) : [m_outsideHeap]).FirstOrDefault(grid => !grid.IsFull());
         if (heap is null || inside && !restoring && IsInsideHeapFull(counter))
             return false;
@@ -55,7 +54,17 @@ public sealed partial class MarketMainCom
         return true;
     }
 
-    /// <summary>A porter's next load, from the top. Each heap has only one porter, so nobody else can come for it.</summary>
+    /// <summary>Reserves the topmost free case. The saved counts change only when it is picked up.</summary>
+    public CasesCom? GetCase(bool inside, int counter)
+    {
+        var cases = inside ? TopOf(ShelvesOf(counter)) : TopOf([m_outsideHeap]);
+        if (cases is null)
+            Log.Error(inside ? "Failed to get inside heapcases" : "Failed to get outside heapcases");
+        cases?.IsReserved = true;
+        return cases;
+    }
+
+    /// <summary>Reserves a porter's next load.</summary>
     public List<CasesCom> GetMultiCase(bool inside, int buyNum, int counter)
     {
         var count = inside
@@ -64,30 +73,22 @@ public sealed partial class MarketMainCom
                 Player.GetMarketWorkerCapacityByManager(),
                 Math.Min(GetInsideRemainingCapcity(), GetOutsideRemainingCount())
             );
-        var heaps = inside ? ShelvesOf(counter) : [m_outsideHeap];
-        List<CasesCom> load =
-        [
-            .. heaps
-                .SelectMany(heap => heap.Node.Children)
-                .Reverse()
-                .Take(count)
-                .Select(box => box.Require<CasesCom>()),
-        ];
-        if (load.Count < count)
-            Log.Error(inside ? "Failed to get inside heapcases" : "Failed to get outside heapcases");
 
-        // A load from outside is booked as one seafood, so it must be one.
-        if (!inside)
-            load = [.. load.TakeWhile(cases => cases.GetSeafoodType() == load.Type)];
-
-        // Or a machine that evolves would swap them for finer ones before he gets there.
-        load.ForEach(cases => cases.RemoveMachineSpeedEvolEvents());
+        List<CasesCom> load = [];
+        while (load.Count < count && (inside || IsNextOutsideLike(load)) && GetCase(inside, counter) is { } cases)
+            load.Add(cases);
         EvtDispatcher.Trigger(Events.OnMarketCasesCountChange);
         return load;
     }
 
+    static CasesCom? TopOf(IEnumerable<GridLayoutGroup3DCom> heaps) =>
+        heaps.SelectMany(heap => heap.FreeCases()).LastOrDefault();
+
+    /// <summary>A load from outside is booked as one seafood, so it must be one.</summary>
+    bool IsNextOutsideLike(List<CasesCom> load) => load is [] || TopOf([m_outsideHeap])?.GetSeafoodType() == load.Type;
+
     int StockOf(int counter) =>
-        Model.GetInsideCasesHeap().Skip(SeafoodsPerCounter * counter).Take(SeafoodsPerCounter).Sum();
+        Model.GetInsideCasesHeap().Skip(PlayerModel.SeafoodsPerRoom * counter).Take(PlayerModel.SeafoodsPerRoom).Sum();
 
     IEnumerable<GridLayoutGroup3DCom> ShelvesOf(int counter) =>
         m_insideHeaps.Skip(ShelvesPerCounter * counter).Take(ShelvesPerCounter);

@@ -136,7 +136,7 @@ public sealed partial class TruckCom : Component
         load.Node.SetActive(true);
 
         // A case that was swapped half-way would lie on the gangway for good.
-        load.RemoveMachineSpeedEvolEvents();
+        load.IsReserved = true;
         load.Node.TweenZ(load.Node.Position.Z + Slide, SlideSeconds).Ease(Ease.Linear).Then(() => deck.AddCase(load));
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class WareHouseCom
             TryAddCaseToMarket();
     }
 
-    static int FirstOf(int room) => room * SeafoodsPerRoom;
+    static int FirstOf(int room) => room * PlayerModel.SeafoodsPerRoom;
 
     bool HasStockFor(int room) =>
         Enumerable

@@ -6,7 +6,6 @@ namespace Korvallo.Sales;
 /// </summary>
 public sealed partial class WareHouseCom : Component, IOnClick
 {
-    const int SeafoodsPerRoom = 3;
     const int FewestHeaps = 2;
     const int OverflowPriceFactor = 5;
     const float OrderCDPerChapter = 60;
@@ -94,7 +93,9 @@ public sealed partial class WareHouseCom : Component, IOnClick
 
     void InitHeaps()
     {
-        foreach (var type in Enum.GetValues<SeafoodType>().Take(Math.Max(SeafoodsPerRoom * Chapter, FewestHeaps)))
+        foreach (
+            var type in Enum.GetValues<SeafoodType>().Take(Math.Max(PlayerModel.SeafoodsPerRoom * Chapter, FewestHeaps))
+        )
         {
             if (info.WareHouseCases.Count <= (int)type)
                 info.WareHouseCases.Add(0);

@@ -8,9 +8,6 @@ public sealed class WareHouseHeapCom : Component
     const float FirstLabelDelay = 0.1f;
     const float LabelGap = 0.5f;
 
-    /// <summary>The reserved cases.</summary>
-    readonly HashSet<Node> DirtySet = [];
-
     SeafoodType m_type;
     WareHouseInfo m_info;
 
@@ -42,7 +39,7 @@ public sealed class WareHouseHeapCom : Component
 
     public void AddCases(SeafoodType type, ProcessType process)
     {
-        DirtySet.Remove(gridLayout.AddCase(type, process).Node);
+        gridLayout.AddCase(type, process);
         UpdateRealCases();
     }
 
@@ -53,11 +50,10 @@ public sealed class WareHouseHeapCom : Component
         if (count == 0)
             return null;
 
-        List<CasesCom> cases = [.. FreeCases().Reverse().Take(count)];
+        List<CasesCom> cases = [.. gridLayout.FreeCases().Reverse().Take(count)];
         foreach (var reserved in cases)
         {
-            DirtySet.Add(reserved.Node);
-            reserved.RemoveMachineSpeedEvolEvents();
+            reserved.IsReserved = true;
             m_infoCom.SetChildY(reserved.Node.Position.Y);
         }
         UpdateRealCases();
@@ -66,26 +62,23 @@ public sealed class WareHouseHeapCom : Component
 
     /// <summary>The lowest free case, which stays free.</summary>
     public bool RemoveCase([NotNullWhen(true)] out CasesCom? cases) =>
-        (cases = FreeCases().FirstOrDefault()) is not null;
+        (cases = gridLayout.FreeCases().FirstOrDefault()) is not null;
 
     /// <summary>Puts reserved cases that nobody will come for back into stock.</summary>
     public void Free(List<CasesCom> cases)
     {
         foreach (var unwanted in cases)
         {
-            DirtySet.Remove(unwanted.Node);
-            unwanted.AddMachineSpeedEvolEvents();
+            // Its machine may have evolved in the meantime.
+            unwanted.IsReserved = false;
+            unwanted.ChangeToCases(m_type, CasesCom.TopStageOf(m_type));
         }
         UpdateRealCases();
         m_info.WareHouseCases[(int)m_type] = RealCaseCount;
         EvtDispatcher.Trigger(Events.OnUpateWarehouse);
     }
 
-    public void UpdateRealCases()
-    {
-        DirtySet.RemoveWhere(reserved => reserved.Parent != Node);
-        RealCaseCount = Node.ChildCount - DirtySet.Count;
-    }
+    public void UpdateRealCases() => RealCaseCount = gridLayout.FreeCases().Count();
 
     public void InfoComUpdate()
     {
@@ -106,9 +99,6 @@ public sealed class WareHouseHeapCom : Component
         gridLayout.ReleaseCases();
         UpdateRealCases();
     }
-
-    IEnumerable<CasesCom> FreeCases() =>
-        Node.Children.Where(child => !DirtySet.Contains(child)).Select(child => child.Require<CasesCom>());
 
     IEnumerable<Wait> KeepLabelFresh()
     {

@@ -35,7 +35,7 @@ public sealed class WareHouseState(
 
         heap = first.Node.Parent?.Get<WareHouseHeapCom>();
         cases = CasesCom.Take(first._seafoodType, first._processType, covered: true);
-        cases.RemoveMachineSpeedEvolEvents();
+        cases.IsReserved = true;
         EvtDispatcher.AddListener(Events.OnOrderStateChange, OnOrderStateChange);
         worker.ChangeIdle(false);
         worker.WalkTo(WarePos, AfterCb: Reach);

@@ -4,7 +4,7 @@ namespace Korvallo.State;
 public sealed partial class PlayerModel
 {
     const int MachinesPerLine = 3;
-    const int SeafoodsPerRoom = 3;
+    public const int SeafoodsPerRoom = 3;
 
     public List<RoomModel> GetAllRooms() => GetCurrentNormalChapter().roomModels;
 

@@ -134,6 +134,28 @@ public class MarketHallTests
         EvtDispatcher.Trigger(Events.OnOutsideWorkerFinish, SeafoodType.Scallop, 1);
         game.RunUntil(() => Market.GetMoneySelected() == 1, within: 45);
         Assert.Equal((int)SeafoodType.Scallop, wishes.Single(wish => !wish.falseIcon).bubbleType);
+        Assert.StartsWith("00/", Hall.m_casesInfo.Text);
+    }
+
+    [Fact]
+    public void The_eleventh_in_a_queue_goes_home_and_so_does_anybody_but_the_tutorials_own_resident()
+    {
+        using var game = Start(Unvisited);
+        var residents = Enumerable.Range(0, 12).Select(_ => Building.GetCommunityCom().GetWorker()).ToList();
+        var gate = Building.GetCommunityCom().m_marketEnterTrans.Position;
+        foreach (var (index, resident) in residents.Index())
+        {
+            resident.isOnTutorial = index > 0;
+            resident.ChangeResidentState(gate, gate, Market.roomModels[0], 0);
+        }
+        List<ResidentBubbleInfo> refusals = [];
+        EvtDispatcher.AddListener(Events.OnAddResidentTopBubble, args => refusals.Add((ResidentBubbleInfo)args[0]));
+
+        game.RunUntil(() => refusals.Count > 0, within: 20);
+
+        Assert.True(Assert.Single(refusals) is { falseIcon: true, bubbleType: -1 });
+        Assert.Equal(10, residents.Count(resident => resident.GetCurrentState() is ResidentState));
+        Assert.IsNotType<ResidentState>(residents[0].GetCurrentState());
     }
 
     [Fact]

@@ -3,8 +3,6 @@ namespace Korvallo.UI;
 /// <summary>What the market's screens show of its goods.</summary>
 static class MarketShelves
 {
-    const int SeafoodsPerCounter = 3;
-
     static PlayerModel Player => DataStatic.player;
 
     /// <summary>The line that knows what the shelves hold.</summary>
@@ -16,7 +14,9 @@ static class MarketShelves
     {
         var sellers = Player
             .GetManagersByType(eManagerType.Selling)
-            .Where(seller => seller.GetPositionId() <= SeafoodsPerCounter * Player.GetCurrentChapterUseIndex());
+            .Where(seller =>
+                seller.GetPositionId() <= PlayerModel.SeafoodsPerRoom * Player.GetCurrentChapterUseIndex()
+            );
         List<T> tiles = [];
         foreach (var (seller, page) in sellers.Zip(Player.collectionModels))
         {
