@@ -17,6 +17,13 @@ public static partial class Kit
     public static Node Tile(string path, Node icon, float size = 112) =>
         Plate(path, Plates.Tile, icon.Filling(size / 8)).Size(size);
 
+    /// <summary>What a dialog offers, on a sunny backdrop.</summary>
+    public static Node Showcase(string path, params ReadOnlySpan<Node> pictures) =>
+        Plate(path, Plates.Tile, Box("Light", Rays("Rays", 640)).With(new RectMask()).Filling(Unit / 2))
+            .Holding(pictures)
+            .Height(304)
+            .Wide();
+
     /// <summary>The slowly turning sunburst behind a reward.</summary>
     public static Node Rays(string path, float size) =>
         Icon(path, Art("Theme/rays"), size)

@@ -9,6 +9,7 @@ public sealed class SaveKeeper : Component
 
     /// <summary>A moment to take in the screen that has just come up.</summary>
     const float NoticeGap = 1;
+    const float ReadingSeconds = 4;
 
     /// <summary>In front of the tutorial and the offline earnings: a start with such news mostly opens one of them.</summary>
     const int NoticeOrder = (int)eUILayer.TutorialPanel + 5;
@@ -71,7 +72,7 @@ public sealed class SaveKeeper : Component
 
         var notice = Mgr.localizationMgr.GetStr(key);
         Log.Info($"Told the player: {notice}");
-        PromptPopPanel.ShowStr(notice);
+        PromptPopPanel.ShowStr(notice, ReadingSeconds);
         Mgr.uiMgr.Get<PromptPopPanel>()!.SetCurrentSortLayer(NoticeOrder);
     }
 

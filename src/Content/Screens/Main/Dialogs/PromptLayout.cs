@@ -19,17 +19,20 @@ static class PromptLayout
                 .On(Plates.Bubble)
                 .Width(592)
                 .At(Anchor.Center, y: 176)
-                .With(new CanvasGroup { CatchesTaps = false }, new TweenPlayer { Make = PopAndRise })
+                .With(
+                    new CanvasGroup { CatchesTaps = false },
+                    new TweenPlayer { Make = Rise },
+                    new TweenPlayer { Make = Pop }
+                )
                 .Hidden()
         );
 
-    static Tween PopAndRise(Node message) =>
-        Tweens
-            .Sequence(message)
-            .Append(message.TweenScale(1, PopSeconds).From(0.7f).Ease(Ease.OutBack))
-            .Insert(
-                PromptPopPanel.ReadingTime(message.Require<Label>("Text").Text),
-                message.Rect.TweenAnchoredPosition(new(0, RiseHeight), RiseSeconds).Relative().Ease(Ease.InOutSine)
-            )
+    static Tween Rise(Node message) =>
+        message
+            .Rect.TweenAnchoredPosition(new(0, RiseHeight), RiseSeconds)
+            .Relative()
+            .Ease(Ease.InOutSine)
             .InRealTime();
+
+    static Tween Pop(Node message) => message.TweenScale(1, PopSeconds).From(0.7f).Ease(Ease.OutBack).InRealTime();
 }

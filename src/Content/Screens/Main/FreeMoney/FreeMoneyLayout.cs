@@ -9,10 +9,7 @@ static class FreeMoneyLayout
                 "Bg",
                 "MoneyPanel_Title",
                 CloseButton(),
-                Plate("Bg2", Plates.Tile, Rays("Rays", 520), Icon("Icon", Art("Shop/cash_02"), 224).At(Anchor.Center))
-                    .With(new RectMask())
-                    .Height(248)
-                    .Wide(),
+                Showcase("Bg2", Icon("Icon", Art("Shop/cash_02"), 256).At(Anchor.Center)),
                 Body("Desc", "MoneyPanel_Desc"),
                 Payout("MoneyBg", "Num"),
                 OfferButton("ConfirmBtn").Size(360, 96),

@@ -24,7 +24,7 @@ static class LoadingLayout
                     Swell("FarSwell", Color.Hex(0x3DBDE6), y: -90, seconds: 5),
                     Icon("icon", Art("Launch/boat"))
                         .Size(480, 400)
-                        .At(Anchor.Center, y: -62)
+                        .At(Anchor.Center, y: -78)
                         .Tilted(-3)
                         .With(Rocking()),
                     Swell("Swell", Palette.DeepSea, y: -170, seconds: 3),

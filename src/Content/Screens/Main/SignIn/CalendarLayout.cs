@@ -35,9 +35,11 @@ static class CalendarLayout
     static Node Leaf(int day)
     {
         var isLast = day == LastDay;
-        return Plate(
-                LoginActivityPanelCom.NodeName(day),
-                Plates.Card,
+        var leaf = Plate(LoginActivityPanelCom.NodeName(day), Plates.Card);
+        if (isLast)
+            leaf.Holding(Showcase("Stage").Filling(new(Unit, 56, Unit, Unit + Plates.Lip)));
+
+        return leaf.Holding(
                 Plate("Select", Art("SignIn/today"), Rays("Rays", LeafWidth)).Filling(-5).Hidden(),
                 Plate("TopBg", Art("SignIn/binding"), Caption("Title").Outlined().Filling(new(36, 0, 36, 4)))
                     .Tinted(isLast ? Palette.Gem : Palette.Coral)

@@ -139,13 +139,6 @@ public static class UpgradeSheets
             )
             .Size(120, 32);
 
-    /// <summary>What a dialog offers to build, on a sunny backdrop.</summary>
-    public static Node Showcase(string path, params ReadOnlySpan<Node> pictures) =>
-        Plate(path, Plates.Tile, Box("Light", Rays("Rays", 640)).With(new RectMask()).Filling(Unit / 2))
-            .Holding(pictures)
-            .Height(304)
-            .Wide();
-
     /// <summary>The wide button at the foot of a dialog. It acts once, however long it is held.</summary>
     public static Node BuildButton(string path, params ReadOnlySpan<Node> price) =>
         OnceButton(path, Heading("Text", "Common_Build"), price);

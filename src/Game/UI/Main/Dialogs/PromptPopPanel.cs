@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Korvallo.UI;
 
 /// <summary>Short messages that rise and fade by themselves, and let every tap through.</summary>
@@ -8,32 +6,27 @@ public sealed class PromptPopPanel : UIObject
     const float FadeDelay = 0.6f;
     const float FadeSeconds = 1;
 
-    // Texts are measured in UTF-8, where a sign that says more than a letter also counts for more.
-    const int BytesAtAGlance = 16;
-    const float SecondsPerByte = 0.12f;
-    const float LongestReadingTime = 4;
-
     readonly List<TweenPlayer> _tweens = [];
     PromptPopPanelCom m_panel;
 
-    public static void ShowStr(string text) => Mgr.uiMgr.Add<PromptPopPanel>().InitView(text);
-
-    /// <summary>The seconds that a message stands still before it leaves. None, if it can be read at a glance.</summary>
-    public static float ReadingTime(string text) =>
-        Math.Clamp((Encoding.UTF8.GetByteCount(text) - BytesAtAGlance) * SecondsPerByte, 0, LongestReadingTime);
+    /// <param name="holdSeconds">How long it stands still first, for news that must not be missed.</param>
+    public static void ShowStr(string text, float holdSeconds = 0) =>
+        Mgr.uiMgr.Add<PromptPopPanel>().InitView(text, holdSeconds);
 
     public override int GetCurrentSortLayer() => (int)eUILayer.PromptPopPanel;
 
     public override void Init() => m_panel = m_go.Require<PromptPopPanelCom>();
 
-    public void InitView(string text)
+    public void InitView(string text, float holdSeconds)
     {
         var message = m_panel.Tip.Clone(m_panel.Node);
         message.LocalScale = Vector3.One;
-        message.Require<CanvasGroup>().TweenAlpha(0, FadeSeconds).After(ReadingTime(text) + FadeDelay).InRealTime();
+        message.Require<CanvasGroup>().TweenAlpha(0, FadeSeconds).After(holdSeconds + FadeDelay).InRealTime();
         message[0].Require<Label>().Text = text;
 
         var rise = message.Require<TweenPlayer>();
+        var makeRise = rise.Make;
+        rise.Make = node => makeRise(node).After(holdSeconds);
         rise.Completed += PopFinish;
         message.SetActive(true);
         _tweens.Add(rise);

@@ -8,13 +8,13 @@ public class PromptTests
     public void Messages_share_a_panel_that_lets_taps_through_and_closes_after_the_last()
     {
         using var game = Play.ToState();
-        PromptPopPanel.ShowStr("First");
+        PromptPopPanel.ShowStr("First, and rather a long one");
         game.Run(1);
         PromptPopPanel.ShowStr("Second");
         game.Run(0.5f);
 
         var messages = game.Panel<PromptPopPanel>().m_go.GetAllInChildren<Label>();
-        Assert.Equal(["First", "Second"], messages.Select(label => label.Text));
+        Assert.Equal(["First, and rather a long one", "Second"], messages.Select(label => label.Text));
         Assert.InRange(Opacity(messages[0]), 0, 0.05f);
         Assert.Equal(1, Opacity(messages[1]));
         Assert.Null(HitTest.Top(messages[1].Node.ScreenCenter));
@@ -26,11 +26,14 @@ public class PromptTests
     }
 
     [Fact]
-    public void A_long_message_outlasts_a_short_one_and_a_pause_holds_up_neither()
+    public void A_held_message_outlasts_a_later_one_and_a_pause_holds_up_neither()
     {
         using var game = Play.ToState();
         TimeScaleStatic.PauseGame();
-        PromptPopPanel.ShowStr("The harbour master would like a word about the gulls on the roof of the smokehouse.");
+        PromptPopPanel.ShowStr(
+            "The harbour master would like a word about the gulls on the roof of the smokehouse.",
+            holdSeconds: 4
+        );
         PromptPopPanel.ShowStr("Done!");
 
         game.Run(4);

@@ -8,7 +8,9 @@ static class MainScreens
     static IEnumerable<Exhibit> All() =>
         [
             Of<TopPanel>(ShowRewardReady, RichWithRestaurant),
-            Of<PromptPopPanel>(_ => PromptPopPanel.ShowStr(Mgr.localizationMgr.GetStr("Save_Restored"))),
+            Of<PromptPopPanel>(_ =>
+                PromptPopPanel.ShowStr(Mgr.localizationMgr.GetStr("Save_Restored"), holdSeconds: 4)
+            ),
             Of<TipPanel>(_ => TipPanel.Show(Mgr.localizationMgr.GetStr("LoadingPanel_Tip"))),
             Of<OfflinePanel>(game => game.Minimise(TimeSpan.FromMinutes(1000)), () => Saves.FactoryBuilt(0, level: 20)),
             Of<LoginActivityPanel>(_ => LoginActivityPanel.OpenUI(isStartOpen: false), TwoGiftsClaimed),
