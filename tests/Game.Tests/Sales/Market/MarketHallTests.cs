@@ -10,7 +10,7 @@ public class MarketHallTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Cases_keep_going_from_the_warehouse_to_paying_residents_for_half_an_hour(int chapter)
+    public void Cases_keep_going_from_the_warehouse_to_trucks_and_paying_residents_for_half_an_hour(int chapter)
     {
         using var game = Start(() =>
         {
@@ -18,6 +18,7 @@ public class MarketHallTests
             Saves.FactoryFlatOut(chapter);
         });
         var tally = new Dictionary<string, int>();
+        Count(Events.OnTruckFinish, _ => "truck");
         Count(Events.OnForkliftRemoveCase, _ => "forklift");
         Count(Events.OnOutsideWorkerFinish, _ => "porter");
         Count(Events.OnMarketPorterFinish, args => $"counter {args[1]}");
@@ -27,8 +28,11 @@ public class MarketHallTests
         for (var stretch = 0; stretch < 6; stretch++)
         {
             tally.Clear();
-            game.Run(300);
-            Assert.Equal(4 + chapter, tally.Count);
+            Saves.OrderAccepted((SeafoodType)(stretch % (3 * chapter)), cases: 20);
+            game.Run(270);
+            Player.GetWarehouseModel().SetOrderState(EOrderState.CD);
+            game.Run(30);
+            Assert.Equal(5 + chapter, tally.Count);
             Assert.True(Market.GetRewardMoney() > 0);
             EvtDispatcher.Trigger(Events.OnADFinish, EVipType.MarketCash);
         }
