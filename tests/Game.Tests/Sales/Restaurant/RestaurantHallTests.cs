@@ -42,11 +42,19 @@ public sealed class RestaurantHallTests : DiningTest
         Game.Run(1);
         Assert.True(sign.CanUnlock);
         Game.Tap(sign);
-        Game.Panel<MarketRoomBuildPanel>();
+        Game.Run(1);
+        Game.Click("MarketRoomBuildPanel/BuildBtn");
+        Game.Run(1);
+        Assert.Equal((0, false), ((int)Points, sign.Node.ActiveInHierarchy));
 
         Game.Restart();
-        Game.Tap(Hall.GetBenchById(1)!);
-        Game.Panel<MachinePanel>();
+        Player.SetMoney(100, needAnim: false);
+        Game.Tap(Hall.GetBenchById(2)!);
+        Game.Run(1);
+        Game.Hold("MachinePanel/MenuItem1/Btn", 2);
+        Assert.Equal(4, Restaurant.GetBenchModel(2)!.GetCurrentIncomeLv());
+        Game.Click("MachinePanel/MenuItem1/Btn");
+        Assert.Equal(5, Restaurant.GetBenchModel(2)!.GetCurrentIncomeLv());
     }
 
     [Fact]

@@ -52,8 +52,6 @@ public abstract class HarbourPanel<THolder> : UIObject
 /// <summary>A tab called "Boat" is the button "BoatBtn", with its "BoatIcon" and its "BoatTitle".</summary>
 public abstract class HarbourPanelCom(string leftTab, string rightTab) : Component
 {
-    const float FadedAlpha = 0.3f;
-
     public Button CloseBtn;
     public Button LeftTab;
     public Button RightTab;
@@ -61,8 +59,8 @@ public abstract class HarbourPanelCom(string leftTab, string rightTab) : Compone
 
     public void ShowTab(bool isLeft)
     {
-        Light(LeftTab, isLeft);
-        Light(RightTab, !isLeft);
+        LeftTab.ShowAsTab(isLeft);
+        RightTab.ShowAsTab(!isLeft);
         Node["Bg/ScrollRect"].SetActive(isLeft);
         Node["Bg/ManagerScrollRect"].SetActive(!isLeft);
     }
@@ -73,12 +71,5 @@ public abstract class HarbourPanelCom(string leftTab, string rightTab) : Compone
         LeftTab = Node.Require<Button>($"Bg/Btns/{leftTab}Btn");
         RightTab = Node.Require<Button>($"Bg/Btns/{rightTab}Btn");
         Managers = Node.Require<UIListAdapter>("Bg/ManagerScrollRect/ViewPort/Content/Right");
-    }
-
-    static void Light(Button tab, bool isChosen)
-    {
-        tab.Image!.ShowSprite(isChosen ? ImgNameConst.MenuBtnSelect_manager : ImgNameConst.MenuBtnUnSelect_manager);
-        foreach (var face in tab.Node.Children.Select(child => child.Require<Graphic>()))
-            face.Color = face.Color with { A = isChosen ? 1 : FadedAlpha };
     }
 }

@@ -20,7 +20,7 @@ public sealed class ShipDetailItem : BaseItemAdapter
         base.Init(node);
         m_panel = node.Require<ShipDetailItemCom>();
         m_panel.Btn.OnTap(OnClickUpgradeBtn);
-        m_panel.Btn.onClickDis.Add(OnClickDisBtn);
+        m_panel.Btn.onClickDis.Add(MoneyOffer.OnTap);
     }
 
     public void UpdateItem(WharfModel wharf, ItemType type, List<ItemType>? shake)
@@ -39,12 +39,6 @@ public sealed class ShipDetailItem : BaseItemAdapter
             m_panel.StopHoldBefore(Level + 1);
         if (shake?.Contains(type) == true)
             m_panel.ShakeButton();
-    }
-
-    static void OnClickDisBtn()
-    {
-        TapFeedback.Give();
-        MoneyPanel.AddMoneyPanel();
     }
 
     void ShowSpeed()

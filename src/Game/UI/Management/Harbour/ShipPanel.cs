@@ -40,7 +40,7 @@ public sealed class ShipPanel : HarbourPanel<ShipPanelCom>
         var texts = Mgr.localizationMgr;
         return new()
         {
-            Name = texts.GetStr("DetailsPanel_Ship", (eMachineType)wharf.GetWharfId()),
+            Name = Workplace.BoatName(wharf),
             Description =
             [
                 texts.GetStr(
@@ -55,7 +55,7 @@ public sealed class ShipPanel : HarbourPanel<ShipPanelCom>
             Image = string.Format(Const.BOAT, wharf.GetNeedRoomId(), wharf.GetCurrentShipAppearanceLv() + 1),
             IsUnlock = wharf.IsUnlock(),
             CanUnlock = wharf.IsUnlock(),
-            LockText = texts.GetStr("ShipPanel_RequiredUnlock", texts.GetStr($"{wharf.GetGenerateSeafoodType()}")),
+            LockText = texts.GetStr("ShipPanel_RequiredUnlock", wharf.GetGenerateSeafoodType().Name),
             OnClick = () =>
             {
                 ShipDetailPanel.OpenPanel(wharf);

@@ -34,7 +34,7 @@ public sealed class MachinePanelItem : BaseItemAdapter
         var obstacle = machine.IsUnlocked() ? null : Obstacle();
         var isAvailable = obstacle is null;
 
-        (m_panel.Title.Text, m_panel.Title.Color) = (NameOf(machine), isAvailable ? AvailableInk : LockedInk);
+        (m_panel.Title.Text, m_panel.Title.Color) = (machine.GetTitleName(), isAvailable ? AvailableInk : LockedInk);
         m_panel.Icon.Sprite = MachinePicture(
             machine.GetSeaFoodType(),
             machine.GetCurrentAppearanceLv() + (isAvailable ? "" : "_dis")
@@ -57,8 +57,6 @@ public sealed class MachinePanelItem : BaseItemAdapter
     public void ShowEfficiency(bool isHighest) =>
         (m_panel.Highest.ActiveSelf, m_panel.Least.ActiveSelf) = (isHighest, !isHighest);
 
-    static string NameOf(MachineModel machine) => $"{machine.GetMachineName()}{machine.GetPosIdNum():00}";
-
     /// <summary>Why it cannot be built yet, if it cannot.</summary>
     string? Obstacle()
     {
@@ -68,7 +66,7 @@ public sealed class MachinePanelItem : BaseItemAdapter
         if (Player.GetWharfById(wharf)?.IsUnlock() != true)
             return Mgr.localizationMgr.GetStr("MachinePanel_WharfItemError", $"{wharf:00}");
         return needed != NoMachine && Player.GetMachineById(needed) is { } earlier && !earlier.IsUnlocked()
-            ? $"{Localized("MachinePanel_RequireUnlock")} {NameOf(earlier)}"
+            ? $"{Localized("MachinePanel_RequireUnlock")} {earlier.GetTitleName()}"
             : null;
     }
 

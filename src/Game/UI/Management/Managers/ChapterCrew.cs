@@ -7,7 +7,6 @@ static class ChapterCrew
 {
     const int CoveLines = 2;
     const int CovePlaces = 2;
-    const int LinesPerRoom = 3;
 
     public static IEnumerable<ManagerModel> Of(PlayerModel player)
     {
@@ -24,7 +23,7 @@ static class ChapterCrew
             Machiem => (chapter > 0 || post % 100 <= CovePlaces && post % 10000 <= CoveLines * 100)
                 && player.GetMachineByManager(manager) is not null,
             Ship => (chapter > 0 || post <= CoveLines) && player.GetWharfByManager(manager) is not null,
-            Selling => post <= LinesPerRoom * Math.Max(1, chapter)
+            Selling => post <= PlayerModel.SeafoodsPerRoom * Math.Max(1, chapter)
                 && player.GetWharfByManager(manager)?.IsUnlock() != false,
             Carry or Trans or OrderCash or OrderStar or OrderCd => true,
             _ => false,

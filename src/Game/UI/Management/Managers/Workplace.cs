@@ -30,18 +30,18 @@ sealed record Workplace(string Name, Sprite? Picture)
         };
     }
 
+    public static string BoatName(WharfModel wharf) =>
+        Texts.GetStr("DetailsPanel_Ship", Texts.GetStr($"{(eMachineType)wharf.GetWharfId()}"));
+
     static Workplace Of(MachineModel machine) =>
         new(
             $"{machine.GetMachineName()} {machine.GetPositionId() + 1:00}",
-            Assets.LoadSprite(
-                "MachineAtlas",
-                string.Format(Const.MACHINE_ICON, machine.GetSeaFoodType(), $"{machine.GetCurrentAppearanceLv()}_tra")
-            )
+            UpgradeScreen.MachinePicture(machine.GetSeaFoodType(), $"{machine.GetCurrentAppearanceLv()}_tra")
         );
 
     static Workplace Of(WharfModel wharf) =>
         new(
-            Texts.GetStr("DetailsPanel_Ship", Texts.GetStr($"{(eMachineType)wharf.GetWharfId()}")),
+            BoatName(wharf),
             Assets.LoadSprite(
                 "WharfAtlas",
                 string.Format(Const.MANAGER_BOAT, wharf.GetNeedRoomId(), wharf.GetCurrentShipAppearanceLv() + 1)

@@ -6,6 +6,7 @@ public sealed class MarketBuildPanel : UIObject
     const string Offer = "MarketBuildAccept";
     const float SecondsPerGem = 10;
     const int MostGems = 150;
+    const float DoubleClickSeconds = 0.5f;
 
     static readonly Color TooDear = Color.Hex(0xFF5A4E);
 
@@ -16,6 +17,9 @@ public sealed class MarketBuildPanel : UIObject
     bool _isUnlocking;
     float _time;
     bool _isFirst = true;
+
+    /// <summary>The ways to skip take the build button's place, where the second half of a double click would hit them.</summary>
+    bool isJustStarted;
 
     public MarketBuildPanelCom m_panel { get; private set; }
 
@@ -114,6 +118,8 @@ public sealed class MarketBuildPanel : UIObject
 
     void Build()
     {
+        isJustStarted = true;
+        MainThread.After(DoubleClickSeconds, () => isJustStarted = false);
         m_model.SetBuildProgress(BuildProgress.Build);
         m_model.SetUnlockTime(Clock.Now.AddSeconds(m_model.GetUnlockTimeSceonds()));
         Player.SetMoney(Player.GetMoney() - _costMoney, needAnim: false);
@@ -121,7 +127,7 @@ public sealed class MarketBuildPanel : UIObject
 
     void GemPass()
     {
-        if (m_model.GetBuildProgress() == BuildProgress.Unlock)
+        if (isJustStarted || m_model.GetBuildProgress() == BuildProgress.Unlock)
             return;
 
         if (Player.GetGem() < _costGem)
@@ -133,7 +139,11 @@ public sealed class MarketBuildPanel : UIObject
         }
     }
 
-    void AdCb() => Mgr.adMgr.WatchFor(Offer, OnAdvertOver);
+    void AdCb()
+    {
+        if (!isJustStarted)
+            Mgr.adMgr.WatchFor(Offer, OnAdvertOver);
+    }
 
     void OnAdvertOver()
     {

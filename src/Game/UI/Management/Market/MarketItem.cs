@@ -50,11 +50,7 @@ public sealed class MarketItem : ItemAdapter<MarketItemCom, MarketModel>
             Shake();
     }
 
-    public void Shake()
-    {
-        if (m_panel.Btn.Interactable)
-            m_panel.Btn.Node.Pulse(ShakeScale);
-    }
+    public void Shake() => m_panel.ShakeButton(ShakeScale);
 
     protected override void Draw(MarketModel line)
     {

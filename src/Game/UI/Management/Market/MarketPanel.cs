@@ -7,7 +7,6 @@ public sealed class MarketPanel : UIObject
     public const float PageWidth = 905;
     public const int TilesPerPage = 3;
 
-    const float Dimmed = 0.3f;
     const float ScrollDelay = 0.1f;
     const float ScrollSeconds = 0.2f;
 
@@ -80,18 +79,11 @@ public sealed class MarketPanel : UIObject
 
     static void OnClickClose() => Mgr.uiMgr.Close<MarketPanel>();
 
-    static void ShowTab(Button tab, bool isChosen)
-    {
-        tab.Node.Require<Image>().ShowSprite($"Common/{(isChosen ? Const.BTN_TAB_BLUE : Const.BTN_TAB_DIS)}");
-        foreach (var face in tab.Node.Children.Select(child => child.Require<Graphic>()))
-            face.Color = face.Color with { A = isChosen ? 1 : Dimmed };
-    }
-
     void UpdateUI(bool isUpgrade)
     {
         m_lastState = isUpgrade;
-        ShowTab(m_panel.UpgradeBtn, isUpgrade);
-        ShowTab(m_panel.ManagerBtn, !isUpgrade);
+        m_panel.UpgradeBtn.ShowAsTab(isUpgrade);
+        m_panel.ManagerBtn.ShowAsTab(!isUpgrade);
         m_panel.LeftBtn.Node.Parent!.SetActive(isUpgrade);
         m_panel.RightBtn.Node.Parent!.SetActive(isUpgrade);
         m_panel.ScrollRect.Node.SetActive(isUpgrade);

@@ -4,7 +4,6 @@ namespace Korvallo.UI;
 public sealed class MarketRoomPanel : UIObject
 {
     const float Zoom = 0.3f;
-    const float FocusSeconds = 0.3f;
 
     readonly MarketRoomItem m_item1 = new(MarketRoomType.Count);
     readonly MarketRoomItem m_item2 = new(MarketRoomType.Time);
@@ -17,7 +16,7 @@ public sealed class MarketRoomPanel : UIObject
     public static void AddMarketRoom(MarketRoomModel house, List<MarketRoomType>? types = null)
     {
         var panel = Mgr.uiMgr.Add<MarketRoomPanel>();
-        CameraMovementController.inst.ZoomCtr(isZoomIn: true, Zoom, FocusSeconds);
+        UpgradeSheetCom.ZoomIn(Zoom);
         FocusOn(house.GetId(), isAdd: true);
         panel.UpdateUI(house, types);
     }
@@ -46,10 +45,7 @@ public sealed class MarketRoomPanel : UIObject
     /// <summary>Moves the camera to that house, or else to the next one that way, and tells which it is.</summary>
     static int FocusOn(int id, bool isAdd)
     {
-        CameraMovementController.inst.FocusOnWorldPointAnimated(
-            SplineInitCom.GetMarketRoomPos(ref id, isAdd),
-            FocusSeconds
-        );
+        UpgradeScreen.GlideTo(SplineInitCom.GetMarketRoomPos(ref id, isAdd));
         return id;
     }
 

@@ -5,8 +5,6 @@ namespace Korvallo.UI;
 /// <summary>The upgrade sheet of one of the market's counters.</summary>
 public sealed class MarketSellPanel : UIObject
 {
-    const float FocusSeconds = 0.3f;
-
     readonly MarketItem m_item1 = new();
     readonly MarketItem m_item2 = new();
     readonly ManagerNode m_node = new();
@@ -53,10 +51,7 @@ public sealed class MarketSellPanel : UIObject
 
     void Visit(int room, bool isAdd, List<MarketUpgrade>? shake = null)
     {
-        CameraMovementController.inst.FocusOnWorldPointAnimated(
-            SplineInitCom.GetMarketSellPos(ref room, isAdd),
-            FocusSeconds
-        );
+        UpgradeScreen.GlideTo(SplineInitCom.GetMarketSellPos(ref room, isAdd));
         roomIndex = room;
         UpdateUI(shake);
     }

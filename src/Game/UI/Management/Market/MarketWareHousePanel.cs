@@ -3,8 +3,6 @@ namespace Korvallo.UI;
 /// <summary>What is on the market's shelves, as it changes, and how much the porters' manager gets carried.</summary>
 public sealed class MarketWareHousePanel : UIObject
 {
-    const float FocusSeconds = 0.3f;
-
     readonly ManagerNode m_node = new();
     readonly Subscriptions listening = new();
     List<MarketWareHouseNodeCom> nodeComs = [];
@@ -16,10 +14,7 @@ public sealed class MarketWareHousePanel : UIObject
         var panel = Mgr.uiMgr.Add<MarketWareHousePanel>();
         UpgradeSheetCom.ZoomIn();
         if (SplineInitCom.inst.GetMarketManagerCom()?.GetFirstSellObjCom() is { } counter)
-            CameraMovementController.inst.FocusOnWorldPointAnimated(
-                counter.Node.Position + SplineInitCom.FocusOffset,
-                FocusSeconds
-            );
+            UpgradeScreen.GlideTo(counter.Node.Position + SplineInitCom.FocusOffset);
         panel.UpdateUI();
     }
 

@@ -4,7 +4,6 @@ namespace Korvallo.UI;
 public sealed class RecipePanel : UIObject
 {
     const int CoveSeafoods = 2;
-    const int SeafoodsPerChapter = 3;
 
     /// <summary>Time for the rows to be laid out.</summary>
     const float JumpDelay = 0.05f;
@@ -26,7 +25,9 @@ public sealed class RecipePanel : UIObject
         var chapter = DataStatic.player.GetCurrentChapterUseIndex();
         collectionModels =
         [
-            .. DataStatic.player.collectionModels.Take(chapter == 0 ? CoveSeafoods : SeafoodsPerChapter * chapter),
+            .. DataStatic.player.collectionModels.Take(
+                chapter == 0 ? CoveSeafoods : PlayerModel.SeafoodsPerRoom * chapter
+            ),
         ];
         m_panel.Content.Data = [.. collectionModels];
     }

@@ -38,10 +38,10 @@ public abstract class UpgradeRowCom : Component
     }
 
     /// <summary>Draws the eye to the button, if it can be pressed.</summary>
-    public void ShakeButton()
+    public void ShakeButton(float scale = 1.12f)
     {
         if (Btn.Interactable)
-            Btn.Node.Pulse(1.12f);
+            Btn.Node.Pulse(scale);
     }
 
     protected override void OnCreate()

@@ -14,7 +14,8 @@ public abstract class UpgradeSheetCom : Component
     public Node ManagerNode;
 
     /// <summary>Takes the camera from the player, until <see cref="ZoomOut"/>.</summary>
-    public static void ZoomIn() => CameraMovementController.inst.ZoomCtr(isZoomIn: true, Zoom, ZoomSeconds);
+    public static void ZoomIn(float zoom = Zoom) =>
+        CameraMovementController.inst.ZoomCtr(isZoomIn: true, zoom, ZoomSeconds);
 
     public static void ZoomOut() => CameraMovementController.inst?.ZoomCtr(isZoomIn: false, Zoom, ZoomSeconds);
 

@@ -24,6 +24,18 @@ public sealed class MarketDialogTests : MarketScreenTest
         Assert.Null(Mgr.uiMgr.Get<MarketBuildPanel>());
     }
 
+    [Fact]
+    public void A_double_click_that_starts_the_market_spends_no_gems()
+    {
+        StartTown(money: 1200, changeSave: () => DataStatic.shop.SetNoad(true));
+        Player.SetGem(200, needTween: false);
+        Open(() => MarketBuildPanel.OpenMarket(Market));
+
+        Game.DoubleClick("MarketBuildPanel/BuildBtn");
+
+        Assert.Equal((200, BuildProgress.Build), (Player.GetGem(), Market.GetBuildProgress()));
+    }
+
     [Theory]
     [InlineData(1236, 76)]
     [InlineData(4000, 50)]
