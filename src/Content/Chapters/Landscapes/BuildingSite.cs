@@ -6,6 +6,8 @@ namespace Korvallo.Content;
 [Kept]
 static class BuildingSite
 {
+    public static readonly Color Earth = Color.Lerp(Sand, Wood, 0.45f);
+
     static readonly Dictionary<Rect, Model> Grounds = [];
     static readonly Dictionary<Rect, Model> Meadows = [];
 
@@ -19,10 +21,9 @@ static class BuildingSite
         if (!Grounds.TryGetValue(plot, out var ground))
             Grounds[plot] = ground = Ground(plot);
 
-        var crane = plot.At(new(0.27f, 0.6f));
         return new Node(name) { LocalPosition = new(0, Terrain.Level, 0) }.Add(
             ground.ToScenery("Ground"),
-            Works.TowerCrane.ToNode("Crane", crane.X, z: crane.Y, turn: 40).Playing(Works.Slewing)
+            Crane(plot.At(new(0.27f, 0.6f)))
         );
     }
 
@@ -36,6 +37,17 @@ static class BuildingSite
             meadow.ToScenery("Meadow"),
             Signs.Unlock(plot.Center.AddY(1), Signs.Padlock, scale: 1.8f, tappable: false)
         );
+    }
+
+    public static Node Crane(Vector2 at) =>
+        Works.TowerCrane.ToNode("Crane", at.X, z: at.Y, turn: 40).Playing(Works.Slewing);
+
+    /// <summary>A town building stands wherever it must for its countdown to hang at a point. Its grounds stay where they are.</summary>
+    public static Node CountingDownAt(this Node building, Vector3 bubble, Node grounds)
+    {
+        building.LocalPosition = bubble - building.Require<TownBuildingCom>().BubbleOffset;
+        grounds.LocalPosition = -building.LocalPosition;
+        return building.Add(grounds);
     }
 
     public static Node Builders(Rect plot)
@@ -89,7 +101,6 @@ static class BuildingSite
 
     static Model Ground(Rect plot)
     {
-        var earth = Color.Lerp(Sand, Wood, 0.45f);
         var footing = new Model()
             .Box((1.5f, 0.4f, 1.5f), Concrete)
             .Add(new Model().Block((0.08f, 1.1f, 0.08f), Terracotta, 0.35f, 0.4f, 0.35f).Around(4));
@@ -105,7 +116,7 @@ static class BuildingSite
             ),
         ];
         return new Model()
-            .Cover(plot.Inset(0.5f), earth, -Terrain.Layer)
+            .Cover(plot.Inset(0.5f), Earth, -Terrain.Layer)
             .Add(Hall.TiledFloor(plot.Part(new(0.02f, 0.02f, 0.22f, 0.45f))), y: Terrain.Layer)
             .Add(
                 footing.Repeat(4, x: plot.Width / 5).Repeat(2, z: plot.Height / 3.4f),

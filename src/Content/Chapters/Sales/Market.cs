@@ -53,8 +53,6 @@ static class Market
             manager.m_moneyClickObj,
         ];
 
-        // The manager stands wherever it must for its bubble to hang over the plot.
-        var place = middle + 4 * Vector3.Up - MarketManagerCom.BubbleOffset;
         var grounds = manager.m_marketTrans.Add([
             community,
             Trade(plan, corner),
@@ -62,10 +60,7 @@ static class Market
             manager.m_buildingWorkerRoot,
             .. targets.Select(target => target.Node),
         ]);
-        grounds.LocalPosition = -place;
-        return new Node("MarketManager") { LocalPosition = place }
-            .With(manager)
-            .Add(grounds);
+        return new Node("MarketManager").With(manager).CountingDownAt(middle + 4 * Vector3.Up, grounds);
     }
 
     /// <summary>A box that stands on a point, and hands its taps on.</summary>

@@ -20,21 +20,20 @@ static class Restaurant
     {
         Vector3 origin = new(town.Restaurant.Center.X, Terrain.Level, town.CarriageLane.Center.Y);
         var (village, community) = Village.Build(town, HouseType.Restaurant);
-
-        // The game hangs the build's bubble at a fixed distance from this node, so it stands that far off.
-        var anchor = origin + Vector3.Up * BubbleHeight - RestaurantManagerCom.BubbleOffset;
-        var manager = new Node("RestaurantManager") { LocalPosition = anchor, Layer = Layers.Event };
+        var manager = new Node("RestaurantManager") { Layer = Layers.Event };
         var looks = new Node("Restaurant") { LocalPosition = origin }.Add(Locked(manager), Rising(), Open());
-        var (models, builders) = (new Node("SceneModel").Add(looks, village), Builders(origin));
+        var models = new Node("SceneModel").Add(looks, village);
+        var yard = Sites.Plot(x: (origin.X - 6, origin.X + 6), z: (origin.Z - 7, origin.Z + 8));
+        var builders = BuildingSite.Builders(yard).Hidden();
+        var grounds = new Node("Grounds").Add(models, builders, Main(origin, town), community);
+        manager
+            .With(new RestaurantManagerCom { SceneModel = models, BuildWorkerRoot = builders })
+            .CountingDownAt(origin + Vector3.Up * BubbleHeight, grounds);
 
         // Flat, so that it is never in the way of a tap on a bench or a tip.
         var floor = RestaurantLooks.Floor;
-        return manager
-            .With(
-                new RestaurantManagerCom { SceneModel = models, BuildWorkerRoot = builders },
-                new Collider { Center = origin + floor.Center.AddY(0) - anchor, Size = floor.Size.AddY(0.1f) }
-            )
-            .Add(new Node("World") { LocalPosition = -anchor }.Add(models, builders, Main(origin, town), community));
+        var middle = origin + floor.Center.AddY(0) - manager.LocalPosition;
+        return manager.With(new Collider { Center = middle, Size = floor.Size.AddY(0.1f) });
     }
 
     /// <summary>Wisps of steam over a dish that is being eaten.</summary>
@@ -49,19 +48,7 @@ static class Restaurant
     }
 
     static Node Rising() =>
-        RestaurantLooks
-            .Rising.ToScenery("Restaurant_2")
-            .Add(Works.TowerCrane.ToNode("Crane", -3, z: -4, turn: 40).Playing(Works.Slewing))
-            .Hidden();
-
-    static Node Builders(Vector3 origin) =>
-        new Node("BuildWorkers") { LocalPosition = origin }
-            .Add(
-                Labourers.Driller().Standing(4, 2, facing: 30),
-                Labourers.Picker().Standing(0.5f, 3, facing: 100),
-                Labourers.Picker().Standing(2, -3, facing: 10)
-            )
-            .Hidden();
+        RestaurantLooks.Rising.ToScenery("Restaurant_2").Add(BuildingSite.Crane(new(-3, -4))).Hidden();
 
     static Node Open()
     {

@@ -24,8 +24,6 @@ static class RestaurantLooks
     public static readonly Vector2 Desk = new(8.7f, 5.8f);
     public static readonly Vector2 Stove = new(Floor.Min.X + 1, -9);
 
-    static readonly Color Earth = Color.Lerp(Sand, Wood, 0.45f);
-
     /// <summary>An old tea house, boarded up in a garden that has run wild.</summary>
     public static Model Locked =>
         field ??= new Model()
@@ -53,7 +51,7 @@ static class RestaurantLooks
 
     public static Model Rising =>
         field ??= new Model()
-            .Cover(Floor.Inset(-0.5f), Earth, Terrain.Layer)
+            .Cover(Floor.Inset(-0.5f), BuildingSite.Earth, Terrain.Layer)
             .Add(Boards(Floor.Part(new(0, 0, 0.4f, 0.6f))), y: 2 * Terrain.Layer)
             .Add(SushiHouse.Wall(12), Floor.Min.X + 6, z: Floor.Min.Y)
             .Add(SushiHouse.Frame(12), Floor.Max.X - 6, z: Floor.Min.Y)

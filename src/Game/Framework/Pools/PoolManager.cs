@@ -18,10 +18,10 @@ public sealed class PoolManager : Singleton<PoolManager>
     public Node Spawn(string name) => Find(name)?.Spawn() ?? throw new KeyNotFoundException("You Must AddPool First!");
 
     /// <summary>From the pool of the template object of that name, which is made when it is first needed.</summary>
-    public Node SpawnTemplate(string name)
+    public Node SpawnTemplate(string name, string folder = "")
     {
         if (!HasPool(name))
-            AddPool(name, Mgr.assetMgr.LoadFromResource<Node>(eAssetType.Template, name));
+            AddPool(name, Mgr.assetMgr.LoadFromResource<Node>(eAssetType.Template, folder + name));
         return Spawn(name);
     }
 

@@ -86,11 +86,7 @@ public partial class WorkerBaseCom
     /// <summary>The machine takes each real case at once, so the stack in the worker's arms is made of look-alikes.</summary>
     static Node DisplayCopyOf(Node box)
     {
-        var (name, pools) = (box.Name.Replace("(Clone)", ""), PoolManager.inst);
-        if (!pools.HasPool(name))
-            pools.AddPool(name, Mgr.assetMgr.LoadFromResource<Node>(eAssetType.Template, $"SeafoodBox/{name}"));
-
-        var copy = pools.Spawn(name);
+        var copy = PoolManager.inst.SpawnTemplate(box.Name.Replace("(Clone)", ""), "SeafoodBox/");
         copy.Get<CasesCom>()?.DestroyNow();
         copy.Get<Collider>()?.DestroyNow();
         copy.SetParent(box.Parent);

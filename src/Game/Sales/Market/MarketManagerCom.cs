@@ -1,11 +1,8 @@
 namespace Korvallo.Sales;
 
 /// <summary>The market as a building: an empty plot, a building site or open for trade, with its village beside it.</summary>
-public sealed class MarketManagerCom : Component
+public sealed class MarketManagerCom : TownBuildingCom
 {
-    /// <summary>From its node to the bubble that counts the building work down.</summary>
-    public static readonly Vector3 BubbleOffset = new(11.7f, 0, -26);
-
     const string MARKET_NAME = "Market";
     const string Village = "Village/Village1";
     const float DoorSwing = 135;
@@ -46,36 +43,28 @@ public sealed class MarketManagerCom : Component
     [Authored]
     public Node m_buildingWorkerRoot;
 
-    readonly Subscriptions listening = new();
     MarketModel m_model;
     MarketMainCom m_marketMain;
-    CommunityCom m_community;
 
-    /// <summary>The hall has been started.</summary>
-    public bool IsInit { get; private set; }
+    public override Vector3 BubbleOffset => new(11.7f, 0, -26);
 
-    BuildProgress Progress => m_model.GetBuildProgress();
+    protected override IBuildPanelModel Model => m_model;
 
     public void Init(MarketModel model)
     {
         m_model = model;
         m_marketMain = Node.GetInChildren<MarketMainCom>(includeInactive: true)!;
-        m_community = Node.GetInChildren<CommunityCom>(includeInactive: true)!;
         UpdateMarketState();
         AddEvents();
     }
 
     public Node GetUnlockSignTrans() => m_unlockSign.Node;
 
-    public CommunityCom GetCommunityCom() => m_community;
-
     public ClickObjCom GetMoneyClickObjCom() => m_moneyClickObj;
 
     public ClickObjCom GetCapacityObjCom() => m_capacityClickObj;
 
     public ClickObjCom GetFirstSellObjCom() => m_efficiencyClickObj[0];
-
-    protected override void OnDestroy() => listening.Clear();
 
     void AddEvents()
     {
@@ -85,9 +74,9 @@ public sealed class MarketManagerCom : Component
             target.SetAction(counter, OnClickEfficiency);
         m_moneyClickObj.SetAction(OnClickMoney);
 
-        listening.Add(Events.OnMarketBuildStateChange, UpdateMarketState);
+        subscriptions.Add(Events.OnMarketBuildStateChange, UpdateMarketState);
         if (DataStatic.player.GetCurrentChapterUseIndex() == 1)
-            listening.Add(Events.OnMachineUnlock, UpdateMarketState);
+            subscriptions.Add(Events.OnMachineUnlock, UpdateMarketState);
     }
 
     void OnClickUnlock()
@@ -111,8 +100,7 @@ public sealed class MarketManagerCom : Component
     void UpdateMarketState()
     {
         var isOpen = Progress == BuildProgress.Unlock;
-        foreach (var look in m_marketTrans[MARKET_NAME].Children)
-            look.SetActive(look.Index == (int)Progress);
+        ShowBuilding(m_marketTrans[MARKET_NAME], m_buildingWorkerRoot);
 
         m_unlockSign.Node.SetActive(false);
         m_unlockClickObj.ForEach(target => target.Node.SetActive(!isOpen));
@@ -121,29 +109,10 @@ public sealed class MarketManagerCom : Component
         )
             target.Node.SetActive(isOpen);
 
-        m_buildingWorkerRoot.SetActive(Progress == BuildProgress.Build);
-        if (Progress == BuildProgress.Build)
-            ShowCountdown();
-
-        CommunityCom.ShowLook(m_marketTrans[Village], m_model.roomModels, Progress);
-        m_community.Init(m_model.roomModels, m_marketTrans[Village], Progress);
+        ShowVillage(m_marketTrans[Village], m_model.roomModels);
         if (isOpen && !IsInit)
             Open();
     }
-
-    void ShowCountdown() =>
-        EvtDispatcher.Trigger(
-            Events.OnAddSliderBubble,
-            new SliderBubbleInfo
-            {
-                Id = InstanceId,
-                target = Node,
-                offset = BubbleOffset,
-                maxValue = Const.UnlockMarketTime,
-                getProcess = () => Const.UnlockMarketTime - m_model.GetMaxUnlockTime(),
-                getTimeStr = () => TimeUtils.GetTimeStrExact(m_model.GetMaxUnlockTime()),
-            }
-        );
 
     void Open()
     {

@@ -1,13 +1,10 @@
 namespace Korvallo.Sales;
 
 /// <summary>The restaurant's building and its street, which follow the progress of the build.</summary>
-public sealed class RestaurantManagerCom : Component, IOnClick
+public sealed class RestaurantManagerCom : TownBuildingCom, IOnClick
 {
     /// <summary>The look of the finished hall.</summary>
     public const string RESTAURANT = "Restaurant_3";
-
-    /// <summary>From this node to the bubble that counts down the build.</summary>
-    public static readonly Vector3 BubbleOffset = new(48, 0, 11.7f);
 
     [Authored]
     public Node? SceneModel;
@@ -16,32 +13,21 @@ public sealed class RestaurantManagerCom : Component, IOnClick
     [Authored(Optional = true)]
     public Node? BuildWorkerRoot;
 
-    readonly Subscriptions subscriptions = new();
     RestaurantModel m_restaurantModel;
     RestaurantMainCom m_restaurantMain;
-    CommunityCom m_communityCom;
-
-    /// <summary>A child for each <see cref="BuildProgress"/>.</summary>
     Node m_resturantRoot;
     Node m_vilageRoot;
 
-    /// <summary>It has been seen open.</summary>
-    public bool IsInit { get; private set; }
-
+    public override Vector3 BubbleOffset => new(48, 0, 11.7f);
     public Vector3 OutsideBoxPosition => m_restaurantMain.OutsideBoxPosition;
     public GridLayoutGroup3DCom? GridLayoutGroup => m_restaurantMain.GridLayoutGroup;
 
-    BuildProgress Progress => m_restaurantModel.GetBuildProgress();
+    protected override IBuildPanelModel Model => m_restaurantModel;
 
     public static string SushiName(SeafoodType type, int level) => $"Sushi_{type}_{level}";
 
-    public static Node GetSushi(SeafoodType type, int level)
-    {
-        var (name, pools) = (SushiName(type, level), PoolManager.inst);
-        if (!pools.HasPool(name))
-            pools.AddPool(name, Mgr.assetMgr.LoadFromResource<Node>(eAssetType.Template, $"Sushi/{name}"));
-        return pools.Spawn(name);
-    }
+    public static Node GetSushi(SeafoodType type, int level) =>
+        PoolManager.inst.SpawnTemplate(SushiName(type, level), "Sushi/");
 
     public static void ReleaseSushi(Node sushi) => PoolManager.inst.Despawn(sushi);
 
@@ -53,7 +39,6 @@ public sealed class RestaurantManagerCom : Component, IOnClick
             return;
 
         m_restaurantMain = Node.GetInChildren<RestaurantMainCom>()!;
-        m_communityCom = Node.GetInChildren<CommunityCom>(includeInactive: true)!;
         (m_resturantRoot, m_vilageRoot) = (models["Restaurant"], models["Village/Village2"]);
         m_restaurantModel = DataStatic.player.GetRestaurantModel();
 
@@ -77,37 +62,19 @@ public sealed class RestaurantManagerCom : Component, IOnClick
         }
     }
 
-    protected override void OnDestroy() => subscriptions.Clear();
-
     void CheckUnlockState()
     {
         m_restaurantMain.Initial(m_restaurantModel, m_resturantRoot[RESTAURANT]);
-        foreach (var (index, look) in m_resturantRoot.Children.Index())
-            look.SetActive(index == (int)Progress);
-        m_communityCom.Init(m_restaurantModel.roomModels, m_vilageRoot, Progress);
-        if (Progress == BuildProgress.Build)
-            EvtDispatcher.Trigger(Events.OnAddSliderBubble, Countdown());
-        BuildWorkerRoot?.SetActive(Progress == BuildProgress.Build);
+        ShowBuilding(m_resturantRoot, BuildWorkerRoot);
         UpdateRestaurantState();
     }
-
-    SliderBubbleInfo Countdown() =>
-        new()
-        {
-            Id = InstanceId,
-            target = Node,
-            offset = BubbleOffset,
-            maxValue = Const.UnlockRastaurantTime,
-            getProcess = () => Const.UnlockRastaurantTime - m_restaurantModel.GetMaxUnlockTime(),
-            getTimeStr = () => TimeUtils.GetTimeStrExact(m_restaurantModel.GetMaxUnlockTime()),
-        };
 
     void UpdateRestaurantState()
     {
         if (DataStatic.isDebuggerModel)
             Log.Info($"restaurant state : {Progress}");
 
-        CommunityCom.ShowLook(m_vilageRoot, m_restaurantModel.roomModels, Progress);
+        ShowVillage(m_vilageRoot, m_restaurantModel.roomModels);
         IsInit |= Progress == BuildProgress.Unlock;
     }
 }

@@ -25,17 +25,6 @@ public sealed class CommunityCom : Component
     List<MarketRoomCom> m_marketRooms = [];
     ObjectPool<WorkerBaseCom>? m_workerPool;
 
-    /// <summary>The first three children of a village are its looks: empty, settled, and flourishing once all its houses are.</summary>
-    public static void ShowLook(Node village, List<MarketRoomModel> houses, BuildProgress progress)
-    {
-        var shown =
-            progress != BuildProgress.Unlock ? 0
-            : houses.TrueForAll(house => house.GetCurrentHyperState()) ? 2
-            : 1;
-        for (var look = 0; look < 3; look++)
-            village[$"{village.Name}_{look}"].SetActive(look == shown);
-    }
-
     /// <summary>At each change of its building. It comes to life when that first is open.</summary>
     public void Init(List<MarketRoomModel> models, Node villageRoot, BuildProgress progress)
     {
