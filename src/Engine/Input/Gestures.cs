@@ -39,7 +39,7 @@ public static class Gestures
         if (Pointer.WentUp && !isIgnored)
             Lift();
 
-        if (Pointer.Wheel != 0)
+        if (Pointer.Wheel != 0 && !PointerRouter.IsOverUi)
         {
             Pinched.Raise(Pointer.Wheel * SpreadPerNotch);
             PinchEnded.Raise();

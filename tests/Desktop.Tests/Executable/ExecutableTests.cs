@@ -127,6 +127,9 @@ public sealed class ExecutableTests : IDisposable
         play.Click(map);
         play.Run(1);
         var close = play.Widget("MapPanel/CloseBtn").ScreenCenter;
+
+        // Or the calendar would open over the HUD.
+        DataStatic.playerRecord.Signup();
         play.Quit();
         File.Copy(Path.Combine(play.DataFolder, "save.json"), DataFile("save.json"));
         return (map, close, close + new Vector2(23, 0));

@@ -64,6 +64,19 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void The_wheel_over_a_screen_leaves_the_world_behind_it_alone()
+    {
+        using var game = Play.From(Saves.TutorialsDone);
+        Mgr.uiMgr.Add<RecipePanel>();
+        game.Run(1);
+        var size = Size;
+
+        game.TurnWheel(Middle, 3);
+
+        Assert.Equal(size, Size);
+    }
+
+    [Fact]
     public void The_wheel_zooms_about_the_pointer_from_whatever_size_the_camera_has()
     {
         Rig.ChangeSize(false);

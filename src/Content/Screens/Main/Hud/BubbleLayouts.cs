@@ -6,13 +6,17 @@ namespace Korvallo.Content;
 /// </summary>
 static class BubbleLayouts
 {
+    // A machine's bubble fits between its own worker and the next one up the line.
+    const float Aside = -6;
+    const float Above = 30;
+
     const float DialSize = 74;
 
     public static Node Templates() =>
         Box(
                 "BubbleNode",
                 Template<TimeCounterBubble>(Dial(Tone.Green, Icons.Cash)),
-                Template<MachineTimeBubble>(Intake(), Dial(Tone.Green, null).Hidden()),
+                Template<MachineTimeBubble>(Intake(), Dial(Tone.Green, null).At(Anchor.Bottom, Aside, Above).Hidden()),
                 Template<CircleTimeBubble>(Dial(Tone.Orange, Icons.Clock, size: 60)),
                 WorkerTop(),
                 Dialog(),
@@ -90,7 +94,7 @@ static class BubbleLayouts
                     .Size(84, 36)
                     .At(Anchor.Bottom, y: 16)
             )
-            .At(Anchor.Center)
+            .At(Anchor.Center, Aside, Above)
             .Scaled(0.8f);
 
     static Node WorkerTop() =>

@@ -59,6 +59,9 @@ public sealed partial class MainPanel
 
     void ShowGiftPicture(ShopItemInfo offer)
     {
+        if (offer.ShopItemType is not (ShopItemType.GiftBag or ShopItemType.VipNoAD or ShopItemType.OffLineManager))
+            return;
+
         var button = m_panel.GiftBagButton.Node;
         var (side, place) = offer.ShopItemType == ShopItemType.GiftBag ? SmallGift : LargeGift;
         (button.Rect.SizeDelta, button.Rect.AnchoredPosition) = (new(side), place);

@@ -36,9 +36,9 @@ public static class ChapterChange
 
     /// <summary>Leaves this chapter for one that has been paid for, behind the clouds.</summary>
     /// <param name="passed">The number by which the chapter that is left is reported.</param>
-    public static void Begin(ChapterModel chapter, int passed)
+    public static void Begin(ChapterModel chapter, int passed, bool mayTeach = true)
     {
-        if (!DataStatic.tutorial.HasFinishMapTutorial())
+        if (mayTeach && !DataStatic.tutorial.HasFinishMapTutorial())
         {
             TutorialMgr.AddMapTutorial();
             DataStatic.tutorial.SetFinishMapTutorial(true);

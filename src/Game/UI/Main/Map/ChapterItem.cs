@@ -75,7 +75,7 @@ public sealed class ChapterItem : ItemAdapter<ChapterItemCom, ChapterModel>
             return;
 
         Player.ReduceRes(Model.GetUnlockCost());
-        ChapterChange.Begin(Model, Player.GetCurrentNormalChapter().GetId());
+        ChapterChange.Begin(Model, Player.GetCurrentNormalChapter().GetId(), mayTeach: false);
     }
 
     void GetReward()
