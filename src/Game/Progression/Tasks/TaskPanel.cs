@@ -84,6 +84,7 @@ public sealed partial class TaskPanel : UIObject
             ChangeSize(force: true);
         }
         m_panel.CompleteTxt.Node.SetActive(isTop);
+        m_panel.NextStarTxt.SetActive(!isTop);
         m_panel.GiftPoint.SetActive(!isTop);
         m_panel.GiftBtn.Interactable = !isTop;
 
@@ -119,8 +120,8 @@ public sealed partial class TaskPanel : UIObject
         foreach (var prop in Chapter.GetCurStarRewards())
         {
             var element = template.Clone(template.Parent);
-            element.Require<TaskRewardItemCom>().Init(prop);
             element.SetActive(true);
+            element.Require<TaskRewardItemCom>().Init(prop);
             rewardGo.Add(element);
         }
     }

@@ -20,6 +20,9 @@ public sealed class TaskPanelCom : Component
 
     public Label CompleteTxt;
 
+    /// <summary>Heads the rewards, while there is a star to come.</summary>
+    public Node NextStarTxt;
+
     /// <summary>The pattern of a reward of the next star.</summary>
     public Node RewardItem;
 
@@ -39,6 +42,7 @@ public sealed class TaskPanelCom : Component
         GiftPoint = Upper["GiftBg/point"];
         Down = Node["Root/Content/Down"];
         CompleteTxt = Down.Require<Label>("Bottom/CompleteTxt");
+        NextStarTxt = Down["Bottom/Heading"];
         RewardItem = Down["Bottom/RewardItem"];
         ScrollView = Node.Require<ScrollView>("Root/ScrollView");
         TaskList = Node.Require<UIListAdapter>("Root/ScrollView/Viewprot/Left");

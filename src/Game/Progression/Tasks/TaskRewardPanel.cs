@@ -46,8 +46,8 @@ public sealed class TaskRewardPanel : UIObject
         foreach (var prop in props)
         {
             var element = template.Clone(template.Parent);
-            element.Require<TaskRewardItemCom>().Init(prop);
             element.SetActive(true);
+            element.Require<TaskRewardItemCom>().Init(prop);
         }
 
         foreach (var prop in props)
