@@ -24,7 +24,8 @@ public sealed class MissionNodeCom : Component
     static MissionManager Missions => MissionManager.Inst;
     static bool IsPastFirstLesson => DataStatic.tutorial.HasFinishNewerTutorial();
 
-    protected override void OnCreate()
+    /// <summary>It may be asleep when it is woken, and its widgets are looked up then.</summary>
+    void FindWidgets()
     {
         MissionNodeBtn = Node.Require<Button>();
         MissionBar = Node.Require<UIProgressBarCom>("Lines/BarBg/MissionBar");
@@ -36,6 +37,7 @@ public sealed class MissionNodeCom : Component
 
     public void Init()
     {
+        FindWidgets();
         Node.SetActive(false);
         Hand.SetActive(false);
         InitEvent();
@@ -99,6 +101,9 @@ public sealed class MissionNodeCom : Component
 
     protected override void OnFrame()
     {
+        if (!isInited)
+            return;
+
         var timer = Missions.ShowDirect;
         if (IsPastFirstLesson)
             timer.Step(Time.Delta);

@@ -9,7 +9,7 @@ public sealed partial class MissionPanel : UIObject
 
     public MissionPanelCom m_panel { get; private set; }
 
-    /// <summary>The chapter's missions on the main page.</summary>
+    /// <summary>The missions of the chosen page.</summary>
     public List<MissionModel> missions { get; private set; } = [];
 
     /// <summary>The daily page is chosen.</summary>
@@ -97,16 +97,15 @@ public sealed partial class MissionPanel : UIObject
         m_panel.MissionList_Left.Node.SetActive(isLeft);
         m_panel.TimeObj.SetActive(isLeft);
         m_panel.MissionList_Right.Node.SetActive(!isLeft);
-        if (!isLeft)
-        {
-            missions.Clear();
-            missions.AddRange(
-                Missions.GetTopTreeMissions().Where(mission => mission.MissionType != eMissionType.Daily)
-            );
-            missions.Sort((a, b) => WholePercent(b).CompareTo(WholePercent(a)));
-            m_panel.ScrollObj.SetActive(missions.Count > 0);
-            m_panel.MissionList_Right.Data = [.. missions];
-        }
+
+        // Each page lists its own kind: the day's missions, or the chapter's.
+        missions.Clear();
+        missions.AddRange(
+            Missions.GetTopTreeMissions().Where(mission => mission.MissionType == eMissionType.Daily == isLeft)
+        );
+        missions.Sort((a, b) => WholePercent(b).CompareTo(WholePercent(a)));
+        m_panel.ScrollObj.SetActive(missions.Count > 0);
+        (isLeft ? m_panel.MissionList_Left : m_panel.MissionList_Right).Data = [.. missions];
 
         m_panel.AliceObj.SetActive(missions.Count == 0);
         m_panel.AliceTxt.Text = Mgr.localizationMgr.GetStr(

@@ -82,7 +82,7 @@ static class MissionLayouts
                                         ),
                                         viewport: "ViewPort"
                                     )
-                                    .Filling(new(0, 64, 0, 0)),
+                                    .Filling(),
                                 Well(
                                         "time",
                                         Icon("Clock", Icons.Clock, 40),
@@ -92,11 +92,11 @@ static class MissionLayouts
                                     .Gap(Unit)
                                     .Padded(new(2 * Unit, Unit / 2, 2 * Unit, Unit / 2))
                                     .Height(56)
-                                    .Along(Anchor.Top),
+                                    .Along(Anchor.Bottom),
                                 Box(
                                         "AliceRoot",
-                                        Mascots.Alice("Alice").Size(300, 420).At(Anchor.Bottom, x: -150, y: 40),
-                                        Bubble("DescBg", Body("Desc").Width(300)).At(Anchor.Center, x: 120, y: 180)
+                                        Mascots.Alice("Alice").Size(300, 420).At(Anchor.Bottom, x: -150, y: 72),
+                                        Bubble("DescBg", Body("Desc").Width(300)).At(Anchor.Center, x: 96, y: 96)
                                     )
                                     .Filling()
                                     .Hidden()
@@ -109,32 +109,36 @@ static class MissionLayouts
             )
         );
 
-    /// <summary>The step that shows the missions' button on the HUD, which the game keeps hidden for now.</summary>
+    /// <summary>The HUD's button of the missions, with the furthest mission on a banner beside it. The game keeps it hidden.</summary>
     public static Node MissionNode() =>
         PushButton(
                 "MissionNode",
                 Tone.Cream,
                 Box(
                         "Icon",
-                        Plate("Tile", Plates.Tile).Filling(),
-                        Icon("MissionIcon", Art("Mission/clipboard"), 48).At(Anchor.Center),
-                        Icon("Completer", Icons.Check, 32).At(Anchor.BottomRight, 6, -6).Hidden()
+                        Icon("MissionIcon", Art("Mission/clipboard"), 52).At(Anchor.Center),
+                        Icon("Completer", Icons.Check, 32).At(Anchor.BottomRight, 10, -10).Hidden()
                     )
-                    .Size(64),
-                Column(
+                    .Size(52)
+            )
+            .Holding(
+                Plate(
                         "Lines",
+                        Plates.Card,
                         Box(
                                 "BarBg",
                                 ProgressBar("MissionBar", Tone.Green).Filling(),
-                                Plate("Mask", Plates.Pill).Tinted(Tone.Orange.Color).Filling().Hidden()
+                                Plate("Mask", Tone.Orange.Bar, Note("Text", "Common_ClaimRewards").Outlined().Filling())
+                                    .Filling()
+                                    .Hidden()
                             )
-                            .Height(36)
-                            .Wide()
+                            .Filling(new(Unit, Unit, Unit, Unit + Plates.Lip))
                     )
-                    .Wide()
+                    .Size(260, 64)
+                    .At(Anchor.Left, 84),
+                Icon("Hand", Icons.Hand, 72).At(Anchor.Right, 20, -40).With(Pointing()).Hidden()
             )
-            .Holding(Icon("Hand", Icons.Hand, 72).At(Anchor.Right, 20, -40).With(Pointing()).Hidden())
-            .Size(300, 88)
+            .Size(76)
             .With(new MissionNodeCom());
 
     /// <summary>The chapter's star level, the way to the next, and the drawer's button.</summary>
