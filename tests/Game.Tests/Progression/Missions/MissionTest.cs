@@ -34,8 +34,11 @@ public abstract class MissionTest : HudTest
         (info.StarLv, info.StarExperience) = (stars, Thresholds().Take(stars).Sum() + extra);
     }
 
-    protected static int[] Thresholds() =>
-        [.. DicStatic.GetChapterDataById(Chapter.GetId()).NeedStarExperience.Split(',').Select(int.Parse)];
+    /// <summary>The experience that each star of the current chapter takes.</summary>
+    protected static int[] Thresholds() => Thresholds(Chapter.GetId());
+
+    protected static int[] Thresholds(int chapterId) =>
+        [.. Shipped.m_ChapterData.Single(row => row.Id == chapterId).NeedStarExperience.Split(',').Select(int.Parse)];
 
     protected static MissionModel Offered(int missionId) =>
         Assert.Single(Missions.GetTopTreeMissions(), mission => mission.MissionId == missionId);
