@@ -90,6 +90,7 @@ static partial class HudLayout
                     .At(Anchor.Top, y: 18)
                     .Hidden()
             )
+            .With(new ActivityItemCom())
             .Size(SideButtonSize);
 
     static Node RunningBoost() =>
@@ -100,5 +101,6 @@ static partial class HudLayout
                 Note("Time").Outlined().Height(28).Along(Anchor.Bottom, y: 2, margin: 4)
             )
             .Tinted(Palette.Navy with { A = 0.7f })
+            .With(new BuffTimeItemCom())
             .Size(SideButtonSize);
 }

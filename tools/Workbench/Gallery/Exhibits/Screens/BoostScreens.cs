@@ -1,0 +1,67 @@
+using static Korvallo.Workbench.ScreenExhibit;
+
+namespace Korvallo.Workbench;
+
+static class BoostScreens
+{
+    static PlayerModel Player => DataStatic.player;
+
+    [ExhibitFamily]
+    static IEnumerable<Exhibit> All() =>
+        [
+            Of<AddBuffPanel>(_ => AddBuffPanel.OpenPanel(BuffType.Accel)),
+            Of<AddBuffPanel>(_ => AddBuffPanel.OpenPanel(BuffType.Double), BoostedOnce(BuffType.Double), "again"),
+            Of<ClickProcessingPanel>(_ => OpenTapPower(power: 12), Saves.ManagersHired),
+            Of<ClickProcessingPanel>(_ => OpenTapPower(power: 3), TapPowerResting, "resting"),
+            Of<ADPanel>(),
+            Of<MainPanel>(ShowOffers, BoostedOnce(BuffType.Accel), "boosts"),
+            Of<MainPanel>(game => ShowRewards(game, coupons: 0), label: "reward-bubbles"),
+            Of<MainPanel>(game => ShowRewards(game, coupons: 3), label: "reward-bubbles-coupon"),
+        ];
+
+    static Action BoostedOnce(BuffType type) =>
+        () =>
+        {
+            Saves.TutorialsDone();
+            Player.AddBuff(BuffInfo.GetNew(type, 270), isAddBuffTimes: true);
+        };
+
+    static void OpenTapPower(int power)
+    {
+        DataStatic.SetClickPower(power);
+        Mgr.uiMgr.Add<ClickProcessingPanel>();
+    }
+
+    static void TapPowerResting()
+    {
+        Saves.TutorialsDone();
+        Saves.ManagersHired();
+        for (var advert = 0; advert < 3; advert++)
+            DataStatic.shop.AddWatchClickPowerADCount();
+    }
+
+    static void ShowOffers(Play game)
+    {
+        game.Run(91);
+        Mgr.uiMgr.CloseUntilMainPanel();
+    }
+
+    static void ShowRewards(Play game, int coupons)
+    {
+        DataStatic.shop.SetCoupons(coupons);
+        EvtDispatcher.Trigger(Events.OnRewardVideoReady, true);
+        foreach (var (index, kind) in Enum.GetValues<EWorkerTopBubbleType>().Index())
+        {
+            var info = new WorkerTopBubbleInfo
+            {
+                type = kind,
+                target = Post(200 + 160 * index, 700),
+                offset = Vector3.Up * 4,
+            };
+            EvtDispatcher.Trigger(Events.OnAddWorkerTopBubble, info);
+        }
+    }
+
+    static Node Post(float x, float y) =>
+        Scene.Add(new() { Position = CameraMovementController.inst.GroundAt(new(x, y)) });
+}
