@@ -25,7 +25,8 @@ public sealed class ActivityItem : ItemAdapter<ActivityItemCom, object>
         rowObject.TweenScale(1, PopSeconds).Ease(Ease.OutBack);
     }
 
-    public void CloseAnim() => rowObject.TweenScale(0, PopSeconds).Ease(Ease.InBack).Then(() => rowObject.SetActive(false));
+    public void CloseAnim() =>
+        rowObject.TweenScale(0, PopSeconds).Ease(Ease.InBack).Then(() => rowObject.SetActive(false));
 
     protected override void Draw(object param)
     {

@@ -28,7 +28,7 @@ static class BoostLayouts
                             .Height(StageHeight)
                             .Wide(),
                         Body("Des").Height(3 * TouchSize / 2),
-                        OfferButton("RewardBtn", couponBubble: true).Size(ButtonWidth, 96),
+                        OfferButton("RewardBtn").Size(ButtonWidth, 96),
                         QuietButton("CancelBtn", "AddBuffPanel_Cancel").Size(288, 72)
                     )
                     .Gap(2 * Unit),
@@ -59,7 +59,10 @@ static class BoostLayouts
                 null,
                 FrameTitle("Title", "ClickProcessingPanel_Title"),
                 Plate("Stage", Plates.Tile).Height(StageHeight).Wide(),
-                Rays("BgLight", StageHeight - Unit).At(Anchor.Top, y: -BelowHeader - Unit / 2),
+                // Not the rays themselves: they turn about their middle, and this is placed by its top.
+                Icon("BgLight", Plates.Nothing, StageHeight - Unit)
+                    .Holding(Rays("Rays", StageHeight - Unit))
+                    .At(Anchor.Top, y: -BelowHeader - Unit / 2),
                 Row("ManagerNode")
                     .Listing(ManagerCard.InList())
                     .At(Anchor.Top, y: -BelowHeader - (StageHeight - ManagerCard.Size.Y) / 2),
@@ -83,21 +86,28 @@ static class BoostLayouts
                     )
                     .Height(TouchSize)
                     .Along(Anchor.Top, y: -2 * Unit, margin: 3 * Unit),
-                Body("TipText", "ClickProcessingPanel_Tip").Height(TouchSize).Along(Anchor.Top, y: -88, margin: 4 * Unit),
+                Body("TipText", "ClickProcessingPanel_Tip")
+                    .Height(TouchSize)
+                    .Along(Anchor.Top, y: -88, margin: 4 * Unit),
                 Row("Count", Dot("First"), Dot("Second"), Dot("Third")).Gap(2 * Unit).At(Anchor.Top, -56, -164),
                 Plate(
                         "LimitBg",
                         Plates.Pill,
                         Icon("Clock", Icons.Clock, 48).At(Anchor.Left, Unit),
-                        Caption("Rest", "ClickProcessingPanel_Rest").Aligned(Anchor.Left).Along(Anchor.Center, margin: 64),
-                        Heading("limitTimeTxt").Tinted(Palette.Navy).Aligned(Anchor.Right).Along(Anchor.Center, margin: 2 * Unit)
+                        Caption("Rest", "ClickProcessingPanel_Rest")
+                            .Aligned(Anchor.Left)
+                            .Along(Anchor.Center, margin: 64),
+                        Heading("limitTimeTxt")
+                            .Tinted(Palette.Navy)
+                            .Aligned(Anchor.Right)
+                            .Along(Anchor.Center, margin: 2 * Unit)
                     )
                     .Tinted(Palette.Sand)
                     .Size(336, 56)
-                    .At(Anchor.Top, -56, -164)
+                    .At(Anchor.Top, -56, -124)
                     .Hidden(),
                 Icon("icon", Chests.Free, 96).At(Anchor.Top, 184, -144),
-                OfferButton("ADBtn", couponBubble: true).Size(ButtonWidth, 96).At(Anchor.Bottom, y: 3 * Unit)
+                OfferButton("ADBtn").Size(ButtonWidth, 96).At(Anchor.Bottom, y: 3 * Unit)
             )
             .Height(360)
             .Wide();

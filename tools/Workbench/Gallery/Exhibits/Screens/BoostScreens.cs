@@ -11,7 +11,7 @@ static class BoostScreens
         [
             Of<AddBuffPanel>(_ => AddBuffPanel.OpenPanel(BuffType.Accel)),
             Of<AddBuffPanel>(_ => AddBuffPanel.OpenPanel(BuffType.Double), BoostedOnce(BuffType.Double), "again"),
-            Of<ClickProcessingPanel>(_ => OpenTapPower(power: 12), Saves.ManagersHired),
+            Of<ClickProcessingPanel>(_ => OpenTapPower(power: 12)),
             Of<ClickProcessingPanel>(_ => OpenTapPower(power: 3), TapPowerResting, "resting"),
             Of<ADPanel>(),
             Of<MainPanel>(ShowOffers, BoostedOnce(BuffType.Accel), "boosts"),
