@@ -87,7 +87,7 @@ static partial class HudLayout
                     .Along(Anchor.Bottom, y: -1, margin: 7),
                 Plate("BuffTimeBg", Plates.Badge, Note("Txt").Tinted(Color.White).Filling(new(Unit, 2, Unit, 2)))
                     .Size(SideWidth, 32)
-                    .At(Anchor.Top, y: 18)
+                    .At(Anchor.Top, y: 8)
                     .Hidden()
             )
             .With(new ActivityItemCom())

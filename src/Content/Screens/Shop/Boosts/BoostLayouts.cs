@@ -21,8 +21,8 @@ static class BoostLayouts
                         Plate(
                                 "Buff",
                                 Plates.Tile,
-                                Boost("SpeedUp", BuffType.Accel, Palette.Coral),
-                                Boost("DoubleProfit", BuffType.Double, Palette.Gem)
+                                Boost("SpeedUp", BuffType.Accel, Sticker("x2", Palette.Coral)),
+                                Boost("DoubleProfit", BuffType.Double)
                             )
                             .With(new RectMask())
                             .Height(StageHeight)
@@ -37,19 +37,22 @@ static class BoostLayouts
         );
 
     /// <summary>The picture of one boost. The game shows the one on offer.</summary>
-    static Node Boost(string path, BuffType type, Color tint) =>
+    static Node Boost(string path, BuffType type, params ReadOnlySpan<Node> extras) =>
         Box(
                 path,
                 Rays("Light", 600).Change<Image>(light => light.Sprite = Art(ImgNameConst.BuffLight[(int)type])),
-                Icon("Icon", Art(ImgNameConst.BuffIcon[(int)type]), 216).At(Anchor.Center, y: Unit),
-                Plate("Badge", Plates.Pill, Title("Text").Showing("x2").Filling(new(Unit, 0, Unit, Unit / 2)))
-                    .Tinted(tint)
-                    .Size(120, 64)
-                    .At(Anchor.Center, 112, -80)
-                    .Tilted(8)
+                Icon("Icon", Art(ImgNameConst.BuffIcon[(int)type]), 216).At(Anchor.Center, y: Unit)
             )
+            .Holding(extras)
             .Filling()
             .Hidden();
+
+    static Node Sticker(string text, Color tint) =>
+        Plate("Badge", Plates.Pill, Title("Text").Showing(text).Filling(new(Unit, 0, Unit, Unit / 2)))
+            .Tinted(tint)
+            .Size(120, 64)
+            .At(Anchor.Center, 112, -80)
+            .Tilted(8);
 
     [Resource("UI/ClickProcessingPanel")]
     static Node TapPower() =>
@@ -114,12 +117,13 @@ static class BoostLayouts
 
     /// <summary>One advert of a round. Its first child marks it as watched.</summary>
     static Node Dot(string path) =>
-        Plate(
-                path,
-                Plates.Pill,
-                Icon("Mark", Icons.Check, 40).At(Anchor.Center, 2, 2).Hidden(),
-                Icon("Advert", Icons.Advert, 32).At(Anchor.BottomRight, 6, -6)
-            )
-            .Tinted(Palette.Sand)
-            .Size(56);
+        Icon(path, Icons.Advert, 56)
+            .Tinted(Color.White with { A = 0.45f })
+            .Holding(
+                Plate("Mark", Plates.Pill, Icon("Check", Icons.Check, 44).At(Anchor.Center, 2, 2))
+                    .Tinted(Tone.Green.Color)
+                    .Size(56)
+                    .At(Anchor.Center)
+                    .Hidden()
+            );
 }

@@ -10,21 +10,22 @@ static class BoostScreens
     static IEnumerable<Exhibit> All() =>
         [
             Of<AddBuffPanel>(_ => AddBuffPanel.OpenPanel(BuffType.Accel)),
-            Of<AddBuffPanel>(_ => AddBuffPanel.OpenPanel(BuffType.Double), BoostedOnce(BuffType.Double), "again"),
+            Of<AddBuffPanel>(_ => OfferAgain(BuffType.Double), label: "again"),
             Of<ClickProcessingPanel>(_ => OpenTapPower(power: 12)),
-            Of<ClickProcessingPanel>(_ => OpenTapPower(power: 3), TapPowerResting, "resting"),
+            Of<ClickProcessingPanel>(_ => OpenTapPower(power: 40), () => TapPowerWatched(adverts: 2), "watched"),
+            Of<ClickProcessingPanel>(_ => OpenTapPower(power: 3), () => TapPowerWatched(adverts: 3), "resting"),
             Of<ADPanel>(),
-            Of<MainPanel>(ShowOffers, BoostedOnce(BuffType.Accel), "boosts"),
+            Of<MainPanel>(ShowOffers, label: "boosts"),
             Of<MainPanel>(game => ShowRewards(game, coupons: 0), label: "reward-bubbles"),
             Of<MainPanel>(game => ShowRewards(game, coupons: 3), label: "reward-bubbles-coupon"),
         ];
 
-    static Action BoostedOnce(BuffType type) =>
-        () =>
-        {
-            Saves.TutorialsDone();
-            Player.AddBuff(BuffInfo.GetNew(type, 270), isAddBuffTimes: true);
-        };
+    // The round of grants is not saved, so this one is in the same run.
+    static void OfferAgain(BuffType type)
+    {
+        Player.AddBuff(BuffInfo.GetNew(type, 270), isAddBuffTimes: true);
+        AddBuffPanel.OpenPanel(type);
+    }
 
     static void OpenTapPower(int power)
     {
@@ -32,17 +33,19 @@ static class BoostScreens
         Mgr.uiMgr.Add<ClickProcessingPanel>();
     }
 
-    static void TapPowerResting()
+    static void TapPowerWatched(int adverts)
     {
         Saves.TutorialsDone();
         Saves.ManagersHired();
-        for (var advert = 0; advert < 3; advert++)
+        for (var advert = 0; advert < adverts; advert++)
             DataStatic.shop.AddWatchClickPowerADCount();
     }
 
     static void ShowOffers(Play game)
     {
         game.Run(91);
+        Player.AddBuff(BuffInfo.GetNew(BuffType.Accel, 270), isAddBuffTimes: true);
+        game.Run(1);
         Mgr.uiMgr.CloseUntilMainPanel();
     }
 
