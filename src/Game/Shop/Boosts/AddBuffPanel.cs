@@ -8,7 +8,10 @@ public sealed class AddBuffPanel : UIObject
 {
     const int SecondsPerMinute = 60;
 
-    // The turned-down offer comes back after a while of this length. The HUD keeps a pause of its own for now.
+    /// <summary>What <see cref="PlayerModel.ReturnBuffTimes"/> answers before the last grant of a round.</summary>
+    const int LastOfRound = 1;
+
+    // The turned-down offer asks to come back after a while of this length.
     const float CancelledMin = 30;
     const float CancelledMax = 60;
 
@@ -77,7 +80,7 @@ public sealed class AddBuffPanel : UIObject
     void Describe(string key)
     {
         var minutes = MinutesFor(curBuffTimes);
-        var isLonger = curBuffTimes is 0 or 1;
+        var isLonger = curBuffTimes is >= 0 and <= LastOfRound;
         m_panel.TitleTxt.Text = Mgr.localizationMgr.GetStr(key);
         m_panel.DesTxt.Text = Mgr.localizationMgr.GetStr(isLonger ? $"{key}AddDes" : $"{key}Des", minutes);
         _buffTime = minutes * SecondsPerMinute;
@@ -99,7 +102,11 @@ public sealed class AddBuffPanel : UIObject
         var running = Player.GetBuffByType(buffType);
         var rest = Math.Max(0, running is null ? 0 : running.EndTime - TimeUtils.GetGameTime());
         var total = (int)_buffTime + (int)rest;
-        var (min, max) = curBuffTimes == 1 ? (total + 60, total + 90) : (total - 60, total - 59);
+        // The offer asks to come back about when the boost ends, later after a round. The HUD keeps its own pause.
+        var (min, max) =
+            curBuffTimes == LastOfRound
+                ? (total + SecondsPerMinute, total + 3 * SecondsPerMinute / 2)
+                : (total - SecondsPerMinute, total - SecondsPerMinute + 1);
         Hud?.ResetBuffActTime(buffType, min, max);
         Player.AddBuff(BuffInfo.GetNew(buffType, total), isAddBuffTimes: true);
         OnClose();

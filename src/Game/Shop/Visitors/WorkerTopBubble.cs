@@ -32,6 +32,7 @@ public sealed class WorkerTopBubble : BubbleCom
     AdBtnState _state;
     EWorkerTopBubbleType _type;
     bool m_active = true;
+    bool isFollowingIncome;
     Node obj;
 
     static PlayerModel Player => DataStatic.player;
@@ -51,7 +52,9 @@ public sealed class WorkerTopBubble : BubbleCom
                 case EWorkerTopBubbleType.Money:
                     RewardMoney = MoneyNow();
                     Show("ic_money_blackborder", $"<color=#31D64C>{StringUtils.GetNumStr(RewardMoney)}</color>");
-                    Listening.Add(Events.OnMachineUpgrade, OnMachineUpgrade);
+                    if (!isFollowingIncome)
+                        Listening.Add(Events.OnMachineUpgrade, OnMachineUpgrade);
+                    isFollowingIncome = true;
                     break;
                 default:
                     Show("ic_speed_blackborder", "<color=#FFBD28>x2</color>");
@@ -96,7 +99,11 @@ public sealed class WorkerTopBubble : BubbleCom
         AnimatedScale(seconds);
     }
 
-    public void OnClickRewardBtn() => Mgr.adMgr.WatchFor(Offer, Pay);
+    public void OnClickRewardBtn()
+    {
+        TapFeedback.Give();
+        Mgr.adMgr.WatchFor(Offer, Pay);
+    }
 
     public void UpdateBtn()
     {
