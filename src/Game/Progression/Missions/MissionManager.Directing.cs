@@ -26,7 +26,7 @@ public sealed partial class MissionManager
         {
             eMissionChildType.Machine when mission.MissionType == eMissionType.UnLock => CanGoBuild(mission, isForce),
             eMissionChildType.Manager or eMissionChildType.Order => Tutorial.HasFinishOrderTutorial(),
-            eMissionChildType.Prop => IsShopChest(mission.ExtParam) && Tutorial.HasFinishShopTutorial(),
+            eMissionChildType.Prop => ShopEntryOf(mission.ExtParam) is not null && Tutorial.HasFinishShopTutorial(),
             eMissionChildType.GemCombine => Tutorial.HasFinishVipAdTutorial(),
             eMissionChildType.ClaimGemReward => false,
             eMissionChildType.MarketUpgrade or eMissionChildType.MarketComplete => IsMarketBuilt,
@@ -35,8 +35,15 @@ public sealed partial class MissionManager
             _ => true,
         };
 
-    /// <summary>The chests that the shop sells.</summary>
-    public static bool IsShopChest(int propId) => propId is >= (int)ePropId.FreeChest and <= (int)ePropId.EpicChest;
+    /// <summary>Where the shop sells a chest, or none for a prop that it does not sell.</summary>
+    public static string? ShopEntryOf(int propId) =>
+        (ePropId)propId switch
+        {
+            ePropId.FreeChest => "FreeChest",
+            ePropId.RareChest => "RareChest",
+            ePropId.EpicChest => "EpicChest",
+            _ => null,
+        };
 
     static bool CanGoBuild(MissionModel mission, bool isForce)
     {

@@ -14,7 +14,10 @@ public sealed partial class MissionPanel
         {
             eMissionChildType.Machine => mission.MissionType switch
             {
-                eMissionType.UpGrade or eMissionType.UpGradeSecond => GoToMachine(mission),
+                eMissionType.UpGrade or eMissionType.UpGradeSecond => TaskPanel.GoToMachine(
+                    mission.ExtParam,
+                    mission.MissionType == eMissionType.UpGradeSecond
+                ),
                 eMissionType.UnLock => GoBuildMachine(mission.ExtParam),
                 _ => false,
             },
@@ -33,25 +36,6 @@ public sealed partial class MissionPanel
 
         TapFeedback.Give();
         CloseSelf(true);
-    }
-
-    static bool GoToMachine(MissionModel mission)
-    {
-        var id = mission.ExtParam;
-        if (Player.GetMachineById(id) is not { } machine)
-            return false;
-        if (!machine.IsUnlocked())
-        {
-            TaskPanel.ExplainLocked(machine);
-            return false;
-        }
-
-        UpgradeScreen.GlideTo(SplineInitCom.GetMachinePos(ref id, isAdd: true, isForceMove: false));
-        MachinePanel.AddMachine(
-            machine,
-            [mission.MissionType == eMissionType.UpGradeSecond ? OperationType.Speed : OperationType.InCome]
-        );
-        return true;
     }
 
     static bool GoBuildMachine(int id)
@@ -74,17 +58,10 @@ public sealed partial class MissionPanel
         return true;
     }
 
-    static bool GoToShop(int chest)
-    {
-        var entry = (ePropId)chest switch
-        {
-            ePropId.FreeChest => "FreeChest",
-            ePropId.RareChest => "RareChest",
-            ePropId.EpicChest => "EpicChest",
-            _ => null,
-        };
-        return entry is not null && Tutorial.HasFinishShopTutorial() && Did(() => ShopPanel.OpenUI(entry));
-    }
+    static bool GoToShop(int chest) =>
+        MissionManager.ShopEntryOf(chest) is { } entry
+        && Tutorial.HasFinishShopTutorial()
+        && Did(() => ShopPanel.OpenUI(entry));
 
     static void OfferAdvert()
     {

@@ -37,7 +37,8 @@ public sealed partial class TaskPanel
         Mgr.uiMgr.Close<TaskPanel>();
     }
 
-    static bool GoToMachine(int id, bool isSecond)
+    /// <summary>To an open machine's sheet; of one not yet built, it says which must come first.</summary>
+    public static bool GoToMachine(int id, bool isSecond)
     {
         if (Player.GetMachineById(id) is not { } machine)
             return false;
@@ -75,17 +76,10 @@ public sealed partial class TaskPanel
         return true;
     }
 
-    static bool GoToShop(int chest)
-    {
-        var entry = (ePropId)chest switch
-        {
-            ePropId.EpicChest => "EpicChest",
-            ePropId.RareChest => "RareChest",
-            ePropId.FreeChest => "FreeChest",
-            _ => null,
-        };
-        return entry is not null && Tutorial.HasFinishShopTutorial() && Did(() => ShopPanel.OpenUI(entry));
-    }
+    static bool GoToShop(int chest) =>
+        MissionManager.ShopEntryOf(chest) is { } entry
+        && Tutorial.HasFinishShopTutorial()
+        && Did(() => ShopPanel.OpenUI(entry));
 
     static bool GoToMap() =>
         Player.GetNextNormalChapter() is { } next && Did(() => MapPanel.OpenMap(next.GetChapterOrder()));
