@@ -44,7 +44,7 @@ public sealed class OrderItem : BaseItemAdapter
     bool MatchesSwitch => _isAutoItem == _autoState;
 
     /// <summary>The order under way, which both cards show whatever was chosen before.</summary>
-    int AcceptedIndex => Math.Clamp(_model.GetCurrentOrderInfo(), 0, Math.Max(0, Orders.Count - 1));
+    int AcceptedIndex => ShownIndex(_model.GetCurrentOrderInfo());
 
     public void Init(Node card, bool auto)
     {
@@ -74,11 +74,11 @@ public sealed class OrderItem : BaseItemAdapter
         OnCurrentInfoChange(currentSelectedInfo);
     }
 
-    /// <summary>Shows another order of the offer, while there is one to choose.</summary>
+    /// <summary>Shows another order of the offer, while there is one to choose. With none chosen, it is the first.</summary>
     public void Select(int index)
     {
         if (_state == EOrderState.GenerateOrder)
-            CurrentSelectedInfo = index;
+            CurrentSelectedInfo = ShownIndex(index);
     }
 
     public override void UpdateView(int index, object param) => UpdateView();
@@ -223,8 +223,7 @@ public sealed class OrderItem : BaseItemAdapter
                 SupportBehavior.AddUpdateAction(UpdateWaitFill);
 
             // The automatic orders always take the same one of the offer: this card must not promise another.
-            if (_isAutoItem)
-                currentSelectedInfo = OrderManager.AutoOrderIndex;
+            currentSelectedInfo = _isAutoItem ? OrderManager.AutoOrderIndex : ShownIndex(currentSelectedInfo);
         }
         OnCurrentInfoChange(currentSelectedInfo);
     }
@@ -332,6 +331,8 @@ public sealed class OrderItem : BaseItemAdapter
         foreach (var target in targetItems)
             target.ChangeCompelete(false);
     }
+
+    int ShownIndex(int index) => Math.Clamp(index, 0, Math.Max(0, Orders.Count - 1));
 
     static bool IsDoubled(OrderInfo order) => order.rewardPlus >= Doubled;
 }

@@ -79,6 +79,7 @@ public sealed class OrderPanel : UIObject
         if (State == EOrderState.GenerateOrder)
             OrderManager.Ins.RefreshOrderList();
 
+        PlaceCards(atOnce: true);
         NormalOrderItem.Init(m_panel.NormalOrder, auto: false);
         AutoOrderItem.Init(m_panel.AutoOrder, auto: true);
         NormalOrderItem.Select(w_model.GetCurrentOrderInfo());
@@ -191,7 +192,7 @@ public sealed class OrderPanel : UIObject
             });
             node.Node.SetActive(true);
             node.OnValueChanged(false);
-            node.toggle.IsOn = index == NormalOrderItem.CurrentSelectedInfo;
+            node.toggle.IsOn = index == Math.Max(0, NormalOrderItem.CurrentSelectedInfo);
         }
     }
 
@@ -244,11 +245,15 @@ public sealed class OrderPanel : UIObject
         m_panel.ButtonSetBtn.Image?.Color = AutoOrderState ? SwitchOn : SwitchOff;
         m_panel.CustomerListLyel.SetActive(!AutoOrderState && State == EOrderState.GenerateOrder);
 
-        if (!force && State != EOrderState.GenerateOrder)
-            return;
+        if (force || State == EOrderState.GenerateOrder)
+            PlaceCards(atOnce: force);
+    }
 
-        Slide(m_panel.NormalOrder, AutoOrderState ? -SlideDistance : 0, force);
-        Slide(m_panel.AutoOrder, AutoOrderState ? 0 : SlideDistance, force);
+    /// <summary>The card of the switch's setting is in the window, and the other out of it.</summary>
+    void PlaceCards(bool atOnce)
+    {
+        Slide(m_panel.NormalOrder, AutoOrderState ? -SlideDistance : 0, atOnce);
+        Slide(m_panel.AutoOrder, AutoOrderState ? 0 : SlideDistance, atOnce);
     }
 
     static void Slide(Node card, float x, bool atOnce)
