@@ -14,6 +14,8 @@ public sealed class OrderItem : BaseItemAdapter
     const string ChestOffer = "ChestOrder";
     const string Cash = "Common/ic_money_blackborder";
     const string Chest = "chest_01";
+    const string AcceptButton = "Common/btn_green";
+    const string RewardButton = "Common/btn_orange";
 
     readonly List<WarehouseCasesItemCom> targetItems = [];
     readonly List<OrderSliderCom> orderSliders = [];
@@ -111,6 +113,7 @@ public sealed class OrderItem : BaseItemAdapter
                 CurrentSelectedInfo = AcceptedIndex;
                 m_panel.ADBtn.Node.SetActive(false);
                 m_panel.AcceptText.Text = Texts.GetStr("Common_Claim");
+                m_panel.AcceptBtn.Image?.ShowSprite(RewardButton);
                 foreach (var target in targetItems)
                 {
                     target.Node.SetActive(true);
@@ -219,6 +222,7 @@ public sealed class OrderItem : BaseItemAdapter
         if (_state == EOrderState.GenerateOrder)
         {
             m_panel.AcceptText.Text = Texts.GetStr("Common_Accept");
+            m_panel.AcceptBtn.Image?.ShowSprite(AcceptButton);
             if (_isAutoItem && _autoState)
                 SupportBehavior.AddUpdateAction(UpdateWaitFill);
 

@@ -8,6 +8,9 @@ static class OrderLayouts
     const float CaseSize = 84;
     const float ButtonWidth = 264;
 
+    /// <summary>How far left of its button the tip hangs, to stay on the sheet.</summary>
+    const float TipShift = 196;
+
     [Resource("UI/OrderPanel")]
     static Node Orders() =>
         Screen<OrderPanelCom>(
@@ -129,6 +132,7 @@ static class OrderLayouts
                                             .Wide()
                                     )
                                     .Gap(Unit)
+                                    .Gathered(Anchor.Left)
                                     .Wide()
                             )
                             .Gap(Unit)
@@ -217,8 +221,8 @@ static class OrderLayouts
 
     static Node Recurring()
     {
-        var tip = Bubble("Tip", Body("Text", "OrderPanel_AutoOrderTip").Width(380)).At(Anchor.Bottom, -150, 84);
-        tip["Tail"].Rect.AnchoredPosition = new(150, -16);
+        var tip = Bubble("Tip", Body("Text", "OrderPanel_AutoOrderTip").Width(380)).At(Anchor.Bottom, -TipShift, 84);
+        tip["Tail"].Rect.AnchoredPosition = new(TipShift, -16);
         return Well(
                 "RecurringOrder",
                 Tile("Icon", Icon("Icon", Icons.Manager)).Size(80),
@@ -265,7 +269,7 @@ static class OrderLayouts
                 Lines(
                     "Content/OrderItem",
                     Caption("Title", "OrderPanel_Market").Tinted(Palette.BrownInk),
-                    Heading("StatusTxt").Wrapping().Wide()
+                    Caption("StatusTxt").Wrapping().Aligned(Anchor.Left)
                 )
             )
             .Gap(2 * Unit)

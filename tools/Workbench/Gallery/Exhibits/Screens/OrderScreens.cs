@@ -15,7 +15,9 @@ static class OrderScreens
             Of<OrderPanel>(save: () => Reached(EOrderState.Complete), label: "complete"),
             Of<OrderPanel>(save: () => Reached(EOrderState.CD), label: "cooldown"),
             Of<OrderPanel>(save: Automatic, label: "automatic"),
-            Of<OrderPanel>(game => ShowManagers(game), () => Seasoned(1), "managers"),
+            Of<OrderPanel>(ShowManagers, () => Seasoned(1), "managers"),
+            Of<OrderPanel>(ShowChest, () => Seasoned(1), "chest"),
+            Of<OrderPanel>(ShowTip, Trading, "market"),
         ];
 
     /// <summary>A factory that has filled enough orders for them to be drawn by chance.</summary>
@@ -49,6 +51,28 @@ static class OrderScreens
         Mgr.uiMgr.Add<OrderPanel>();
         game.Run(0.5f);
         game.Click(game.Panel<OrderPanel>().NormalOrderItem.m_panel.AcceptBtn.Node);
+    }
+
+    static void Trading()
+    {
+        Seasoned(1);
+        Saves.MarketOpen();
+    }
+
+    static void ShowChest(Play game)
+    {
+        var panel = Mgr.uiMgr.Add<OrderPanel>();
+        var purple = Warehouse.GetOrderInfoList()[OrderManager.AutoOrderIndex];
+        (purple.customer, purple.isChest) = ("15", true);
+        game.Run(0.5f);
+        game.Click(panel.m_panel.customerNode.Parent!.Children.Last());
+    }
+
+    static void ShowTip(Play game)
+    {
+        Mgr.uiMgr.Add<OrderPanel>();
+        game.Run(0.5f);
+        game.Click("RecurringOrder/Detail");
     }
 
     static void ShowManagers(Play game)
