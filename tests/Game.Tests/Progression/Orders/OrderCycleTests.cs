@@ -174,4 +174,24 @@ public sealed class OrderCycleTests : OrderTest
         Assert.Empty(Offer.Intersect(first));
         Assert.Equal([false, false, true], Offer.Select(order => int.Parse(order.customer) >= 12));
     }
+
+    [Fact]
+    public void A_cooldown_under_way_stays_behind_when_the_chapter_changes()
+    {
+        StartOrders(chapter: 0);
+        OpenOrders();
+        ClickAccept();
+        Game.Click(Card.CancelBtn.Node);
+        var (left, scene) = (Orders, S1.inst);
+        Game.Run(2);
+
+        Player.ChangeChapter();
+        Mgr.sceneMgr.ChangeToScene(null);
+        Game.RunUntil(() => S1.inst != scene);
+        Game.Run(10);
+
+        Assert.Equal((EOrderState.CD, 0), (left.GetOrderState(), left.GetOrderInfoList().Count));
+        Assert.InRange(left.GetOrderCDCounter(), 1.5f, 2.5f);
+        Assert.Equal((EOrderState.GenerateOrder, 3), (State, Offer.Count));
+    }
 }

@@ -41,25 +41,20 @@ static class OrderArt
     /// <summary>Eleven townsfolk, three grander ones, and last the one who pays in chests.</summary>
     static IEnumerable<Skin> Faces() => [.. Skins.Residents.Take(FirstPurple + 2), ManagerSkins.All.Last()];
 
+    /// <summary>The banners over the section of the order screen, by the state of the order.</summary>
+    static readonly (string Path, string Top, string Bottom, string Lip)[] Banners =
+    [
+        ("Common/title_order_blue", "#7CC4FF", "#2F84E6", "#1F5FBF"),
+        ("Order/title_order_purple", "#E6A3FF", "#B24EE6", "#8A32B8"),
+        ("Order/title_order_star", "#FFDB63", "#FFA726", "#D9780F"),
+        ("Order/title_order_diamond", "#9CF0E6", "#22BFB0", "#168A80"),
+    ];
+
     [ResourceFamily]
     static void Enter(Catalogue catalogue)
     {
-        catalogue.Add(
-            "Texture/Common/title_order_blue",
-            () => Banner("title_order_blue", "#7CC4FF", "#2F84E6", "#1F5FBF")
-        );
-        catalogue.Add(
-            "Texture/Order/title_order_purple",
-            () => Banner("title_order_purple", "#E6A3FF", "#B24EE6", "#8A32B8")
-        );
-        catalogue.Add(
-            "Texture/Order/title_order_star",
-            () => Banner("title_order_star", "#FFDB63", "#FFA726", "#D9780F")
-        );
-        catalogue.Add(
-            "Texture/Order/title_order_diamond",
-            () => Banner("title_order_diamond", "#9CF0E6", "#22BFB0", "#168A80")
-        );
+        foreach (var (path, top, bottom, lip) in Banners)
+            catalogue.Add($"Texture/{path}", () => Banner(Path.GetFileName(path), top, bottom, lip));
     }
 
     static Sprite Background(string name, string top, string bottom) =>
@@ -69,7 +64,7 @@ static class OrderArt
             64,
             "26",
             $"""
-            <defs><linearGradient id="fade" x2="0" y2="1"><stop stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient></defs>
+            {Fade(top, bottom)}
             <rect x="2" y="2" width="60" height="60" rx="20" fill="url(#fade)"/>
             <circle cx="32" cy="58" r="22" fill="#fff" opacity=".35"/>
             <rect x="2" y="2" width="60" height="60" rx="20" fill="none" stroke="#22335C" stroke-width="3.5"/>
@@ -84,7 +79,7 @@ static class OrderArt
             72,
             "56 0 56 0",
             $"""
-            <defs><linearGradient id="fade" x2="0" y2="1"><stop stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient></defs>
+            {Fade(top, bottom)}
             <g stroke="#22335C" stroke-width="3.5" stroke-linejoin="round">
               <path d="M40 16H4l12 24-12 24h36zM160 16h36l-12 24 12 24h-36z" fill="{lip}"/>
             </g>
@@ -94,6 +89,9 @@ static class OrderArt
             <rect x="24" y="2" width="152" height="60" rx="14" fill="none" stroke="#22335C" stroke-width="3.5"/>
             """
         );
+
+    static string Fade(string top, string bottom) =>
+        $"""<defs><linearGradient id="fade" x2="0" y2="1"><stop stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient></defs>""";
 
     static SvgSprite Svg(string name, int width, int height, string border, string shapes) =>
         new(
