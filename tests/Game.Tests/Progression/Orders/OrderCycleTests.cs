@@ -194,4 +194,24 @@ public sealed class OrderCycleTests : OrderTest
         Assert.InRange(left.GetOrderCDCounter(), 1.5f, 2.5f);
         Assert.Equal((EOrderState.GenerateOrder, 3), (State, Offer.Count));
     }
+
+    [Fact]
+    public void A_chest_order_is_taken_by_advert_and_claimed_for_its_chest_alone()
+    {
+        StartOrders(prepare: () => DataStatic.shop.SetNoad(true));
+        OpenOrders();
+        (Offer[2].customer, Offer[2].isChest) = ("15", true);
+        Game.Click(Screen.m_panel.customerNode.Parent!.Children.Last());
+        Assert.False(Card.AcceptBtn.Node.ActiveSelf);
+        Assert.Equal("x1", Card.OrderValueMoney.Text);
+
+        Game.Click(Card.ChestADBtn.Node);
+        Assert.Equal((EOrderState.Delivery, 2), (State, Orders.GetCurrentOrderInfo()));
+        AwaitState(EOrderState.Complete);
+        var (money, stars) = (Game.Money, Player.GetStar());
+        Assert.False(Card.ChestADBtn.Node.ActiveSelf);
+        ClickAccept();
+
+        Assert.Equal((money, stars, 1, EOrderState.CD), (Game.Money, Player.GetStar(), Finished, State));
+    }
 }
