@@ -22,7 +22,7 @@ public sealed partial class MissionPanel
                 _ => false,
             },
             eMissionChildType.Manager => Did(() => Mgr.uiMgr.Add<ManagerPanel>()),
-            eMissionChildType.Order => Tutorial.HasFinishOrderTutorial() && Did(() => Mgr.uiMgr.Add<OrderPanel>()),
+            eMissionChildType.Order => Tutorial.HasFinishOrderTutorial() && Did(OrderPanel.Open),
             eMissionChildType.Prop => GoToShop(mission.ExtParam),
             eMissionChildType.Map => Player.GetNextNormalChapter() is { } next
                 && Did(() => MapPanel.OpenMap(next.GetChapterOrder())),

@@ -19,7 +19,7 @@ public sealed partial class TaskPanel
             ),
             eMissionChildType.Wharf when isUpgrade => GoToWharf(mission.ExtParam, isSecond),
             eMissionChildType.Manager => Open<ManagerPanel>(),
-            eMissionChildType.Order => Tutorial.HasFinishOrderTutorial() && Open<OrderPanel>(),
+            eMissionChildType.Order => Tutorial.HasFinishOrderTutorial() && Did(OrderPanel.Open),
             eMissionChildType.Prop => GoToShop(mission.ExtParam),
             eMissionChildType.Map => GoToMap(),
             eMissionChildType.GemCombine or eMissionChildType.ClaimGemReward => Open<MergeGemsPanel>(),

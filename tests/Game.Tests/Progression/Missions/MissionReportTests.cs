@@ -63,6 +63,7 @@ public sealed class MissionReportTests : MissionTest
             (_, id) => Wharf(id).SetCurrentShipLv(Wharf(id).GetCurrentShipLv() + 1),
             Screen: true
         ),
+        ["an order is paid"] = new(Verb.complete, Kind.Order, Rich, (_, _) => PayAnOrder()),
         ["a chest is won"] = new(
             Verb.complete,
             Kind.Prop,
@@ -141,7 +142,7 @@ public sealed class MissionReportTests : MissionTest
         if (screen)
             OpenTasks();
 
-        Assert.True(mission.CurrentValue > before, $"Mission {row.MissionID} stayed at {before}");
+        Assert.Equal(before + 1, mission.CurrentValue);
         Assert.Equal(
             mission.CurrentValue,
             Player.GetNowMissionInfos().Single(info => info.MissionId == row.MissionID).Value
@@ -151,14 +152,9 @@ public sealed class MissionReportTests : MissionTest
     [Fact]
     public void The_table_has_no_kind_that_nothing_counts()
     {
-        // Orders and the gem board count for themselves: their own tests say so.
+        // The gem board counts for itself: its own tests say so.
         var counted = Cases.Values.Select(entry => (entry.Type, entry.Kind)).ToHashSet();
-        var elsewhere = new[]
-        {
-            (Verb.complete, Kind.Order),
-            (Verb.complete, Kind.GemCombine),
-            (Verb.complete, Kind.ClaimGemReward),
-        };
+        var elsewhere = new[] { (Verb.complete, Kind.GemCombine), (Verb.complete, Kind.ClaimGemReward) };
         var kinds = Shipped.m_MissionData.Select(row => (row.MissionType, row.MissionChildType)).Distinct();
 
         Assert.Empty(kinds.Except(counted).Except(elsewhere));
@@ -183,6 +179,14 @@ public sealed class MissionReportTests : MissionTest
         Rich(0);
         Saves.MarketOpen();
         Saves.RestaurantBusy(benches: 1);
+    }
+
+    static void PayAnOrder()
+    {
+        var warehouse = Player.GetWarehouseModel();
+        Saves.OrderAccepted(SeafoodType.Salmon, cases: 1);
+        warehouse.SetOrderState(EOrderState.Complete);
+        OrderReward.Settle(warehouse);
     }
 
     static void LevelUp(ManagerModel manager)
