@@ -26,6 +26,7 @@ public sealed class HelicopterCom : Component
     const float LeastIncomeMinutes = 1.5f;
     const float ScanLow = -0.6f;
     const float ScanRange = 1.6f;
+    const float SweepLeast = 0.1f;
 
     /// <summary>Over the pad, turned this way, the cargo door faces the camera.</summary>
     static readonly Vector3 HoverHeading = new(0, 90, 0);
@@ -81,7 +82,10 @@ public sealed class HelicopterCom : Component
 
             m_currentScan = value;
             m_mat["_Progress"] = new(value * ScanRange + ScanLow, 0, 0, 0);
-            ScanLight["Sweep"].LocalPosition = Vector3.Lerp(Vector3.Zero, ScanLight["Foot"].LocalPosition, value);
+            // The ring widens with the light as it runs down to the foot.
+            var sweep = ScanLight["Sweep"];
+            sweep.LocalPosition = Vector3.Lerp(Vector3.Zero, ScanLight["Foot"].LocalPosition, value);
+            sweep.LocalScale = new(Math.Max(value, SweepLeast), 1, Math.Max(value, SweepLeast));
         }
     }
 
