@@ -20,6 +20,8 @@ static class Visitors
 
     static readonly Vector2 OutToSea = new(90, 70);
 
+    static readonly Vector2[] Way = [new(14, 60), Vector2.Zero, new(5, -18), new(32, -8)];
+
     public static IEnumerable<Node> Build(Site site) =>
         [VipBoat(site), Helicopter(site), TreasureCase(), .. DriftBoxes(site)];
 
@@ -42,25 +44,19 @@ static class Visitors
         return boat;
     }
 
-    /// <summary>A way for each chapter: in from the sea, alongside the berth heading inshore, and a loop back out.</summary>
+    /// <summary>
+    /// A way for each chapter, from where the yacht waits at its berth: in from the sea, alongside heading inshore, and
+    /// a loop back out.
+    /// </summary>
     static Node Paths() =>
         new Node("path").Add([
             .. Sites
                 .All.OrderBy(site => site.Index)
                 .Select(site =>
-                {
-                    var berth = (Vector2)site.VipBerth;
-                    Vector2[] way =
-                    [
-                        berth + new Vector2(14, 60),
-                        berth,
-                        berth + new Vector2(5, -18),
-                        berth + new Vector2(32, -8),
-                    ];
-                    return new Node(site.SceneName).Add([
-                        .. way.Select((point, i) => new Node($"w{i}") { LocalPosition = point.AddY(0) }),
-                    ]);
-                }),
+                    new Node(site.SceneName).Add([
+                        .. Way.Select((point, i) => new Node($"w{i}") { LocalPosition = point.AddY(0) }),
+                    ])
+                ),
         ]);
 
     static Emitter Churn()

@@ -19,7 +19,7 @@ public static class CargoHelicopter
     static readonly Vector3 TailRotor = new(0.32f, 2.45f, -5.3f);
 
     static Color Livery => Yellow;
-    static Color Pane => Color.Lerp(Navy, Glass, 0.4f);
+    static Color Pane => Glass.Darker(0.15f);
 
     public static Model Model =>
         field ??= new Model()
@@ -62,9 +62,10 @@ public static class CargoHelicopter
                         (2.45f, 1.1f, 0.25f),
                     ]
                 select Outline.Circle(at.Z, 10).Select(point => new Triple(point.X, point.Y + at.Y, at.X)).ToArray(),
-                Paint.Sides(Livery, Livery, Livery.Lighter(0.2f), Livery, Livery, Navy, Navy, Navy, Livery, Livery)
+                Livery
             )
-            .Ball((0.95f, 0.78f, 1.05f), Pane, y: 1.75f, z: 1.35f, sides: 10)
+            .Ball((0.78f, 0.62f, 0.8f), Pane, y: 1.85f, z: 1.55f, sides: 10)
+            .Box((1.95f, 0.3f, 3.3f), Navy, y: 0.85f, z: 0.1f, bevel: 0.14f, taper: (0.9f, 0.95f))
             .Box((2.1f, 0.22f, 2.6f), White, y: 1.45f, z: -0.2f, bevel: 0.1f)
             .Box((0.1f, 0.95f, 1.2f), Navy, 1.12f, 1.15f, -0.4f, bevel: 0.04f)
             .Box((0.1f, 0.95f, 1.2f), Navy, -1.12f, 1.15f, -0.4f, bevel: 0.04f)

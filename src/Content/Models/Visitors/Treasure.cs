@@ -66,17 +66,26 @@ public static class Treasure
             .Move("Crate", (0, 0, 0, 0), (0.5f, 0, 0.18f, 0))
             .Turn("Crate", (0, -5, 0, 4), (0.5f, 5, 0, -4));
 
+    /// <summary>A half barrel on its hinge at z = 0, with two gold bands and a lock at the front.</summary>
     static Model Lid() =>
         new Model()
-            .Dome((Width / 2, LidRise, Depth / 2), Oak, z: Depth / 2, sides: 12)
+            .Prism(Arch(LidRise, Depth / 2), Width, Oak, -Width / 2, turn: (0, 0, -90))
             .Add(
                 new Model()
-                    .Box((0.14f, LidRise + 0.04f, Depth + 0.06f), Gold, bevel: 0.03f)
-                    .Repeat(2, x: Width - 0.34f),
-                z: Depth / 2
+                    .Prism(Arch(LidRise + 0.03f, Depth / 2 + 0.03f), 0.14f, Gold, -0.07f, turn: (0, 0, -90))
+                    .Repeat(2, x: Width - 0.34f)
             )
-            .Box((0.22f, 0.3f, 0.1f), Gold, y: -0.12f, z: Depth + 0.02f, bevel: 0.03f)
-            .Ball(0.05f, Navy, y: 0.02f, z: Depth + 0.08f, sides: 4);
+            .Box((0.22f, 0.26f, 0.1f), Gold, y: -0.14f, z: Depth + 0.02f, bevel: 0.03f)
+            .Ball(0.05f, Navy, y: -0.02f, z: Depth + 0.08f, sides: 4);
+
+    /// <summary>Half an ellipse from the hinge over to the front, as a plan that a turn stands upright.</summary>
+    static Pair[] Arch(float rise, float half) =>
+        [
+            .. Enumerable
+                .Range(0, 9)
+                .Select(i => MathF.PI * i / 8)
+                .Select(angle => new Pair(-rise * MathF.Sin(angle), half - half * MathF.Cos(angle))),
+        ];
 
     static Model Bands(float height) =>
         new Model().Box((0.14f, height, Depth + 0.05f), Gold, bevel: 0.03f).Repeat(2, x: Width - 0.34f);
