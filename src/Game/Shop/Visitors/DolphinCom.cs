@@ -27,9 +27,6 @@ public sealed class DolphinCom : Component, IOnClick
 
     static int Chapter => DataStatic.player.GetCurrentChapterUseIndex();
 
-    /// <summary>The guest who stands aboard, in the cove.</summary>
-    public Node? DeckGuest { get; private set; }
-
     public void OnClick()
     {
         if (!hasClicked)
@@ -57,26 +54,25 @@ public sealed class DolphinCom : Component, IOnClick
         listening.Add(Events.OnShowAdRewardSceneObject, OnShowAdRewardProp);
         listening.Add(Events.OnADFinish, OnADFinish);
         listening.Add(Events.OnTutorialShowVipGo, OnTutorialShowVipGo);
-        listening.Add(Events.OnTutorialStartVipGo, OnTutorialStartVipGo);
 
         if (Chapter == 0)
-        {
-            DeckGuest = vipManTemplate.Clone(VipShip);
-            (DeckGuest.LocalScale, DeckGuest.LocalEulerAngles, DeckGuest.LocalPosition) = (
-                Vector3.One,
-                DeckTurn,
-                DeckPlace
-            );
-            DeckGuest.SetActive(true);
-
-            // Taps on him are taps on the boat, which knows whether the offer is still on.
-            DeckGuest.Layer = Layers.Default;
-        }
+            StandGuestOnDeck();
         StopEffects();
         Node.SetActive(false);
     }
 
     protected override void OnDestroy() => listening.Clear();
+
+    /// <summary>In the cove the guest never goes ashore.</summary>
+    void StandGuestOnDeck()
+    {
+        var guest = vipManTemplate.Clone(VipShip);
+        (guest.LocalScale, guest.LocalEulerAngles, guest.LocalPosition) = (Vector3.One, DeckTurn, DeckPlace);
+        guest.SetActive(true);
+
+        // Taps on him are taps on the boat, which knows whether the offer is still on.
+        guest.Layer = Layers.Default;
+    }
 
     /// <summary>Each chapter has a way of its own, at the boat's own height.</summary>
     void InitPath()
@@ -101,8 +97,6 @@ public sealed class DolphinCom : Component, IOnClick
         hasClicked = false;
         OnShowDolphin(TutorialSailInTime);
     }
-
-    void OnTutorialStartVipGo() { }
 
     void Arrive()
     {

@@ -62,14 +62,15 @@ public sealed class HelicopterCom : Component
     TimeCounter m_scanTimer;
     float m_currentScan = float.NaN;
     Material m_mat;
+
+    /// <summary>Its material is <see cref="m_mat"/>.</summary>
+    Node ScanLight;
     Node m_mainPropeller;
     Node m_auxiliaryPropeller;
     WareHouseCom? m_wareHouseCom;
     bool m_CDdone;
 
     public State m_state { get; private set; }
-
-    public Node ScanLight { get; private set; }
 
     /// <summary>How far the light has swept, from 0 to 1. The light's material hears of it as "_Progress".</summary>
     public float CurrentScan
@@ -82,6 +83,7 @@ public sealed class HelicopterCom : Component
 
             m_currentScan = value;
             m_mat["_Progress"] = new(value * ScanRange + ScanLow, 0, 0, 0);
+
             // The ring widens with the light as it runs down to the foot.
             var sweep = ScanLight["Sweep"];
             sweep.LocalPosition = Vector3.Lerp(Vector3.Zero, ScanLight["Foot"].LocalPosition, value);

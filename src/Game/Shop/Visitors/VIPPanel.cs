@@ -21,11 +21,6 @@ public sealed class VIPPanel : UIObject
     bool isReceiveReward;
     bool isSendShowEvent;
 
-    public EVipType Type => _type;
-
-    /// <summary>Before any advert's factor.</summary>
-    public BigInteger Reward => _reward;
-
     static PlayerModel Player => DataStatic.player;
     static TutorialModel Tutorial => DataStatic.tutorial;
 
