@@ -26,6 +26,24 @@ public sealed class TreasureTests : VisitorTest
     }
 
     [Fact]
+    public void Its_bubble_pays_as_much_and_takes_the_chest_away()
+    {
+        StartEarning();
+        EvtDispatcher.Trigger(Events.OnShowAdRewardSceneObject, EVipType.Chest);
+        Game.Run(2);
+        var bubble = Shown<WorkerTopBubble>().Single(shown => shown.TargetTrans == Treasure.Node);
+        var before = Game.Money;
+
+        Game.LookAt(Treasure.Node.Position);
+        Game.Run(0.5f);
+        Game.DoubleClick(bubble.Node["Bg"]);
+        Game.Run(AdvertTime);
+
+        Assert.Equal(before + TreasureReward, Game.Money);
+        Assert.False(Treasure.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void A_chest_whose_advert_is_closed_early_rides_on_unpaid()
     {
         StartEarning();
