@@ -77,7 +77,7 @@ static class Visitors
         var body = CargoHelicopter.Model.ToNode("HelicopterBody", pad.X, Terrain.Level + HoverHeight, pad.Y);
         (body.Layer, body.LocalEulerAngles) = (Layers.Event, new(0, 90, 0));
         var light = body.FindRecursive("Helicopter1")!.Require<MeshView>();
-        (light.Material.Color, light.CastsShadow) = (Color.White with { A = 0.35f }, false);
+        (light.Material.Color, light.CastsShadow) = (Color.White with { A = 0.5f }, false);
         body.With(new Collider { Center = Vector3.Up * 1.6f, Size = new(3, 3.4f, 7.5f) }, new ClickObjCom());
 
         Node Point(string name, Vector2 at, float height) => new(name) { LocalPosition = at.AddY(height) };

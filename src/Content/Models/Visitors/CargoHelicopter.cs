@@ -120,7 +120,7 @@ public static class CargoHelicopter
     /// <summary>A cone of light down to the ground, and the ring that sweeps it, as wide as the foot of the cone.</summary>
     static Model Beam() =>
         new Model()
-            .Cone((3, 0.35f), BeamLength, Glass.Lighter(0.5f), y: -BeamLength, sides: 16)
+            .Cone((3, 0.35f), BeamLength, Color.Lerp(Yellow, White, 0.6f), y: -BeamLength, sides: 16)
             .Part("Sweep", new Model().Torus(3, 0.16f, White, sides: 20))
             .Marker("Foot", y: -BeamLength);
 }
