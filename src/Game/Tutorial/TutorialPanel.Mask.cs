@@ -76,10 +76,17 @@ public sealed partial class TutorialPanel
         center = new(pos.X - HoleStart, pos.Y - HoleStart, pos.X + HoleStart, pos.Y + HoleStart);
     }
 
-    /// <summary>Moves the hole's first two numbers, and the hand, to a point of the cover.</summary>
+    /// <summary>Moves the hole, and the hand, to a point of the cover. A square one keeps its size, and closes in there.</summary>
     public void MoveHoleTo(Vector3 pos)
     {
-        (center.X, center.Y) = (pos.X, pos.Y);
+        if (eCenterType == eCenterType.Rect)
+        {
+            var shift = new Vector2(pos.X, pos.Y) - new Vector2(target.X + target.Z, target.Y + target.W) / 2;
+            var both = new Vector4(shift, shift.X, shift.Y);
+            (center, target) = (center + both, target + both);
+        }
+        else
+            (center.X, center.Y) = (pos.X, pos.Y);
         Write(center);
         m_panel.HandGo.LocalPosition = m_panel.HandGo.LocalPosition with { X = pos.X, Y = pos.Y };
     }
@@ -122,6 +129,7 @@ public sealed partial class TutorialPanel
                 Write(center);
                 break;
             case eCenterType.Rect:
+                center = target;
                 Write(target);
                 SupportBehavior.RemoveUpdateAction(OnHoleAnimFrame);
                 break;

@@ -1,0 +1,74 @@
+namespace Korvallo.Game.Tests;
+
+/// <summary>The first chapter with every tutorial done, in which a test runs tours of its own.</summary>
+public abstract class TourTest : IDisposable
+{
+    protected TourTest(PlaySetup? setup = null)
+    {
+        Game = Play.From(Saves.TutorialsDone, (setup ?? new()) with { Services = () => Outside.Reports = Reports });
+        Mgr.uiMgr.CloseUntilMainPanel();
+        Game.Run(1);
+    }
+
+    protected Play Game { get; }
+    protected Reporter Reports { get; } = new();
+    protected TutorialPanel Panel => Game.Panel<TutorialPanel>();
+    protected TutorialPanelCom Widgets => Game.Guide;
+    protected HoleMask Cover => Widgets.MaskMaterial;
+
+    /// <summary>How often the tour's finish handler has run.</summary>
+    protected int Finished { get; private set; }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Opens the panel and starts a tour on it, as a builder does. Its finish handler closes it, unless told not to.</summary>
+    protected TutorialPanel Tour(Func<TutorialPanel, BaseTutorial[]> steps, bool closes = true)
+    {
+        var panel = Mgr.uiMgr.Add<TutorialPanel>(playSound: false);
+        var list = steps(panel).ToList();
+        (panel.CurrentType, panel.index) = (TutorialType.Shop, 0);
+        panel.TutorialStart();
+        panel.ShowTutorial(list, Finish);
+        panel.StartCurrent();
+        return panel;
+
+        void Finish()
+        {
+            Finished++;
+            if (!closes)
+                return;
+
+            panel.ShowMask(false, false);
+            Mgr.uiMgr.Close<TutorialPanel>(playSound: false, force: true);
+        }
+    }
+
+    /// <summary>Makes a widget the one that the cover lets taps through to, as a builder's getter does.</summary>
+    protected Func<Node?> Pointing(Button button, Events signal = Events.OnTutorialOpenMachineBuildPanel) =>
+        () =>
+        {
+            button.Clicked.Add(() => EvtDispatcher.Trigger(signal));
+            Panel.SetClickTarget(button.Node);
+            return button.Node;
+        };
+
+    /// <summary>Where the hole is on the screen.</summary>
+    protected Rect HoleOnScreen =>
+        new(Cover.Node.LocalToScreen(Cover.Hole.Min), Cover.Node.LocalToScreen(Cover.Hole.Max));
+
+    protected sealed class Reporter : LocalSink
+    {
+        public List<string> Steps { get; } = [];
+
+        public override void Send(Report report)
+        {
+            if (report.To == Recipient.Analytics && report.Name.StartsWith("STEP_", StringComparison.Ordinal))
+                Steps.Add($"{report.Name}:{report.Parameters["Step"]}");
+            base.Send(report);
+        }
+    }
+}
