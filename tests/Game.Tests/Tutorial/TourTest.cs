@@ -25,36 +25,23 @@ public abstract class TourTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Opens the panel and starts a tour on it, as a builder does. Its finish handler closes it, unless told not to.</summary>
-    protected TutorialPanel Tour(Func<TutorialPanel, BaseTutorial[]> steps, bool closes = true)
-    {
-        var panel = Mgr.uiMgr.Add<TutorialPanel>(playSound: false);
-        var list = steps(panel).ToList();
-        (panel.CurrentType, panel.index) = (TutorialType.Shop, 0);
-        panel.TutorialStart();
-        panel.ShowTutorial(list, Finish);
-        panel.StartCurrent();
-        return panel;
+    /// <summary>Starts a tour whose finish handler closes its panel, unless told not to.</summary>
+    protected TutorialPanel Tour(Func<TutorialPanel, BaseTutorial[]> steps, bool closes = true) =>
+        Play.Tour(
+            TutorialType.Shop,
+            steps,
+            () =>
+            {
+                Finished++;
+                if (!closes)
+                    return;
 
-        void Finish()
-        {
-            Finished++;
-            if (!closes)
-                return;
+                Panel.ShowMask(false, false);
+                Mgr.uiMgr.Close<TutorialPanel>(playSound: false, force: true);
+            }
+        );
 
-            panel.ShowMask(false, false);
-            Mgr.uiMgr.Close<TutorialPanel>(playSound: false, force: true);
-        }
-    }
-
-    /// <summary>Makes a widget the one that the cover lets taps through to, as a builder's getter does.</summary>
-    protected Func<Node?> Pointing(Button button, Events signal = Events.OnTutorialOpenMachineBuildPanel) =>
-        () =>
-        {
-            button.Clicked.Add(() => EvtDispatcher.Trigger(signal));
-            Panel.SetClickTarget(button.Node);
-            return button.Node;
-        };
+    protected static Func<Node?> Pointing(Button button) => Play.Pointing(button);
 
     /// <summary>Where the hole is on the screen.</summary>
     protected Rect HoleOnScreen =>

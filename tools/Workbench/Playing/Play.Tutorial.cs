@@ -2,6 +2,31 @@ namespace Korvallo.Workbench;
 
 public sealed partial class Play
 {
+    /// <summary>Opens the guide's panel and starts a tour of the given steps on it, in the order that a builder does.</summary>
+    public static TutorialPanel Tour(
+        TutorialType type,
+        Func<TutorialPanel, BaseTutorial[]> steps,
+        Action? finished = null
+    )
+    {
+        var panel = Mgr.uiMgr.Add<TutorialPanel>(playSound: false);
+        var list = steps(panel).ToList();
+        (panel.CurrentType, panel.index) = (type, 0);
+        panel.TutorialStart();
+        panel.ShowTutorial(list, finished);
+        panel.StartCurrent();
+        return panel;
+    }
+
+    /// <summary>Makes a button the one that the guide's cover lets taps through to, and has it raise a signal as well.</summary>
+    public static Func<Node?> Pointing(Button button, Events signal = Events.OnTutorialOpenMachineBuildPanel) =>
+        () =>
+        {
+            button.Clicked.Add(() => EvtDispatcher.Trigger(signal));
+            Mgr.uiMgr.Get<TutorialPanel>()!.SetClickTarget(button.Node);
+            return button.Node;
+        };
+
     /// <summary>The guide's panel, which must be open.</summary>
     public TutorialPanelCom Guide => Panel<TutorialPanel>().m_panel;
 

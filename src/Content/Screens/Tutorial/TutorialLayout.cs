@@ -32,7 +32,7 @@ static class TutorialLayout
             .With(
                 new HoleMask
                 {
-                    Color = Palette.Navy.Darker(0.55f) with { A = 0.72f },
+                    Color = Palette.Navy.Darker(0.55f) with { A = 0.76f },
                     CatchesTaps = true,
                     Softness = 20,
                 },
@@ -61,14 +61,19 @@ static class TutorialLayout
                     .Aligned(Anchor.TopLeft)
                     .Tinted(Palette.Navy)
                     .Filling(new(TutorialPanelCom.PortraitRoom, 3 * Unit, TutorialPanelCom.TextMargin, 5 * Unit)),
-                Icon("Arrow", Icons.Right, 40)
-                    .Tilted(-90)
-                    .At(Anchor.BottomRight, -3 * Unit, 2 * Unit)
-                    .With(Nudging(new(0, -8)))
+                Arrow()
             )
             .Size(TalkWidth, TalkHeight)
             .At(Anchor.Bottom, y: 56)
             .Hidden();
+
+    /// <summary>Bobs in the lower right corner of the sheet, while there is more to read.</summary>
+    static Node Arrow()
+    {
+        var arrow = Icon("Arrow", Icons.Right, 40).At(Anchor.BottomRight).Tilted(-90);
+        (arrow.Rect.Pivot, arrow.Rect.AnchoredPosition) = (new(0.5f), new(-6 * Unit, 5 * Unit));
+        return arrow.With(Nudging(new(0, -8)));
+    }
 
     /// <summary>Her fingertip is on the middle of the hole, and taps at it.</summary>
     static Node Hand()
