@@ -79,6 +79,35 @@ public sealed class TourStepTests : TourTest
     }
 
     [Fact]
+    public void Only_the_part_of_a_target_inside_the_hole_lets_a_tap_through()
+    {
+        var map = Hud.MapBtn.Node;
+        Tour(panel =>
+            [
+                new ClickTutorial(
+                    Events.OnTutorialOpenMachineBuildPanel,
+                    true,
+                    false,
+                    "",
+                    Pointing(Hud.MapBtn),
+                    panel,
+                    holeType: eCenterType.Rect,
+                    holeSize: new(24, 24)
+                ),
+            ]
+        );
+        Game.Run(1.5f);
+
+        Game.Click(map.ScreenArea.Min + new Vector2(4));
+        Game.Step(2);
+        Assert.Equal(0, Finished);
+
+        Game.ClickThroughHole(map);
+        Game.Step(2);
+        Assert.Equal(1, Finished);
+    }
+
+    [Fact]
     public void A_click_step_waits_for_word_that_its_predicate_accepts_and_keeps_listening_through_a_chapter_change()
     {
         Tour(panel =>
