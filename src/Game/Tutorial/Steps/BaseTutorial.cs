@@ -14,13 +14,13 @@ public class BaseTutorial(TutorialPanel panel)
     public virtual void Exit() { }
 
     /// <summary>
-    /// Runs an action after whole milliseconds of real time, on a later frame. Unlike the driver's delayed callbacks,
-    /// it is not dropped by a chapter change, through which some tours go on.
+    /// Runs an action after whole milliseconds of real time, on a later frame, unless the tour's panel has closed by
+    /// then. Unlike the driver's delayed callbacks, it is not dropped by a chapter change, through which some tours go on.
     /// </summary>
-    protected static void AfterRealSeconds(float seconds, Action then) =>
-        SupportBehavior.AddUpdateAction(new RealTimeWait(MathF.Floor(seconds * 1000) / 1000, then).Tick);
+    protected void AfterRealSeconds(float seconds, Action then) =>
+        SupportBehavior.AddUpdateAction(new RealTimeWait(MathF.Floor(seconds * 1000) / 1000, panel, then).Tick);
 
-    sealed class RealTimeWait(float seconds, Action then)
+    sealed class RealTimeWait(float seconds, TutorialPanel panel, Action then)
     {
         float left = seconds;
 
@@ -31,20 +31,8 @@ public class BaseTutorial(TutorialPanel panel)
                 return;
 
             SupportBehavior.RemoveUpdateAction(Tick);
-            then();
+            if (panel.m_go.IsAlive())
+                then();
         }
     }
-}
-
-public enum eCenterType
-{
-    Circle = 0,
-    Rect = 1,
-}
-
-/// <summary>Where a dialogue stands on the screen.</summary>
-public enum ShowInfoTutorialPos
-{
-    Bottom = 0,
-    Top = 1,
 }
