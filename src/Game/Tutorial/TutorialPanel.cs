@@ -92,6 +92,7 @@ public sealed partial class TutorialPanel : UIObject
 
     void OnUpdate()
     {
+        FollowProxyPoint();
         if (currentTutorial is not { } step || !step.IsFinish())
             return;
 

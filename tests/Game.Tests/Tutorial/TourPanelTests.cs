@@ -122,19 +122,35 @@ public sealed class TourPanelTests : TourTest
     }
 
     [Fact]
-    public void The_proxy_button_lies_over_its_point_of_the_world()
+    public void The_proxy_button_stays_over_its_point_of_the_world_and_a_tap_on_it_through_the_hole_is_heard()
     {
-        var panel = Tour(panel => [new Leaving(panel)]);
-        var point = CameraMovementController.inst.ViewCentre + new Vector3(3, 0, -2);
-
-        panel.OpenBtnScreenPosition(point);
-        Game.Step();
-
-        Assert.InRange(
-            Vector2.Distance(Camera.Main!.WorldToScreen(point).XY, Widgets.OpenBtn.Node.ScreenCenter),
-            0,
-            0.5f
+        var rig = CameraMovementController.inst;
+        var point = rig.ViewCentre + new Vector3(3, 0, -2);
+        var taps = 0;
+        Tour(panel =>
+            [
+                new ClickTutorial(
+                    Events.OnTutorialOpenMachineBuildPanel,
+                    true,
+                    false,
+                    "",
+                    () => panel.PointAtWorld(point, () => taps++),
+                    panel
+                ),
+            ]
         );
+
+        Game.LookAt(point + new Vector3(2, 0, 2));
+        Game.Run(0.5f);
+        var proxy = Widgets.OpenBtn.Node;
+        Assert.InRange(Vector2.Distance(Camera.Main!.WorldToScreen(point).XY, proxy.ScreenCenter), 0, 0.5f);
+        Assert.InRange(Vector2.Distance(HoleOnScreen.Center, proxy.ScreenCenter), 0, 0.5f);
+
+        Game.ClickThroughHole(proxy);
+        Panel.PutProxyAway();
+
+        Assert.Equal(1, taps);
+        Assert.False(proxy.ActiveSelf || Cover.Node.ActiveSelf);
     }
 
     /// <summary>Ends at once, and counts how often it is left.</summary>

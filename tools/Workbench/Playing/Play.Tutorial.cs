@@ -18,14 +18,9 @@ public sealed partial class Play
         return panel;
     }
 
-    /// <summary>Makes a button the one that the guide's cover lets taps through to, and has it raise a signal as well.</summary>
+    /// <summary>A getter that points at a button, which raises a signal as well when it is tapped.</summary>
     public static Func<Node?> Pointing(Button button, Events signal = Events.OnTutorialOpenMachineBuildPanel) =>
-        () =>
-        {
-            button.Clicked.Add(() => EvtDispatcher.Trigger(signal));
-            Mgr.uiMgr.Get<TutorialPanel>()!.SetClickTarget(button.Node);
-            return button.Node;
-        };
+        () => Mgr.uiMgr.Get<TutorialPanel>()!.PointAt(button, () => EvtDispatcher.Trigger(signal));
 
     /// <summary>The guide's panel, which must be open.</summary>
     public TutorialPanelCom Guide => Panel<TutorialPanel>().m_panel;
