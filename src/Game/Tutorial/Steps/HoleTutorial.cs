@@ -19,6 +19,9 @@ public abstract class HoleTutorial(
     protected Vector3 screenPosition;
     protected Vector2 holeSize = holeSize;
 
+    /// <summary>Whether a tap anywhere moves on, so that the sheet's arrow may say so.</summary>
+    protected virtual bool TapContinues => false;
+
     /// <summary>Where the hole's middle is, in the space of the cover.</summary>
     protected Vector3 Centre()
     {
@@ -36,6 +39,7 @@ public abstract class HoleTutorial(
         if (text is not null)
         {
             panel.ShowInfoTxtDirect(text);
+            panel.m_panel.NextBtnImg.Node.SetActive(TapContinues);
             panel.ShowInfoContainer(true, panel.ClearOf(screenPosition));
         }
         var size = currentHoleType == eCenterType.Rect ? new Vector3(holeSize, 0) : Vector3.Zero;

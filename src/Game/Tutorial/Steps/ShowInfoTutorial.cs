@@ -64,6 +64,7 @@ public sealed class ShowInfoTutorial : BaseTutorial
         panel.ShowManIcon(openMan);
         panel.ShowInfoTxt(txts[0]);
         panel.ShowInfoContainer(true, showPos);
+        panel.m_panel.NextBtnImg.Node.SetActive(true);
         panel.ShowBlackHideBg(showPos == ShowInfoTutorialPos.Bottom);
         if (showPos == ShowInfoTutorialPos.Top)
             panel.ShowTopInfo(false);

@@ -17,6 +17,8 @@ public sealed class ShowRectInfoTutorial(
 
     int index;
 
+    protected override bool TapContinues => true;
+
     public override void Start()
     {
         index = 0;

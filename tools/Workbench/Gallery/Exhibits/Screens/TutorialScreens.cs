@@ -79,7 +79,35 @@ static class TutorialScreens
                     ),
                 label: "highlight"
             ),
+            Of<TutorialPanel>(_ => PointAtMachine(), LockedMachine, "world"),
         ];
+
+    /// <summary>The first machine still to be built, with the proxy button over it, as a new player sees it.</summary>
+    static void PointAtMachine()
+    {
+        var machine = SplineInitCom.inst.GetMachineComById(1)!;
+        CameraMovementController.inst.MoveTween(machine.Node.Position, timeTransition: 0);
+        Play.Tour(
+            TutorialType.NewPlayer,
+            panel =>
+                [
+                    new ClickTutorial(
+                        Events.OnTutorialOpenMachineBuildPanel,
+                        true,
+                        true,
+                        "Tap here to build your first slicer!",
+                        () => panel.PointAtWorld(machine.GetUnlockModel().Position, () => { }),
+                        panel
+                    ),
+                ]
+        );
+    }
+
+    static void LockedMachine()
+    {
+        Saves.TutorialsDone();
+        DataStatic.player.GetMachineById(1)!.SetUnlocked(false);
+    }
 
     static void Say(string text, ShowInfoTutorialPos pos = ShowInfoTutorialPos.Bottom)
     {
