@@ -30,9 +30,10 @@ public sealed partial class TutorialPanel
     /// <summary>The cover as last drawn: the hole's four numbers, and whether it is square.</summary>
     public (Vector4 Center, float MaskType, float Silder) MaskValues => (center, maskType, silder);
 
-    /// <summary>Covers the whole screen, or clears it, with no hole to speak of.</summary>
+    /// <summary>Covers the whole screen, or clears it, with no hole to speak of, even one that was still shrinking.</summary>
     public void ShowMask(bool flag, bool showHand)
     {
+        SupportBehavior.RemoveUpdateAction(OnHoleAnimFrame);
         m_panel.HandGo.SetActive(showHand);
         silder = flag ? 0 : Cleared;
         maskType = 0;

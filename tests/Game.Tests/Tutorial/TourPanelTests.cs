@@ -60,6 +60,26 @@ public sealed class TourPanelTests : TourTest
     }
 
     [Fact]
+    public void A_hole_that_is_shut_while_it_shrinks_stays_shut()
+    {
+        var shop = Mgr.uiMgr.Get<MainPanel>()!.m_panel.ShopBtn;
+        Tour(panel =>
+            [
+                new ClickTutorial(Events.OnTutorialOpenMachinePanel, true, false, "", Play.Pointing(shop), panel),
+                new ShowInfoTutorial("Well done!", panel),
+            ]
+        );
+        Game.Step(5);
+
+        EvtDispatcher.Trigger(Events.OnTutorialOpenMachinePanel);
+        Game.Run(1);
+
+        Assert.Equal(1, Panel.index);
+        Assert.True(Cover.Hole.IsEmpty);
+        Assert.False(Widgets.HandGo.ActiveSelf);
+    }
+
+    [Fact]
     public void A_square_hole_closes_in_on_its_rectangle_and_keeps_its_size_where_it_moves()
     {
         var panel = Tour(panel => [new Leaving(panel)]);
