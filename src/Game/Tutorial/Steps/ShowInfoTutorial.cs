@@ -94,6 +94,7 @@ public sealed class ShowInfoTutorial : BaseTutorial
         if (isFinish || isPreFinish)
             return;
 
+        TapFeedback.Give();
         if (panel.isShowTxtTween)
         {
             panel.ShowInfoTxtDirect(txts[index]);

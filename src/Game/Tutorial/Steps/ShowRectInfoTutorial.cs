@@ -55,7 +55,10 @@ public sealed class ShowRectInfoTutorial(
 
     void OnTap()
     {
-        if (index > 0)
-            isFinish = true;
+        if (index == 0)
+            return;
+
+        TapFeedback.Give();
+        isFinish = true;
     }
 }
