@@ -50,6 +50,21 @@ public sealed class TutorialModelTests : IDisposable
         Assert.All(Names, tour => Assert.False(Has(tour) || Flag(saved, tour)));
     }
 
+    [Fact]
+    public void A_start_after_the_first_tour_gives_an_older_save_its_conveyor_flag_and_before_it_begins_anew()
+    {
+        Model.SetFinishShopTutorial(true);
+        game.Step();
+        game.Restart(killed: true);
+        Assert.False(Model.HasFinishShopTutorial());
+
+        Model.SetFinishNewerTutorial(true);
+        game.Step();
+        game.Restart(killed: true);
+        Assert.True(Model.HasFinishConveyorTutorial());
+        Assert.True(Mgr.saveMgr.Load<TutorialInfo>().hasFinishConveyorTutorial);
+    }
+
     static bool IsSetter(MethodInfo method) => method.Name.StartsWith("SetFinish", StringComparison.Ordinal);
 
     static bool Has(string tour) => (bool)Call($"HasFinish{tour}")!;

@@ -27,6 +27,9 @@ public sealed class CamFollowTutorial : BaseTutorial
     readonly string showUIStr = "";
     float followEndTime = -1;
     Node? target;
+
+    /// <summary>The scene's camera, if it has one: asking for the shared one would make one.</summary>
+    CameraMovementController? rig;
     Vector3 moveVec;
     int clickTime;
 
@@ -76,9 +79,6 @@ public sealed class CamFollowTutorial : BaseTutorial
     public CamFollowTutorial(bool hasGo, int posIndex, Events evt, TutorialPanel panel, Camera? camera, Vector3 offset)
         : base(panel) => (this.hasGo, this.evt, this.offset) = (hasGo, evt, offset);
 
-    /// <summary>The scene's, if it has one: asking for the shared one would make one.</summary>
-    static CameraMovementController? Rig => Scene.Find<CameraMovementController>();
-
     /// <summary>The things that the tours follow, by their number.</summary>
     public static Node? FollowedThing(int index)
     {
@@ -120,7 +120,8 @@ public sealed class CamFollowTutorial : BaseTutorial
     {
         panel.CheckHandClose();
         // So that the first move keeps the view where it is.
-        moveVec = Rig is { } rig ? rig.ViewCentre - MoveOffset : Vector3.Zero;
+        rig = Scene.Find<CameraMovementController>();
+        moveVec = rig is null ? Vector3.Zero : rig.ViewCentre - MoveOffset;
 
         target =
             getTargetByIndex ? FollowedThing(TargetIndex)
@@ -176,7 +177,7 @@ public sealed class CamFollowTutorial : BaseTutorial
             return;
         }
 
-        if (Camera.Main is null || Rig is not { } rig)
+        if (Camera.Main is null || !rig.IsAlive())
             return;
 
         moveVec += (target.Position + offset - moveVec) * Pace;
