@@ -12,9 +12,6 @@ public sealed class CamFollowTutorial : BaseTutorial
     /// <summary>As <see cref="CameraMovementController.MoveTo"/> shifts what it is given.</summary>
     static readonly Vector3 MoveOffset = new(5, 0, 5);
 
-    /// <summary>The name of the visitors' boat in every chapter's scene.</summary>
-    const string VipBoat = "VIP_Boat";
-
     readonly bool getTargetByIndex;
     readonly int TargetIndex;
     readonly bool hasGo;
@@ -104,7 +101,7 @@ public sealed class CamFollowTutorial : BaseTutorial
                 ?.GetTutorialWorker()
                 ?.Node,
             7 => Scene.Find<WareHouseCom>()?.m_truckPosTrans,
-            8 => Scene.Find(VipBoat),
+            8 => Scene.Find<DolphinCom>(includeInactive: true)?.Node,
             9 => wharf?.mainBelt.GetRestaurantTutorialFish()?.Node,
             10 => rawBelt?.machines.FirstOrDefault()?.Node,
             11 => rawBelt?.machines.FirstOrDefault()?.GetBoxTrans(),
