@@ -42,6 +42,23 @@ public sealed class MissionBookTests : MissionTest
     }
 
     [Fact]
+    public void A_claim_held_down_takes_one_mission()
+    {
+        // Every mission of the first star is done by then, and each row claims.
+        StartAt(0, stars: 1, () => Saves.FactoryBuilt(0, level: 30));
+        var book = Mgr.uiMgr.Add<MissionPanel>();
+        Game.Run(1);
+        var finished = book.missions.Count(mission => mission.IsFinish);
+        Assert.True(finished > 1);
+
+        var row = (MissionItem)book.m_panel.MissionList_Right.GetItem(0);
+        Game.Hold(row.m_panel.GetBtn.Node, 2);
+        Game.Run(0.5f);
+
+        Assert.Equal(1, Player.GetNowMissionInfos().Count(info => info.IsGet));
+    }
+
+    [Fact]
     public void The_main_page_lists_the_chapter_s_missions_and_the_daily_page_only_the_day_s()
     {
         StartAt(0, stars: 1);

@@ -230,8 +230,10 @@ static class MissionLayouts
                 Icon("Reward/RewardIcon", Icons.Cash, 40)
                     .Holding(Caption("RewardNum").At(Anchor.Left, 48))
                     .At(Anchor.BottomLeft, 136, 16),
+                // One claim to a tap: a claim held down would go on to the missions that slide up under it.
                 PushButton("GetBtn", Tone.Green, Heading("BtnTitle").Outlined())
                     .As<SurpButton>()
+                    .Change<SurpButton>(button => button.CanContinuousClick = false)
                     .Size(168, 80)
                     .At(Anchor.Right, -16),
                 Icon("Hand", Icons.Hand, 80).At(Anchor.Right, -24, -32).With(Pointing()).Hidden()
