@@ -5,8 +5,16 @@ namespace Korvallo.Game.Tests;
 
 public sealed class MissionGoToTests : MissionTest
 {
-    /// <summary>Where a go-to leads: a screen that opens in place of the missions, or nowhere, and they stay.</summary>
-    public sealed record Case(int Chapter, Verb Type, Kind Kind, int Object, Type? Opens, Action? Prepare = null);
+    /// <summary>Where a go-to leads: a screen that opens in place of the missions, or nowhere, and they stay unless they give way.</summary>
+    public sealed record Case(
+        int Chapter,
+        Verb Type,
+        Kind Kind,
+        int Object,
+        Type? Opens,
+        Action? Prepare = null,
+        bool GivesWay = false
+    );
 
     static readonly Dictionary<string, Case> Cases = new()
     {
@@ -28,8 +36,16 @@ public sealed class MissionGoToTests : MissionTest
         ["the gem board"] = new(0, Verb.complete, Kind.GemCombine, 1, typeof(MergeGemsPanel)),
         ["the market's building site"] = new(1, Verb.complete, Kind.MarketComplete, 1, typeof(MarketBuildPanel)),
         ["a house of the market"] = new(1, Verb.UpGrade, Kind.Room, 1, typeof(MarketRoomPanel), Saves.MarketOpen),
-        ["no house before the market is built"] = new(1, Verb.UpGrade, Kind.Room, 1, null),
-        ["no house that the market lacks"] = new(1, Verb.UpGrade, Kind.Room, 99, null, Saves.MarketOpen),
+        ["no house before the market is built"] = new(1, Verb.UpGrade, Kind.Room, 1, null, GivesWay: true),
+        ["no house that the market lacks"] = new(
+            1,
+            Verb.UpGrade,
+            Kind.Room,
+            99,
+            null,
+            Saves.MarketOpen,
+            GivesWay: true
+        ),
         ["the market's counter"] = new(
             1,
             Verb.UpGrade,
@@ -47,7 +63,7 @@ public sealed class MissionGoToTests : MissionTest
     [MemberData(nameof(Places))]
     public void A_go_to_leads_where_the_mission_is_done(string place)
     {
-        var (chapter, type, kind, id, opens, prepare) = Cases[place];
+        var (chapter, type, kind, id, opens, prepare, givesWay) = Cases[place];
         StartAt(
             chapter,
             stars: 0,
@@ -76,7 +92,7 @@ public sealed class MissionGoToTests : MissionTest
 
         if (opens is null)
         {
-            Assert.NotNull(Game.Panel<TaskPanel>());
+            Assert.Equal(givesWay, Mgr.uiMgr.Get<TaskPanel>() is null);
             Assert.Equal(
                 [null, null, null, null],
                 new UIObject?[]
