@@ -212,6 +212,7 @@ static class MissionLayouts
             .Gap(2 * Unit)
             .With(new TaskItemCom());
 
+    /// <summary>A row that claims its mission when it is tapped anywhere, once that is done.</summary>
     static Node Mission() =>
         Plate(
                 "MissionItem",
@@ -240,7 +241,8 @@ static class MissionLayouts
             )
             .Height(144)
             .Wide()
-            .With(new MissionItemCom());
+            .Solid()
+            .With(new Button(), new MissionItemCom());
 
     /// <summary>A reward: a picture, or a manager's card, with how many.</summary>
     static Node Reward() =>
