@@ -46,21 +46,25 @@ public class MenuTests : HudTest
     }
 
     [Fact]
-    public void The_hud_stays_faded_until_the_last_full_screen_closes()
+    public void The_hud_stays_faded_and_keeps_its_tour_until_the_last_full_screen_closes()
     {
         Start();
+        var blocks = Listen(Events.OnCantTouchTopPanel);
+        Trigger(Events.ShowUnlockWharf, 1);
         Trigger(Events.OnMoveMainNode, false);
         Mgr.uiMgr.Add<RecipePanel>();
         Mgr.uiMgr.Add<SettingsPanel>();
         Trigger(Events.OnMoveMainNode, true);
         Game.Run(1);
         Assert.Equal((0, false), (Widgets.canvasGroup.Alpha, Widgets.canvasGroup.CatchesTaps));
+        Assert.Empty(blocks);
 
         Mgr.uiMgr.Close<SettingsPanel>();
         Game.Run(0.5f);
         Trigger(Events.OnMoveMainNode, true);
         Game.Run(0.6f);
         Assert.Equal((1, true), (Widgets.canvasGroup.Alpha, Widgets.canvasGroup.CatchesTaps));
+        Assert.Equal([true], blocks.Select(args => (bool)args[0]));
     }
 
     [Theory]
