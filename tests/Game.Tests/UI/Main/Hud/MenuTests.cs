@@ -146,6 +146,35 @@ public class MenuTests : HudTest
     }
 
     [Fact]
+    public void One_start_shows_the_new_wharves_and_then_the_new_managers_a_second_each()
+    {
+        Start(
+            () =>
+            {
+                Saves.FactoryBuilt(0);
+                Saves.ManagersHired();
+            },
+            new()
+        );
+        var blocks = Listen(Events.OnCantTouchTopPanel);
+        Trigger(Events.ShowUnlockWharf, 1);
+        Trigger(Events.ShowUnlockManger, Player.GetManagersByType(Machiem)[0].GetId());
+        Trigger(Events.ShowUnlockWharf, 2);
+        Trigger(Events.ShowUnlockWharf, -1);
+
+        Game.Run(2.9f);
+        Assert.Equal([true, true, true], blocks.Select(args => (bool)args[0]));
+        Assert.False(CameraMovementController.inst.GetCanControl());
+
+        Game.Run(0.3f);
+        Assert.Equal(3, blocks.Count);
+        Game.Run(0.2f);
+        Assert.Equal([true, true, true, false], blocks.Select(args => (bool)args[0]));
+        Assert.IsType<RateUsPanel>(Mgr.uiMgr.GetTopLayer());
+        Assert.True(CameraMovementController.inst.GetCanControl());
+    }
+
+    [Fact]
     public void The_second_chapter_skips_the_first_ones_tutorials_and_builds_its_market_by_the_clock()
     {
         Start(() =>
