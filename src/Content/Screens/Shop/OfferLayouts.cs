@@ -29,7 +29,7 @@ static class OfferLayouts
                 Plate("HotImg", Plates.Badge, Heading("HotTitle").Outlined().Filling(6))
                     .Size(104)
                     .Tilted(12)
-                    .At(Anchor.TopRight, -40, -(Plates.HeaderHeight + 40)),
+                    .At(Anchor.TopRight, -56, -(Plates.HeaderHeight + 44)),
                 Body("Desc", "RecommendedPanel_Desc"),
                 Column("Inner").Gap(Unit).Listing(Rows.PackageLine()).Wide(),
                 PushButton(
@@ -54,19 +54,21 @@ static class OfferLayouts
         Screen<VipNoAdPanelCom>(
             Backdrop("Mask"),
             Dialog(
-                    "Bg",
-                    null,
-                    Showcase("Stage", Icon("Picture", Art("Atlases/MainPanelAtlas/VipNoAD"), 280).At(Anchor.Center))
-                )
-                .Size(Width, 760),
-            Title("Title", "ShopPanel_VIPCLUB").At(Anchor.Center, y: 328),
+                "Bg",
+                null,
+                Showcase("Stage", Icon("Picture", Art("Atlases/MainPanelAtlas/VipNoAD"), 240).At(Anchor.Center))
+                    .Height(280),
+                Box("PerksRoom").Height(200).Wide(),
+                Box("ButtonRoom").Height(96).Wide()
+            ),
+            Title("Title", "ShopPanel_VIPCLUB").At(Anchor.Center, y: 336),
             Column("ShopPackageItem")
                 .Gap(Unit)
                 .Listing(Rows.PackageLine())
                 .Width(Width - 80)
-                .At(Anchor.Center, y: -110),
-            PushButton("GetBtn", Tone.Green, Heading("Cost").Outlined()).Size(320, 88).At(Anchor.Center, y: -300),
-            CloseButton().At(Anchor.Center, Width / 2 - 44, 348)
+                .At(Anchor.Center, y: -133),
+            PushButton("GetBtn", Tone.Green, Heading("Cost").Outlined()).Size(320, 88).At(Anchor.Center, y: -305),
+            CloseButton().At(Anchor.Center, Width / 2 - 44, 356)
         );
 
     [Resource("UI/OfflineManagerPanel")]
@@ -77,9 +79,8 @@ static class OfferLayouts
                 "root",
                 null,
                 FrameTitle("Title", "OfflineManager_Title"),
-                Plate("bg", Art("Offline/night"))
-                    .Holding(Mascots.NightWatchman("Icon").Scaled(0.72f).At(Anchor.Bottom, y: 2))
-                    .Size(Width - 64, 280),
+                Plate("bg", Art("Offline/night")).Size(Width - 64, 280),
+                Mascots.NightWatchman("Icon").Scaled(0.72f).At(Anchor.Top, y: -(Plates.HeaderHeight + 43)),
                 Body("Desc", "OfflineManager_Desc"),
                 Well(
                     "TipBg",

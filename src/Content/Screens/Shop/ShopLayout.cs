@@ -35,14 +35,18 @@ static class ShopLayout
         );
 
     /// <summary>The frame of a row: its title, a line about it, and its cards below.</summary>
-    static Node Section(string name, Node content) =>
+    static Node Section(string name, Node content, string? title = null, Sprite? icon = null) =>
         Column(
                 name,
                 Row(
                         "TitleBg",
-                        Plate("IconBg", Tone.Blue.Button, Icon("Icon", Icons.Shop, 44).At(Anchor.Center, y: 2))
+                        Plate(
+                                "IconBg",
+                                Tone.Orange.Button,
+                                Icon("Icon", icon ?? Icons.Shop, 44).At(Anchor.Center, y: 2)
+                            )
                             .Size(64),
-                        Title("Title").Aligned(Anchor.Left),
+                        Title("Title", title).Aligned(Anchor.Left),
                         Row("Coupon", Caption("CouponNum"), IconButton("Tips", Icons.Info, Tone.Blue, 48)).Gap(Unit),
                         IconButton("ProbabilityBtn", Icons.Info, Tone.Blue, 56)
                     )
@@ -59,7 +63,12 @@ static class ShopLayout
             .With(new ShopNodeCom());
 
     static Node OffersRow() =>
-        Section("VipNode", Column("Content").Gap(2 * Unit).On(Plates.Nothing).Wide().Listing(PackageCard.Build()))
+        Section(
+                "VipNode",
+                Column("Content").Gap(2 * Unit).On(Plates.Nothing).Wide().Listing(PackageCard.Build()),
+                "ShopPanel_Exquisite",
+                Art("Atlases/MainPanelAtlas/giftbag2")
+            )
             .Enlarged();
 
     /// <summary>The cards are the shop's own: the row takes whichever its offers need.</summary>
@@ -129,7 +138,8 @@ static class ShopLayout
             .Holding(
                 Plate("Double", Plates.Badge, Note("Text", "ShopPanel_Double").Tinted(Color.White).Filling(4))
                     .Size(64, 40)
-                    .At(Anchor.TopLeft, 6, -6)
+                    .Tilted(12)
+                    .At(Anchor.TopRight, -8, -60)
                     .Hidden(),
                 Plate("HotImg", Plates.Pill, Note("HotTitle").Outlined().Filling(4))
                     .Tinted(Palette.Coral)

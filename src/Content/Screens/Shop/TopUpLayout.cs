@@ -20,15 +20,13 @@ static class TopUpLayout
                     .Padded(2 * Unit)
                     .On(Plates.Well)
                     .Wide(),
-                Row(
-                    "Buttons",
-                    PushButton(
-                            "Jump",
-                            Tone.Blue,
-                            Icon("Chest", Chests.Epic, 44),
-                            Caption("Text", "ResourceNotEnoughPanel_Chest").Outlined()
-                        )
-                        .As<SurpButton>()
+                PushButton(
+                        "Jump",
+                        Tone.Blue,
+                        Icon("Chest", Chests.Epic, 44),
+                        Caption("Text", "ResourceNotEnoughPanel_Chest").Outlined()
+                    )
+                    .As<SurpButton>()
                     .Size(360, 80),
                 PushButton("Buy", Tone.Green, Icon("Icon", Icons.Gem, 44), Heading("Title").Outlined())
                     .As<SurpButton>()
