@@ -22,6 +22,9 @@ public sealed partial class ShopPanel : UIObject
     /// <summary>The offers of each row, as last drawn.</summary>
     public IReadOnlyList<List<ShopItemInfo>> Rows => shopItemInfos;
 
+    /// <summary>The row of packages above the others.</summary>
+    public ShopOffersNode OffersRow => m_vipShopNode;
+
     /// <summary>The packages, as last drawn.</summary>
     public IReadOnlyList<ShopItemInfo> Packages => _giftBag;
 
