@@ -1,6 +1,6 @@
 namespace Korvallo.Game.Tests;
 
-/// <summary>The shop, opened in a factory that has everything built, with tutorials done.</summary>
+/// <summary>The shop with the shipped tables, in a cove whose factory is built, with the tutorials done.</summary>
 public abstract class ShopTest : HudTest
 {
     protected const float AdvertTime = 8;
@@ -19,15 +19,7 @@ public abstract class ShopTest : HudTest
                 Player.SetGem(1000, needTween: false);
                 changeSave?.Invoke();
             },
-            new()
-            {
-                Now = Morning,
-                Tables = data =>
-                {
-                    RoundTables.Apply(data);
-                    tables?.Invoke(data);
-                },
-            }
+            new() { Now = Morning, Tables = tables }
         );
 
     protected void OpenShop(string shopId = "")
@@ -48,6 +40,26 @@ public abstract class ShopTest : HudTest
         var index = Store.Packages.ToList().FindIndex(item => item.ShopId == shopId);
         Assert.True(index >= 0, $"{shopId} is not among the packages");
         return (ShopPackageItem)Store.OffersRow.PackageList.GetItem(index);
+    }
+
+    /// <summary>Scrolls the shop until a package's card is in full view, and buys it.</summary>
+    protected void BuyPackage(string shopId)
+    {
+        var button = Package(shopId).m_panel.GetBtn.Node;
+        var list = Store.m_panel.ItemListSRct;
+        for (var y = 1f; y >= 0 && !InView(button, list.Viewport); y -= 0.02f)
+        {
+            list.NormalizedPosition = list.NormalizedPosition with { Y = y };
+            Game.Run(0.05f);
+        }
+        Game.Click(button);
+        Game.Run(1);
+    }
+
+    static bool InView(Node widget, Node viewport)
+    {
+        var (area, view) = (widget.AreaIn(viewport), viewport.Rect.Area);
+        return area.Min.Y >= view.Min.Y && area.Max.Y <= view.Max.Y;
     }
 
     protected IEnumerable<string> PackageIds => Store.Packages.Select(item => item.ShopId);
