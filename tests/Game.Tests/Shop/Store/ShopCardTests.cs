@@ -141,6 +141,34 @@ public sealed class ShopCardTests : ShopTest
         Assert.False(Tweens.IsTweening(card.rowObject));
     }
 
+    [Fact]
+    public void A_change_of_currency_redraws_the_shop_where_it_stands_and_its_cards_stop_with_it()
+    {
+        StartShop();
+        Player.SetGem(6, needTween: false);
+        Player.SetStar(8, needTween: false);
+        Game.Run(1);
+        var idle = SupportBehavior.UpdateActionCount;
+        OpenShop("Gem2");
+        Game.Run(2);
+        var open = SupportBehavior.UpdateActionCount;
+        var list = Store.m_panel.ItemListSRct;
+        list.NormalizedPosition = list.NormalizedPosition with { Y = 0.4f };
+
+        Player.SetGem(5, needTween: false);
+        Game.Run(1);
+        Player.SetStar(7, needTween: false);
+        Game.Run(1);
+
+        Assert.Equal(0.4f, list.NormalizedPosition.Y, 0.01f);
+        Assert.Equal(open, SupportBehavior.UpdateActionCount);
+        Assert.False(Card("RareChest").m_panel.GetBtn.Interactable);
+
+        Game.Click("ShopPanel/CloseBtn");
+        Game.Run(1);
+        Assert.Equal(idle, SupportBehavior.UpdateActionCount);
+    }
+
     static int Other(string shopId) =>
         shopId.StartsWith("Coupon", StringComparison.Ordinal) ? Shop.GetCoupons() : Player.GetStar();
 }
