@@ -61,6 +61,27 @@ static class ShopArt
             ]
         );
 
+    /// <summary>The title, background and glow of the three gift bags' cards.</summary>
+    [ResourceFamily]
+    static void GiftBags(Catalogue catalogue)
+    {
+        Tone[] titles = [Tone.Green, Tone.Blue, Tone.Red];
+        foreach (var (index, title) in titles.Index())
+        {
+            var number = index + 1;
+            var (top, bottom) = (ChestCards[index + 1].Top, ChestCards[index + 1].Bottom);
+            catalogue.Add(
+                $"Texture/{ImgNameConst.GiftBagTitle[index]}",
+                () => Renamed($"package_title_0{number}", title.Button)
+            );
+            catalogue.Add($"Texture/{ImgNameConst.GiftBagBg[index]}", () => Card($"package_bg_0{number}", top, bottom));
+            catalogue.Add(
+                $"Texture/{ImgNameConst.GiftBagLight[index]}",
+                () => Renamed($"package_chest_light0{number}", Art("Theme/rays"))
+            );
+        }
+    }
+
     [Resource("SpriteAtlas/ButtonAtlas")]
     static Atlas Buttons() => new("ButtonAtlas", [Tone.Orange.Button, Tone.Green.Button, Tone.Blue.Button]);
 

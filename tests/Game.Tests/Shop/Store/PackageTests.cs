@@ -183,6 +183,34 @@ public sealed class PackageTests : ShopTest
         Assert.NotEmpty(closed);
     }
 
+    [Fact]
+    public void A_counted_gift_bag_waits_until_the_next_day_once_bought_up()
+    {
+        StartShop();
+        var bag = Shop.GetShopGiftItemInfoByShopId("SuperChestsPackage")!;
+        Shop.UpdateBuyProductInfo(bag.ProductId);
+
+        var card = GiftBagCard(bag);
+        Assert.False(card.CanBuy);
+        Assert.InRange(card.RefreshTime, 15 * 3600 - 10, 15 * 3600);
+        Assert.StartsWith("14:59:", card.m_panel.BtntextTxt.Text);
+
+        Game.Restart(TimeSpan.FromDays(1));
+        Assert.True(GiftBagCard(bag).CanBuy);
+    }
+
+    static GiftBagItem GiftBagCard(ShopItemInfo bag)
+    {
+        var node = Mgr
+            .assetMgr.LoadFromResource<Node>(eAssetType.UI, "Items/GiftBagItem")!
+            .Clone(Mgr.uiMgr.GetUIRoot());
+        node.SetActive(true);
+        var card = new GiftBagItem();
+        card.Init(node);
+        card.UpdateView(0, bag);
+        return card;
+    }
+
     static ShopItemData Unlimited(ShopItemData row) =>
         row.Type != ShopItemType.GiftBag
             ? row

@@ -17,6 +17,7 @@ static class ShopScreens
             Of<ShopPanel>(_ => ShopPanel.OpenUI(""), Owner, "owned"),
             Card("BoxItem", Stocked, "Cash1"),
             Card("ChestItem", AfterAFreeChest, "RareChest"),
+            new ScreenExhibit("Screens/Items/GiftBagItem", BoughtADailyBag, ShowGiftBags),
             Of<RecommendedPanel>(_ => RecommendedPanel.OpenByShopInfo(Offer("DiscountedDailyChestsPackage")), Stocked),
             Of<RecommendedPanel>(_ => RecommendedPanel.OpenByShopInfo(Offer("DiscountedVIPClub")), ClubDay, "club"),
             Of<RecommendedPanel>(_ => RecommendedPanel.OpenByShopInfo(Offer("OffLineManager")), Stocked, "manager"),
@@ -37,6 +38,32 @@ static class ShopScreens
                 game.Run(1.5f);
             }
         );
+
+    /// <summary>The gift bags' cards that count their purchases, which no screen of the game shows yet.</summary>
+    static void ShowGiftBags(Play game)
+    {
+        var template = Mgr.assetMgr.LoadFromResource<Node>(eAssetType.UI, "Items/GiftBagItem")!;
+        var shelf = new Node("GiftBags") { Layer = Layers.UI }.With(new WidgetRect(), new Canvas { SortOrder = 9000 });
+        Mgr.uiMgr.GetUIRoot().Add(shelf);
+        string[] bags = ["DailyChestsPackage", "SuperChestsPackage", "EpicChestsPackage"];
+        foreach (var (index, shopId) in bags.Index())
+        {
+            var node = template.Clone(shelf);
+            node.SetActive(true);
+            node.Rect.AnchoredPosition = new(-230 + 230 * index, 0);
+            node.LocalScale = new(0.8f, 0.8f, 1);
+            var card = new GiftBagItem();
+            card.Init(node);
+            card.UpdateView(index, Offer(shopId));
+        }
+        game.Run(1.5f);
+    }
+
+    static void BoughtADailyBag()
+    {
+        Stocked();
+        Shop.UpdateBuyProductInfo(Offer("DailyChestsPackage").ProductId);
+    }
 
     static ShopItemInfo Offer(string shopId) => Shop.GetShopGiftItemInfoByShopId(shopId)!;
 
