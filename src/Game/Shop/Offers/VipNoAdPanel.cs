@@ -77,8 +77,7 @@ public sealed class VipNoAdPanel : UIObject
 
         void Bought(bool isIap)
         {
-            DataStatic.player.AddProp(item.Props, needShow: true, isIap);
-            Mgr.analyMgr.Event(string.Format(Const.IAP_G, "Shop", item.ShopId));
+            PackageContents.Grant(item, isIap);
             EvtDispatcher.Trigger(Events.RefreshShopPanel);
             Mgr.uiMgr.Close<VipNoAdPanel>(true, false);
         }

@@ -126,8 +126,7 @@ public sealed class GiftBagItem : BaseItemAdapter
 
         void Bought(bool isIap)
         {
-            DataStatic.player.AddProp(item.Props, needShow: true, isIap);
-            Mgr.analyMgr.Event(string.Format(Const.IAP_G, "Shop", item.ShopId));
+            PackageContents.Grant(item, isIap);
             EvtDispatcher.Trigger(Events.RefreshGiftBagShow, true);
             EvtDispatcher.Trigger(Events.RefreshShopPanel);
         }

@@ -23,6 +23,13 @@ public static class PackageContents
             ? (bag.Title, bag.Picture, bag.Line)
             : null;
 
+    /// <summary>Grants all that a package holds, and reports the purchase.</summary>
+    public static void Grant(ShopItemInfo item, bool isIap)
+    {
+        DataStatic.player.AddProp(item.Props, needShow: true, isIap);
+        Mgr.analyMgr.Event(string.Format(Const.IAP_G, "Shop", item.ShopId));
+    }
+
     public static PropItemSetInfo TextLine(string key) =>
         new() { type = PropItemType.TextOnly, desc = Text.GetStr(key) };
 
