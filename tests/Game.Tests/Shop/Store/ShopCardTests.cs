@@ -169,6 +169,24 @@ public sealed class ShopCardTests : ShopTest
         Assert.Equal(idle, SupportBehavior.UpdateActionCount);
     }
 
+    [Fact]
+    public void The_tabs_jump_to_their_rows_and_the_offers_tab_to_the_top()
+    {
+        StartShop();
+        OpenShop();
+        var list = Store.m_panel.ItemListSRct;
+        var tabs = Store.m_panel.NavNodeList.Node.Children.Where(tab => tab.ActiveSelf).ToList();
+
+        Game.Click(tabs[(int)NavItem.NavType.Dem]);
+        Game.Run(1);
+        Assert.InRange(list.NormalizedPosition.Y, 0.05f, 0.95f);
+        Assert.True(InView(Card("Gem1").m_panel.RewardBtn.Node, list.Viewport));
+
+        Game.Click(tabs[(int)NavItem.NavType.Offer]);
+        Game.Run(1);
+        Assert.Equal(1, list.NormalizedPosition.Y, 0.01f);
+    }
+
     static int Other(string shopId) =>
         shopId.StartsWith("Coupon", StringComparison.Ordinal) ? Shop.GetCoupons() : Player.GetStar();
 }

@@ -56,7 +56,7 @@ public abstract class ShopTest : HudTest
         Game.Run(1);
     }
 
-    static bool InView(Node widget, Node viewport)
+    protected static bool InView(Node widget, Node viewport)
     {
         var (area, view) = (widget.AreaIn(viewport), viewport.Rect.Area);
         return area.Min.Y >= view.Min.Y && area.Max.Y <= view.Max.Y;
