@@ -34,7 +34,8 @@ public sealed class ChestItem : BoxItem
             0 => $"{text.GetStr("ShopPanel_FREE")} {text.GetStr("ShopPanel_CHEST")}",
             1 => text.GetStr("ShopPanel_RareChest"),
             2 => text.GetStr("ShopPanel_EpicChest"),
-            3 => $"{text.GetStr("Common_Yellow").ToUpperInvariant()} {text.GetStr("ShopPanel_CHEST")}",
+            // The rarity names of the managers' cards stop at epic, so the richest chest goes by its own name.
+            3 => text.GetStr("ShopPanel_LegendaryChest"),
             _ => Desc.Text,
         };
 
