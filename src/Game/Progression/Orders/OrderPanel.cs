@@ -79,7 +79,7 @@ public sealed class OrderPanel : UIObject
         if (State == EOrderState.GenerateOrder)
             OrderManager.Ins.RefreshOrderList();
 
-        PlaceCards(atOnce: true);
+        PanelAnim(atOnce: true);
         NormalOrderItem.Init(m_panel.NormalOrder, auto: false);
         AutoOrderItem.Init(m_panel.AutoOrder, auto: true);
         NormalOrderItem.Select(w_model.GetCurrentOrderInfo());
@@ -251,11 +251,11 @@ public sealed class OrderPanel : UIObject
         m_panel.CustomerListLyel.SetActive(!AutoOrderState && State == EOrderState.GenerateOrder);
 
         if (force || State == EOrderState.GenerateOrder)
-            PlaceCards(atOnce: force);
+            PanelAnim(atOnce: force);
     }
 
     /// <summary>The card of the switch's setting is in the window, and the other out of it.</summary>
-    void PlaceCards(bool atOnce)
+    void PanelAnim(bool atOnce)
     {
         Slide(m_panel.NormalOrder, AutoOrderState ? -SlideDistance : 0, atOnce);
         Slide(m_panel.AutoOrder, AutoOrderState ? 0 : SlideDistance, atOnce);
