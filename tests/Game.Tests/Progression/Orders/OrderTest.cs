@@ -44,11 +44,10 @@ public abstract class OrderTest : WarehouseFloorTest
         Assert.NotNull(Mgr.uiMgr.Get<OrderPanel>());
     }
 
-    /// <summary>The purple customer of an offer may be the one who pays a chest, which shows no sum.</summary>
-    protected static void PayMoneyForThePurpleOrder() =>
-        (Offer[OrderManager.AutoOrderIndex].customer, Offer[OrderManager.AutoOrderIndex].isChest) = ("12", false);
-
     protected void ClickAccept() => Game.Click(Card.AcceptBtn.Node);
+
+    /// <summary>The purple customer may have come for a chest, which pays no money.</summary>
+    protected static void PayInMoneyOnly() => Offer.ForEach(order => order.isChest = false);
 
     protected void AwaitState(EOrderState state, float seconds = LongestDelivery) =>
         Game.RunUntil(() => State == state, seconds);
