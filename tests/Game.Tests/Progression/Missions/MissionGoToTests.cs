@@ -32,6 +32,8 @@ public sealed class MissionGoToTests : MissionTest
             null,
             () => Tutorials.hasFinishOrderTutorial = false
         ),
+        ["the shop's chests"] = new(0, Verb.complete, Kind.Prop, (int)ePropId.FreeChest, typeof(ShopPanel)),
+        ["not a prop that the shop does not sell"] = new(0, Verb.complete, Kind.Prop, (int)ePropId.Salmon, null),
         ["the map"] = new(0, Verb.UnLock, Kind.Map, 2, typeof(MapPanel)),
         ["the gem board"] = new(0, Verb.complete, Kind.GemCombine, 1, typeof(MergeGemsPanel)),
         ["the market's building site"] = new(1, Verb.complete, Kind.MarketComplete, 1, typeof(MarketBuildPanel)),
@@ -55,6 +57,15 @@ public sealed class MissionGoToTests : MissionTest
             Saves.MarketOpen
         ),
         ["not the counter of a market still to build"] = new(1, Verb.UpGrade, Kind.MarketUpgrade, -1, null),
+        ["a cooking bench"] = new(
+            1,
+            Verb.UpGrade,
+            Kind.RestaurantUpgrade,
+            -1,
+            typeof(MachinePanel),
+            () => Saves.RestaurantBusy(benches: 1)
+        ),
+        ["not a bench of a restaurant still to build"] = new(1, Verb.UpGrade, Kind.RestaurantUpgrade, -1, null),
     };
 
     public static TheoryData<string> Places => [.. Cases.Keys];
@@ -94,13 +105,14 @@ public sealed class MissionGoToTests : MissionTest
         {
             Assert.Equal(givesWay, Mgr.uiMgr.Get<TaskPanel>() is null);
             Assert.Equal(
-                [null, null, null, null],
+                [null, null, null, null, null],
                 new UIObject?[]
                 {
                     Mgr.uiMgr.Get<MachinePanel>(),
                     Mgr.uiMgr.Get<MarketRoomPanel>(),
                     Mgr.uiMgr.Get<MarketSellPanel>(),
                     Mgr.uiMgr.Get<OrderPanel>(),
+                    Mgr.uiMgr.Get<ShopPanel>(),
                 }
             );
         }
