@@ -1,4 +1,7 @@
 namespace Korvallo.Tutorial;
 
 // PENDING
-public class TutorialPanel : UIObject;
+public class TutorialPanel : UIObject
+{
+    public TutorialType CurrentType;
+}
