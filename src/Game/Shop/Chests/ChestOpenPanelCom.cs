@@ -1,7 +1,7 @@
 namespace Korvallo.Shop;
 
 /// <summary>
-/// The chest, and the prize over it. The first child of the chest's node moves it and holds the four chests, by their
+/// The chest, and the prize over it. The first child of the chest's node moves it; it holds the four chests, by their
 /// looks, with a glow for each in "Glows".
 /// </summary>
 public sealed class ChestOpenPanelCom : Component
@@ -27,9 +27,9 @@ public sealed class ChestOpenPanelCom : Component
     public Animator Anim => ChestArt.Require<Animator>();
 
     /// <summary>By their looks: free, rare, epic and legendary.</summary>
-    public Node Chest(int look) => ChestArt[look];
+    public Node Chest(int look) => ChestArt[$"Body/Chest{look}"];
 
-    public Node Glow(int look) => ChestArt["Glows"][look];
+    public Node Glow(int look) => ChestArt[$"Glows/Glow{look}"];
 
     protected override void OnCreate()
     {

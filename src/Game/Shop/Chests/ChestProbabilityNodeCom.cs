@@ -13,7 +13,7 @@ public sealed class ChestProbabilityNodeCom : Component
         content = Node.Require<UIListAdapter>("content/viewport/content");
         titleImg = Node["title"];
         viewportRMsk = Node.Require<RectMask>("content/viewport");
-        iconImg = titleImg.Require<Image>("icon");
+        iconImg = titleImg.Require<Image>("Chest/icon");
         Desc = titleImg.Require<Label>("Desc");
     }
 }

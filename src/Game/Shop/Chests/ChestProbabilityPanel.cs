@@ -101,7 +101,7 @@ public sealed class ChestProbabilityPanel : UIObject
             ChestType.ShopPanel_FREECHEST => $"{text.GetStr("ShopPanel_FREE")} {text.GetStr("ShopPanel_CHEST")}",
             ChestType.ShopPanel_RARECHEST => text.GetStr("ShopPanel_RareChest"),
             ChestType.ShopPanel_EPICCHEST => text.GetStr("ShopPanel_EpicChest"),
-            _ => $"{text.GetStr("Common_Yellow").ToUpperInvariant()} {text.GetStr("ShopPanel_CHEST")}",
+            _ => $"{text.GetStr("Common_Yellow")} {text.GetStr("ShopPanel_CHEST")}",
         };
     }
 

@@ -14,7 +14,7 @@ public sealed class ChestRewardPanelCom : Component
     protected override void OnCreate()
     {
         bgImg = Node.Require<Image>("root/bg");
-        TitleTxt = Node.Require<Label>("root/Title");
+        TitleTxt = Node.Require<Label>("root/Title/Text");
         RewardSRct = scroll = Node.Require<ScrollView>("root/Reward");
         ClaimBtn = Node.Require<Button>("root/ClaimBtn");
         viewportRMsk = rectMask = Node.Require<RectMask>("root/Reward/viewport");

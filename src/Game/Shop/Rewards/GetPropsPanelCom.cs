@@ -18,7 +18,7 @@ public sealed class GetPropsPanelCom : Component
     {
         MaskBtn = Node.Require<Button>("Mask");
         TopImg = Node["Top"];
-        TitleTxt = TopImg.Require<Label>("Title");
+        TitleTxt = TopImg.Require<Label>("Title/Text");
         Btn = Node.Require<Button>("Center/Btn/Btn");
         lightImg = Node.Require<Image>("Center/RewardNode/light");
         ManagerNodeBtn = Node["Center/RewardNode/ManagerNode"];
