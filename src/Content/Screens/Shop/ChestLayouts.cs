@@ -21,11 +21,7 @@ static class ChestLayouts
                         .With(new Image { Color = Palette.Navy.Darker(0.45f) with { A = 0.92f }, CatchesTaps = true })
                         .Filling(),
                     Rays("Shine", 980).Tinted(Color.White with { A = 0.18f }).At(Anchor.Center, y: -400),
-                    Box(
-                            "Chest",
-                            ChestArt().At(Anchor.Center),
-                            Box("ChestPos").Size(ChestSize * 0.6f).At(Anchor.Center)
-                        )
+                    Box("Chest", ChestArt().At(Anchor.Center), Box("ChestPos").Size(ChestSize * 0.6f).At(Anchor.Center))
                         .Size(ChestSize)
                         .At(Anchor.Center, y: -400),
                     Box(
@@ -54,7 +50,9 @@ static class ChestLayouts
                                 )
                         )
                         .Filling(),
-                    TextButton("SkipBtn", Tone.Blue, "ChestOpenPanel_Skip").Size(176, 80).At(Anchor.BottomRight, -24, 32)
+                    TextButton("SkipBtn", Tone.Blue, "ChestOpenPanel_Skip")
+                        .Size(176, 80)
+                        .At(Anchor.BottomRight, -24, 32)
                 )
                 .Filling()
         );

@@ -16,8 +16,14 @@ static class ChestScreens
             Of<ChestRewardPanel>(Summary, Crew),
             Of<ChestProbabilityPanel>(_ => ChestProbabilityPanel.OpenPanel(ChestType.ShopPanel_LEGENDARYCHEST), Crew),
             Of<ChestProbabilityPanel>(FreeChestCooling, Crew, "free"),
+            Of<DiamondCollectionPanel>(game => Piggy(game, level: 1, gems: 180), Crew),
+            Of<DiamondCollectionPanel>(game => Piggy(game, level: 2, gems: 400), Crew, "full"),
+            Of<DiamondCollectionPanel>(OpenRules, Crew, "rules"),
             Of<GetPropsPanel>(_ => GetPropsPanel.OpenUI([PropInfo.GetNew(ePropId.Gem, 250)], false, "Rewards", null)),
-            Of<GetPropsPanel>(_ => GetPropsPanel.OpenUI([PropInfo.GetNew(ePropId.ManagerSoul, 3, extNum: 2)], false, "Rewards", null), label: "card"),
+            Of<GetPropsPanel>(
+                _ => GetPropsPanel.OpenUI([PropInfo.GetNew(ePropId.ManagerSoul, 3, extNum: 2)], false, "Rewards", null),
+                label: "card"
+            ),
         ];
 
     static void Crew()
@@ -25,6 +31,21 @@ static class ChestScreens
         Saves.FactoryBuilt(0, level: 40);
         Saves.RecipesSeen();
         Player.SetGem(400, needTween: false);
+    }
+
+    static void Piggy(Play game, int level, int gems)
+    {
+        var bank = Player.GetDiamondCollectionModel();
+        bank.LevelCheck(level);
+        bank.AddMachineReward(gems);
+        Mgr.uiMgr.Add<DiamondCollectionPanel>();
+    }
+
+    static void OpenRules(Play game)
+    {
+        Piggy(game, level: 3, gems: 40);
+        game.Run(0.5f);
+        game.Click("DiamondCollectionPanel/Detail");
     }
 
     static void Reveal(Play game, ChestType type, int taps)
