@@ -131,7 +131,9 @@ public static class PiggyLayouts
                                                 Heading("UpgradeGet_B"),
                                                 InfoToggle(
                                                     "LvUpDetail_Icon",
-                                                    Body("Text", "DiamondCollectionPanel_LevelUp")
+                                                    Body("Text", "DiamondCollectionPanel_LevelUp"),
+                                                    Anchor.TopRight,
+                                                    140
                                                 )
                                             )
                                             .Gap(Unit),
@@ -146,7 +148,8 @@ public static class PiggyLayouts
                 Box(
                         "Top",
                         CloseButton(),
-                        InfoToggle("Detail", Body("Detail_Desc").Aligned(Anchor.Left), Anchor.TopLeft, 340).At(Anchor.TopLeft, 20, -16)
+                        InfoToggle("Detail", Body("Detail_Desc").Aligned(Anchor.Left), Anchor.TopLeft, 340)
+                            .At(Anchor.TopLeft, 20, -16)
                     )
                     .Filling()
             ),

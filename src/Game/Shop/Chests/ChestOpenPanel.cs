@@ -39,6 +39,9 @@ public sealed partial class ChestOpenPanel : UIObject
 
     public ChestType CurrentType => curChestType;
 
+    /// <summary>How far the first chest's show has gone: 0 closed, 1 a card, 2 the cash, 3 the stars.</summary>
+    public int Step => _clickTimes;
+
     /// <summary>Taps go on with the show. In the shop's tutorial, the tutorial gives the first.</summary>
     public bool CanPlay => canPlay;
 

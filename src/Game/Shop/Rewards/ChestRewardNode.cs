@@ -32,7 +32,6 @@ public sealed class ChestRewardNode : ItemAdapter<ChestRewardNodeCom, ChestRewar
 
     void Arrive()
     {
-        var last = lastItem;
         rowObject.TweenScale(1, ArriveSeconds).From(StartScale).Ease(Ease.Linear);
         m_panel
             .canvasGroup.TweenAlpha(1, ArriveSeconds)
@@ -40,7 +39,8 @@ public sealed class ChestRewardNode : ItemAdapter<ChestRewardNodeCom, ChestRewar
             .Ease(Ease.Linear)
             .Then(() =>
             {
-                if (last)
+                // The list marks the last row once it has drawn it.
+                if (lastItem)
                     EvtDispatcher.Trigger(Events.OnChestRewardLoaded);
             });
     }

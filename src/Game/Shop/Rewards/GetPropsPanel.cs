@@ -57,7 +57,7 @@ public sealed class GetPropsPanel : UIObject
         if (!isFresh || _propInfos.Count == 0)
             return;
 
-        (_index, _canClick) = (0, false);
+        _index = 0;
         m_panel.TitleTxt.Text = showTitle;
         ShowProp(Shown);
     }
@@ -94,6 +94,9 @@ public sealed class GetPropsPanel : UIObject
             m_panel.PropIconImg.ShowSprite(PictureOf(prop));
         m_panel.RewardIconImg.ShowSprite(prop.GetIconUrl());
         m_panel.numTxt.Text = $"+ {AmountOf(prop)}";
+
+        // Each is seen arriving: the second half of a double tap does not skip the next.
+        _canClick = false;
         m_panel.NodeTween.Restart();
     }
 
