@@ -17,8 +17,9 @@ public static class PiggyLayouts
     /// <summary>For the left side of the main screen, with its <see cref="DiamondCollectionNodeCom"/>.</summary>
     public static Node Button()
     {
-        var fill = Icon("Piggy", null, 64).Change<Image>(image => image.Fill = Fill.Upward).At(Anchor.Center, y: 4);
-        var empty = Icon("PiggyBg", null, 64).At(Anchor.Center, y: 4);
+        var fill = Icon("Piggy", null, 60).Change<Image>(image => image.Fill = Fill.Upward).At(Anchor.Center, y: 10);
+        var empty = Icon("PiggyBg", null, 60).At(Anchor.Center, y: 10);
+        var title = Note("Text", "MainPanel_Piggy").Outlined().Height(28).Along(Anchor.Bottom, y: -10, margin: -10);
         var badge = Badge("Red").Hidden();
         var gem = Icon("Diamond", Icons.Gem, 40)
             .At(Anchor.Center)
@@ -32,7 +33,7 @@ public static class PiggyLayouts
                             .Insert(0.6f, flying.TweenScale(0.4f, 0.3f).From(1)),
                 }
             );
-        return PushButton("PiggyNode", Tone.Orange, empty, fill, badge, gem)
+        return PushButton("PiggyNode", Tone.Orange, empty, fill, title, badge, gem)
             .Size(IconSize)
             .With(
                 new TweenPlayer { PlaysByItself = false, Make = Shaking },

@@ -2,7 +2,7 @@ namespace Korvallo.Shop;
 
 /// <summary>
 /// The chest, and the prize over it. The first child of the chest's node moves it; it holds the four chests, by their
-/// looks, with a glow for each in "Glows".
+/// looks, in "Body", and the light of each behind them, in "Glows".
 /// </summary>
 public sealed class ChestOpenPanelCom : Component
 {
