@@ -76,6 +76,26 @@ public sealed partial class ChestOpenPanel
         return ids;
     }
 
+    /// <summary>
+    /// That many cards in groups of one to three, each group for a manager drawn from the ids; no more groups than the
+    /// table has managers, so the last takes what is left.
+    /// </summary>
+    public static List<ManagerModel> GetRandomManagers(List<int> ids, int maxNum)
+    {
+        List<int> drawn = [];
+        if (ids.Count == 0)
+            return [];
+
+        var (left, groups) = (maxNum, DicStatic.GetAllManagers().Count);
+        while (left > 0)
+        {
+            var size = --groups <= 0 ? left : Math.Min(left, Dice.Range(1, 4));
+            drawn.AddRange(Enumerable.Repeat(ids.GetRandomElement(), size));
+            left -= size;
+        }
+        return GetCardManagers(drawn);
+    }
+
     /// <summary>One stand-in for each manager drawn, holding as many cards as were drawn of it; the rarest first.</summary>
     public static List<ManagerModel> GetCardManagers(List<int> ids) =>
         [

@@ -28,6 +28,7 @@ public sealed partial class ChestOpenPanel : UIObject
     Routine? openChestEffect;
     Node? chestEffect;
     bool canPlay = true;
+    bool isCloud;
 
     public ChestOpenPanelCom m_panel { get; private set; }
 
@@ -59,6 +60,19 @@ public sealed partial class ChestOpenPanel : UIObject
             type = ChestType.ShopPanel_GUIDE;
 
         Mgr.uiMgr.Add<ChestOpenPanel>().InitData(type);
+        DataStatic.playerRecord.RecordOpenChest();
+    }
+
+    /// <summary>A chest over the clouds of a chapter change: without the backdrop, the banner or the skip button.</summary>
+    public static void OpenChapterChest(ChestType type)
+    {
+        var panel = Mgr.uiMgr.Add<ChestOpenPanel>();
+        panel.isCloud = true;
+        panel.m_panel.BGImg.Color = Color.Clear;
+        panel.m_panel.CashTitle.SetActive(false);
+        panel.m_panel.numTxt.Color = Color.Black;
+        panel.m_panel.SkipBtn.Node.SetActive(false);
+        panel.InitData(type);
         DataStatic.playerRecord.RecordOpenChest();
     }
 
@@ -233,9 +247,9 @@ public sealed partial class ChestOpenPanel : UIObject
             Head.RewardIndex == ChestLooks.Epic ? ImgNameConst.RewardLight_Gold : ImgNameConst.RewardLight_blue
         );
         Burst();
-        foreach (var widget in (Node[])[m_panel.CashTitle, m_panel.RewardNode, m_panel.RewardCash])
+        foreach (var widget in (Node[])[m_panel.RewardNode, m_panel.RewardCash, m_panel.RewardTitle.Node])
             widget.SetActive(true);
-        m_panel.RewardTitle.Node.SetActive(true);
+        m_panel.CashTitle.SetActive(!isCloud);
 
         var showsCard = step == CardStep;
         m_panel.ManagerNode.SetActive(showsCard);

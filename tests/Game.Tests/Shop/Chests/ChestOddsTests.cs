@@ -57,6 +57,19 @@ public sealed class ChestOddsTests : ChestTest
         Assert.DoesNotContain(drawn, manager => manager.GetManagerType() == eManagerType.Click);
     }
 
+    [Fact]
+    public void Cards_shared_out_at_random_all_go_to_the_managers_given()
+    {
+        StartWithCrew(seed: 5);
+
+        foreach (var _ in Enumerable.Range(0, 50))
+        {
+            var cards = ChestOpenPanel.GetRandomManagers([1, 2, 3], 10);
+            Assert.Equal(10, cards.Sum(card => card.GetUnusedCardNum()));
+            Assert.All(cards, card => Assert.Contains(card.GetId(), (int[])[1, 2, 3]));
+        }
+    }
+
     static List<int> Rarities(ChestType type) =>
         [
             .. Enumerable
