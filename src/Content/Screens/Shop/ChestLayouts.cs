@@ -6,7 +6,7 @@ static class ChestLayouts
     const float ChestSize = 280;
     const float LidOpen = -34;
     const float CardScale = 1.35f;
-    const float FlyFrom = 420;
+    const float FlyFrom = 560;
 
     static readonly Color[] Rarities = [Palette.Blue, Palette.Gem, Palette.Yellow];
 
@@ -94,12 +94,12 @@ static class ChestLayouts
 
     static Repertoire Moves()
     {
-        var open = new Clip("Open", 0.7f).Scale(
+        var open = new Clip("Open", 0.6f).Scale(
             "Body",
             (0, 1),
-            (0.2f, 1.14f, 0.84f, 1),
-            (0.45f, 0.9f, 1.12f, 1),
-            (0.7f, 1.04f, 0.97f, 1),
+            (0.12f, 1.14f, 0.84f, 1),
+            (0.35f, 0.9f, 1.12f, 1),
+            (0.6f, 1.04f, 0.97f, 1),
             (1, 1)
         );
         var shake = new Clip("Shake", 0.45f)
@@ -114,9 +114,9 @@ static class ChestLayouts
             open = open.Turn(
                 lid,
                 (0, 0),
-                (0.3f, 0, 0, 4),
-                (0.55f, 0, 0, LidOpen - 14),
-                (0.75f, 0, 0, LidOpen + 4),
+                (0.1f, 0, 0, 4),
+                (0.3f, 0, 0, LidOpen - 14),
+                (0.55f, 0, 0, LidOpen + 4),
                 (1, 0, 0, LidOpen)
             );
             shake = shake.Turn(lid, (0, 0, 0, LidOpen), (0.3f, 0, 0, LidOpen - 8), (1, 0, 0, LidOpen));
