@@ -72,6 +72,7 @@ public sealed class OrderCycleTests : OrderTest
     {
         StartOrders(prepare: Saves.ManagersHired);
         OpenOrders();
+        PayInMoneyOnly();
         Game.Click(Screen.m_panel.ButtonSetBtn.Node);
         Assert.True(Orders.GetAutoOrderState());
         Assert.False(Screen.m_panel.CustomerListLyel.ActiveSelf);
@@ -94,6 +95,7 @@ public sealed class OrderCycleTests : OrderTest
     {
         StartOrders(prepare: Saves.ManagersHired);
         OpenOrders();
+        PayInMoneyOnly();
         // The first of the row is the hidden pattern of the others.
         Game.Click(Screen.m_panel.customerNode.Parent![2]);
         Assert.Equal(1, Screen.NormalOrderItem.CurrentSelectedInfo);

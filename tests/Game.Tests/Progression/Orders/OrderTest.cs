@@ -42,6 +42,9 @@ public abstract class OrderTest : WarehouseFloorTest
 
     protected void ClickAccept() => Game.Click(Card.AcceptBtn.Node);
 
+    /// <summary>The purple customer may have come for a chest, which pays no money.</summary>
+    protected static void PayInMoneyOnly() => Offer.ForEach(order => order.isChest = false);
+
     protected void AwaitState(EOrderState state, float seconds = LongestDelivery) =>
         Game.RunUntil(() => State == state, seconds);
 }

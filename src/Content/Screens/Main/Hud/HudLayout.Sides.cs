@@ -11,7 +11,7 @@ static partial class HudLayout
                 SideButton("Daily", Icons.Calendar, Tone.Orange, "MainPanel_Daily"),
                 SideButton("MergeGemNode", Icons.Gems, Tone.Orange, "MainPanel_GemBoard").With(new MergeGemNodeCom()),
                 PiggyLayouts.Button(),
-                SideButton("MissionNode", Icons.Star, Tone.Blue).With(new MissionNodeCom()).Hidden(),
+                MissionLayouts.MissionNode().Hidden(),
                 Stack("BuffList").Gap(Unit).Listing(RunningBoost())
             )
             .Width(SideWidth)
