@@ -202,13 +202,17 @@ public sealed partial class ChestOpenPanel : UIObject
         if (!canPlay || _rewardList.Count == 0 || !Pointer.WentDown || InputLock.Covers(m_go))
             return;
 
-        // Only a tap on this screen, and not the one on its skip button.
-        if (HitTest.Top(Pointer.Position) is not { } hit || !hit.IsWithin(m_go) || hit.IsWithin(m_panel.SkipBtn.Node))
+        // A tap on this screen, or through the tutorial's clear cover; not the one on the skip button.
+        if (HitTest.Top(Pointer.Position) is not { } hit || hit.IsWithin(m_panel.SkipBtn.Node))
+            return;
+        if (!hit.IsWithin(m_go) && !IsOnTutorialCover(hit))
             return;
 
         TapFeedback.Give();
         OnClickTocuhArea();
     }
+
+    static bool IsOnTutorialCover(Node hit) => Mgr.uiMgr.Get<TutorialPanel>()?.m_go is { } cover && hit.IsWithin(cover);
 
     void OnTutorialOpenChestPanel()
     {

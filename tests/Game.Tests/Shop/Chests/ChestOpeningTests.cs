@@ -119,6 +119,8 @@ public sealed class ChestOpeningTests : ChestTest
         TapScreen();
         Assert.Equal(1, Chests.Step);
 
+        // The tutorial clears its mask and leaves the rest to the player.
+        Game.Panel<TutorialPanel>().ShowMask(false);
         Game.Run(1.5f);
         TapScreen();
         Assert.Equal(2, Chests.Step);
