@@ -40,7 +40,7 @@ public static class Chests
     public static Color Light(int look) => Color.Hex(Convert.ToUInt32(Looks[look].Glow[1..], 16));
 
     [Resource("SpriteAtlas/ShopChestAtlas")]
-    static Atlas Atlas() => new("ShopChestAtlas", Wholes);
+    static Atlas Atlas() => new("ShopChestAtlas", [.. Wholes, .. ShopArt.ChestBackgrounds]);
 
     [ResourceFamily]
     static void Enter(Catalogue catalogue)
