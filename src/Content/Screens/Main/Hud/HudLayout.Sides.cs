@@ -23,7 +23,10 @@ static partial class HudLayout
                 Stack(
                     "Setting",
                     SideButton("Set", Icons.Settings, Tone.Blue),
-                    SideButton("Map", Icons.Map, Tone.Blue, "MainPanel_Map").Holding(Badge("Red").Hidden())
+                    SideButton("Map", Icons.Map, Tone.Blue, "MainPanel_Map").Holding(Badge("Red").Hidden()),
+                    // Nothing opens from these two, so they stay hidden.
+                    SideButton("MachineVechicle", Icons.Machine, Tone.Blue).Hidden(),
+                    SideButton("Sta", Icons.Star, Tone.Blue).Hidden()
                 ),
                 Stack(
                     "Activity",
