@@ -7,6 +7,7 @@ var workbench = new RootCommand("Korvallo's workbench: tools for those who make 
 {
     new BenchVerb(),
     new GalleryVerb(),
+    new KillsVerb(),
     new SoundsVerb(),
 };
 return workbench.Parse(args).Invoke();
