@@ -9,5 +9,6 @@ var workbench = new RootCommand("Korvallo's workbench: tools for those who make 
     new GalleryVerb(),
     new KillsVerb(),
     new SoundsVerb(),
+    new StartupVerb(),
 };
 return workbench.Parse(args).Invoke();

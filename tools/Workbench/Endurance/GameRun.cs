@@ -64,7 +64,9 @@ sealed class GameRun : IDisposable
     {
         WatchUntil(DateTime.UtcNow + limit, () => Playing is not null);
         if (Playing is null)
-            throw new EnduranceFailure(process.HasExited ? $"The game ended with {Ended()}" : "The chapter never came up");
+            throw new EnduranceFailure(
+                process.HasExited ? $"The game ended with {Ended()}" : "The chapter never came up"
+            );
     }
 
     /// <summary>Ends it at once, as a crash or a power cut would.</summary>

@@ -21,14 +21,13 @@ sealed class KillsVerb : Command
         Description = "How many times to kill it.",
         DefaultValueFactory = _ => 50,
     };
-    readonly Option<int> seed = new("--seed")
-    {
-        Description = "Chooses the moments.",
-        DefaultValueFactory = _ => 1,
-    };
+    readonly Option<int> seed = new("--seed") { Description = "Chooses the moments.", DefaultValueFactory = _ => 1 };
 
     public KillsVerb()
-        : base("kills", "Kills the game at random moments, and checks that it always starts again and lost next to nothing.")
+        : base(
+            "kills",
+            "Kills the game at random moments, and checks that it always starts again and lost next to nothing."
+        )
     {
         Add(count);
         Add(seed);
@@ -43,7 +42,7 @@ sealed class KillsVerb : Command
         var round = 0;
         try
         {
-            LeaveReturningPlayersSave(folder.FullName);
+            RunningFactory.LeaveSaveIn(folder.FullName);
             for (round = 1; round <= kills; round++)
                 KillOnce(folder.FullName, screen.Name, dice);
             round = 0;
@@ -129,22 +128,13 @@ sealed class KillsVerb : Command
         search.WaitForExit();
         if (window is not [var id, ..])
             throw new EnduranceFailure("The window cannot be found");
-        CloseRequest.Send(display, long.Parse(id, CultureInfo.InvariantCulture));
+        WindowState.Close(display, long.Parse(id, CultureInfo.InvariantCulture));
     }
 
     static void CheckLog(GameRun run)
     {
         if (run.BadLogLines().FirstOrDefault() is { } line)
             throw new EnduranceFailure($"The log says: {line}");
-    }
-
-    /// <summary>A running factory, with the calendar already signed, so that nothing asks for a click.</summary>
-    static void LeaveReturningPlayersSave(string folder)
-    {
-        using var play = Play.From(() => Saves.FactoryBuilt(0), new() { Now = DateTimeOffset.Now });
-        DataStatic.playerRecord.Signup();
-        play.Quit();
-        File.Copy(Path.Combine(play.DataFolder, "save.json"), Path.Combine(folder, "save.json"));
     }
 
     static string Seconds(TimeSpan span) => span.TotalSeconds.ToString("0.00 s", CultureInfo.InvariantCulture);
