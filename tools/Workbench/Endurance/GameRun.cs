@@ -34,14 +34,20 @@ sealed class GameRun : IDisposable
     /// <summary>The chapter came up, and kept the save it started from.</summary>
     public DateTime? Playing { get; private set; }
 
-    /// <summary>The newest save that was seen on disk, and when it was seen first.</summary>
+    /// <summary>The newest save that was seen on disk, and when its money was seen first.</summary>
     public StoredSave? Newest { get; private set; }
     public DateTime NewestSince { get; private set; }
 
-    /// <summary>How long, at that moment, the save on disk had stood still while the chapter played.</summary>
-    public TimeSpan StillAt(DateTime moment) => Playing is null ? TimeSpan.Zero : moment - Later(NewestSince);
+    /// <summary>
+    /// When the money on disk first grew in this run. A factory that has started to earn goes on earning, so from then on
+    /// a save that stands still has fallen behind.
+    /// </summary>
+    public DateTime? EarningSince { get; private set; }
 
-    /// <summary>The longest that the save on disk stood still while the chapter was playing.</summary>
+    /// <summary>How long, at that moment, the money on disk had stood still while the factory earned.</summary>
+    public TimeSpan StillAt(DateTime moment) => EarningSince is null ? TimeSpan.Zero : moment - NewestSince;
+
+    /// <summary>The longest that the money on disk stood still while the factory earned.</summary>
     public TimeSpan LongestStill { get; private set; }
 
     public int Id => process.Id;
@@ -143,18 +149,19 @@ sealed class GameRun : IDisposable
             Playing = now;
 
         var seen = File.GetLastWriteTimeUtc(SaveFile);
-        if (seen == lastWrite || seen < Started)
+        if (seen == lastWrite || seen < Started || Read() is not { } save)
             return;
 
-        // Each write is a commit of all that had changed: the save has caught up.
-        if (Playing is not null)
-            LongestStill = TimeSpan.FromTicks(Math.Max(LongestStill.Ticks, (now - Later(NewestSince)).Ticks));
-        (lastWrite, NewestSince) = (seen, now);
-        Newest = Read() ?? Newest;
+        lastWrite = seen;
+        if (save.Money != Newest?.Money)
+        {
+            if (EarningSince is not null)
+                LongestStill = TimeSpan.FromTicks(Math.Max(LongestStill.Ticks, (now - NewestSince).Ticks));
+            EarningSince ??= now;
+            NewestSince = now;
+        }
+        Newest = save;
     }
-
-    // The save stands still during the start by design: only once the chapter plays is it owed to change.
-    DateTime Later(DateTime time) => Playing is { } playing && playing > time ? playing : time;
 
     StoredSave? Read()
     {

@@ -9,12 +9,12 @@ namespace Korvallo.Workbench;
 /// </summary>
 sealed class KillsVerb : Command
 {
-    /// <summary>The autosave comes every 2 s, and writes only what changed; the glance at the folder adds a little.</summary>
+    /// <summary>The autosave comes every 2 s, and the money comes in steps of its own; a glance at the folder adds a little.</summary>
     static readonly TimeSpan MostLost = TimeSpan.FromSeconds(6);
 
     static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(2);
     static readonly TimeSpan LongestStartUp = TimeSpan.FromSeconds(8);
-    static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(30);
 
     readonly Option<int> count = new("--count")
     {
@@ -84,13 +84,13 @@ sealed class KillsVerb : Command
         var behind = run.StillAt(killed);
         if (behind > MostLost || run.LongestStill > MostLost)
             throw new EnduranceFailure(
-                $"The save was {Seconds(behind)} behind, and stood still for {Seconds(run.LongestStill)} at most"
+                $"The money on disk was {Seconds(behind)} old, and stood still for {Seconds(run.LongestStill)} at most"
             );
 
         Console.WriteLine(
             $"killed {Seconds(killed - run.Started)} after the start, "
                 + (run.Playing is { } since ? $"{Seconds(killed - since)} into play" : "before the chapter came up")
-                + $"; the save was {Seconds(behind)} behind, and holds {save.Money} money"
+                + $"; the money on disk was {Seconds(behind)} old, and is {save.Money}"
         );
     }
 
