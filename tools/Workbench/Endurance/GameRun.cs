@@ -26,7 +26,7 @@ sealed class GameRun : IDisposable
         };
         process = Process.Start(start)!;
         complaints = process.StandardError.ReadToEndAsync();
-        (Newest, NewestSince) = (StoredSave.Read(SaveFile), Started);
+        Newest = StoredSave.Read(SaveFile);
     }
 
     public DateTime Started { get; }
@@ -34,21 +34,8 @@ sealed class GameRun : IDisposable
     /// <summary>The chapter came up, and kept the save it started from.</summary>
     public DateTime? Playing { get; private set; }
 
-    /// <summary>The newest save that was seen on disk, and when its money was seen first.</summary>
+    /// <summary>The newest save that was seen on disk.</summary>
     public StoredSave? Newest { get; private set; }
-    public DateTime NewestSince { get; private set; }
-
-    /// <summary>
-    /// When the money on disk first grew in this run. A factory that has started to earn goes on earning, so from then on
-    /// a save that stands still has fallen behind.
-    /// </summary>
-    public DateTime? EarningSince { get; private set; }
-
-    /// <summary>How long, at that moment, the money on disk had stood still while the factory earned.</summary>
-    public TimeSpan StillAt(DateTime moment) => EarningSince is null ? TimeSpan.Zero : moment - NewestSince;
-
-    /// <summary>The longest that the money on disk stood still while the factory earned.</summary>
-    public TimeSpan LongestStill { get; private set; }
 
     public int Id => process.Id;
 
@@ -100,8 +87,8 @@ sealed class GameRun : IDisposable
     public StoredSave CheckSave()
     {
         var save = Read() ?? throw new EnduranceFailure("There is no save");
-        if (Newest is not null && save.Money < Newest.Money)
-            throw new EnduranceFailure($"The money went back from {Newest.Money} to {save.Money}");
+        if (Newest is not null && (save.Money < Newest.Money || save.Stamp < Newest.Stamp))
+            throw new EnduranceFailure($"The save went back from {Newest} to {save}");
         return save;
     }
 
@@ -144,23 +131,12 @@ sealed class GameRun : IDisposable
 
     void Glimpse()
     {
-        var now = DateTime.UtcNow;
         if (Playing is null && File.GetLastWriteTimeUtc(Path.Combine(folder, "save.good.json")) >= Started)
-            Playing = now;
+            Playing = DateTime.UtcNow;
 
         var seen = File.GetLastWriteTimeUtc(SaveFile);
-        if (seen == lastWrite || seen < Started || Read() is not { } save)
-            return;
-
-        lastWrite = seen;
-        if (save.Money != Newest?.Money)
-        {
-            if (EarningSince is not null)
-                LongestStill = TimeSpan.FromTicks(Math.Max(LongestStill.Ticks, (now - NewestSince).Ticks));
-            EarningSince ??= now;
-            NewestSince = now;
-        }
-        Newest = save;
+        if (seen != lastWrite && seen >= Started && Read() is { } save)
+            (lastWrite, Newest) = (seen, save);
     }
 
     StoredSave? Read()

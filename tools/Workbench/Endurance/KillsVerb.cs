@@ -9,8 +9,11 @@ namespace Korvallo.Workbench;
 /// </summary>
 sealed class KillsVerb : Command
 {
-    /// <summary>The autosave comes every 2 s, and the money comes in steps of its own; a glance at the folder adds a little.</summary>
-    static readonly TimeSpan MostLost = TimeSpan.FromSeconds(6);
+    /// <summary>The game stamps its save every 5 s, to the whole second, and the stamp reaches the disk at once.</summary>
+    static readonly TimeSpan MostLost = TimeSpan.FromSeconds(7);
+
+    /// <summary>The first stamp comes a few seconds after the chapter is up.</summary>
+    static readonly TimeSpan FirstStamp = TimeSpan.FromSeconds(4);
 
     static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(2);
     static readonly TimeSpan LongestStartUp = TimeSpan.FromSeconds(8);
@@ -81,16 +84,15 @@ sealed class KillsVerb : Command
         var save = run.CheckSave();
         CheckLog(run);
 
-        var behind = run.StillAt(killed);
-        if (behind > MostLost || run.LongestStill > MostLost)
-            throw new EnduranceFailure(
-                $"The money on disk was {Seconds(behind)} old, and stood still for {Seconds(run.LongestStill)} at most"
-            );
+        var stamped = run.Playing is { } up && killed - up > FirstStamp;
+        var behind = stamped ? killed.ToLocalTime() - save.Stamp : TimeSpan.Zero;
+        if (behind > MostLost)
+            throw new EnduranceFailure($"The save was {Seconds(behind)} behind");
 
         Console.WriteLine(
             $"killed {Seconds(killed - run.Started)} after the start, "
                 + (run.Playing is { } since ? $"{Seconds(killed - since)} into play" : "before the chapter came up")
-                + $"; the money on disk was {Seconds(behind)} old, and is {save.Money}"
+                + (stamped ? $"; the save was {Seconds(behind)} behind" : "")
         );
     }
 
