@@ -15,7 +15,7 @@ public static class Chests
     public static Sprite Legendary { get; } = Draw("chest_04", "#FF7A62", "#DE4438", "#FFD65A", Jewel, Crown);
 
     [Resource("SpriteAtlas/ShopChestAtlas")]
-    static Atlas Atlas() => new("ShopChestAtlas", [Free, Rare, Epic, Legendary]);
+    static Atlas Atlas() => new("ShopChestAtlas", [Free, Rare, Epic, Legendary, .. ShopArt.ChestBackgrounds]);
 
     static SvgSprite Draw(string name, string lid, string box, string metal, string clasp, string crest = "") =>
         new(

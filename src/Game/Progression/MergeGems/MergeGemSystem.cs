@@ -11,6 +11,8 @@ public class MergeGemSystem
 
     public void ADAddGem(bool state) { }
 
+    public void AddGem(out bool successful, GemType type) => successful = false;
+
     public enum GemType
     {
         Box = -1,

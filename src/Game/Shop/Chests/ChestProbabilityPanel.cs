@@ -1,4 +1,7 @@
 namespace Korvallo.Shop;
 
 // PENDING
-public class ChestProbabilityPanel : UIObject;
+public class ChestProbabilityPanel : UIObject
+{
+    public static void OpenPanel(ChestType type) { }
+}
