@@ -12,6 +12,9 @@ sealed class StartupVerb : Command
     static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
     static readonly TimeSpan Weighing = TimeSpan.FromSeconds(10);
 
+    /// <summary>The runtime goes on compiling the code that play made hot for a while after it.</summary>
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
+
     readonly Argument<FileInfo> game = new("EXECUTABLE") { Description = "The game as a player would start it." };
     readonly Option<int> runs = new("--runs")
     {
@@ -134,7 +137,7 @@ sealed class StartupVerb : Command
     /// <summary>The processor time it takes, over a while, as a share of one core.</summary>
     static double ShareOfCore(Process process)
     {
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Thread.Sleep(Settling);
         process.Refresh();
         var (used, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
         Thread.Sleep(Weighing);
