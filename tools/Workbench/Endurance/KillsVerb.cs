@@ -12,8 +12,8 @@ sealed class KillsVerb : Command
     /// <summary>The game stamps its save every 5 s, to the whole second, and the stamp reaches the disk at once.</summary>
     static readonly TimeSpan MostLost = TimeSpan.FromSeconds(7);
 
-    /// <summary>The first stamp comes a few seconds after the chapter is up.</summary>
-    static readonly TimeSpan FirstStamp = TimeSpan.FromSeconds(4);
+    /// <summary>The stamps are whole seconds.</summary>
+    static readonly TimeSpan WholeSecond = TimeSpan.FromSeconds(1);
 
     static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(2);
     static readonly TimeSpan LongestStartUp = TimeSpan.FromSeconds(8);
@@ -84,8 +84,9 @@ sealed class KillsVerb : Command
         var save = run.CheckSave();
         CheckLog(run);
 
-        var stamped = run.Playing is { } up && killed - up > FirstStamp;
-        var behind = stamped ? killed.ToLocalTime() - save.Stamp : TimeSpan.Zero;
+        // Until the chapter is up there is no play to lose, and the stamp is still the one that the last run left.
+        var stamped = run.Playing is not null;
+        var behind = run.Playing is { } up ? killed - Later(save.Stamp.ToUniversalTime(), up) : TimeSpan.Zero;
         if (behind > MostLost)
             throw new EnduranceFailure($"The save was {Seconds(behind)} behind");
 
@@ -96,7 +97,10 @@ sealed class KillsVerb : Command
         );
     }
 
-    /// <summary>The play time is stored once a minute, and on leaving: so it tells whether leaving stored all.</summary>
+    /// <summary>
+    /// The play time is stored once a minute, and the leave time every few seconds; leaving stores both. So they tell
+    /// whether leaving stored all.
+    /// </summary>
     static void EndGently(string how, string folder, string display, Action<GameRun, string> ask)
     {
         using var run = new GameRun(folder, display);
@@ -107,13 +111,13 @@ sealed class KillsVerb : Command
         var asked = run.Terminate(() => ask(run, display), StartLimit);
         var save = run.CheckSave();
         CheckLog(run);
-        var written = File.GetLastWriteTimeUtc(Path.Combine(folder, "save.json"));
-        if (written < asked || save.PlayTime <= before.PlayTime)
+        var behind = asked.ToLocalTime() - save.Stamp;
+        if (behind > WholeSecond || save.PlayTime <= before.PlayTime)
             throw new EnduranceFailure(
-                $"After {how}, the save is from {Seconds(asked - written)} before and its play time went from {before.PlayTime} to {save.PlayTime}"
+                $"After {how}, the save was {Seconds(behind)} behind and its play time went from {before.PlayTime} to {save.PlayTime}"
             );
         Console.WriteLine(
-            $"{how}: the play time went from {before.PlayTime} s to {save.PlayTime} s, with {Seconds(asked - run.Playing.Value)} played"
+            $"{how}: the save was {Seconds(behind)} behind, and the play time went from {before.PlayTime} s to {save.PlayTime} s with {Seconds(asked - run.Playing.Value)} played"
         );
     }
 
@@ -138,6 +142,8 @@ sealed class KillsVerb : Command
         if (run.BadLogLines().FirstOrDefault() is { } line)
             throw new EnduranceFailure($"The log says: {line}");
     }
+
+    static DateTime Later(DateTime one, DateTime other) => one > other ? one : other;
 
     static string Seconds(TimeSpan span) => span.TotalSeconds.ToString("0.00 s", CultureInfo.InvariantCulture);
 }
