@@ -85,15 +85,17 @@ sealed class KillsVerb : Command
         CheckLog(run);
 
         // Until the chapter is up there is no play to lose, and the stamp is still the one that the last run left.
-        var stamped = run.Playing is not null;
         var behind = run.Playing is { } up ? killed - Later(save.Stamp.ToUniversalTime(), up) : TimeSpan.Zero;
         if (behind > MostLost)
             throw new EnduranceFailure($"The save was {Seconds(behind)} behind");
 
         Console.WriteLine(
             $"killed {Seconds(killed - run.Started)} after the start, "
-                + (run.Playing is { } since ? $"{Seconds(killed - since)} into play" : "before the chapter came up")
-                + (stamped ? $"; the save was {Seconds(behind)} behind" : "")
+                + (
+                    run.Playing is { } since
+                        ? $"{Seconds(killed - since)} into play; the save was {Seconds(behind)} behind"
+                        : "before the chapter came up"
+                )
         );
     }
 
@@ -121,21 +123,8 @@ sealed class KillsVerb : Command
         );
     }
 
-    static void CloseWindow(GameRun run, string display)
-    {
-        var search = System.Diagnostics.Process.Start(
-            new System.Diagnostics.ProcessStartInfo("xdotool", $"search --pid {run.Id} --name ^{Window.Title}$")
-            {
-                RedirectStandardOutput = true,
-                Environment = { ["DISPLAY"] = display },
-            }
-        )!;
-        var window = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        search.WaitForExit();
-        if (window is not [var id, ..])
-            throw new EnduranceFailure("The window cannot be found");
-        WindowState.Close(display, long.Parse(id, CultureInfo.InvariantCulture));
-    }
+    static void CloseWindow(GameRun run, string display) =>
+        WindowState.Close(display, WindowState.Find(display, run.Id));
 
     static void CheckLog(GameRun run)
     {

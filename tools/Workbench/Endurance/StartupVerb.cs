@@ -81,10 +81,10 @@ sealed class StartupVerb : Command
 
             if (!weigh)
                 return;
-            var window = long.Parse(Xdotool(screen.Name, $"search --pid {process.Id} --name ^{Window.Title}$"));
-            Xdotool(screen.Name, $"windowfocus --sync {window}");
+            var window = WindowState.Find(screen.Name, process.Id);
+            WindowState.Focus(screen.Name, window);
             Print("focused_core", ShareOfCore(process));
-            Xdotool(screen.Name, "windowfocus --sync 0");
+            WindowState.Focus(screen.Name, 0);
             Print("unfocused_core", ShareOfCore(process));
             WindowState.Minimise(screen.Name, window, minimised: true);
             Print("minimised_core", ShareOfCore(process));
@@ -143,20 +143,6 @@ sealed class StartupVerb : Command
         Thread.Sleep(Weighing);
         process.Refresh();
         return (process.TotalProcessorTime - used) / clock.Elapsed;
-    }
-
-    static string Xdotool(string display, string arguments)
-    {
-        using var xdotool = Process.Start(
-            new ProcessStartInfo("xdotool", arguments)
-            {
-                RedirectStandardOutput = true,
-                Environment = { ["DISPLAY"] = display },
-            }
-        )!;
-        var output = xdotool.StandardOutput.ReadToEnd().Trim();
-        xdotool.WaitForExit();
-        return output.Split('\n')[0];
     }
 
     static void Print(string name, double value) =>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Korvallo.Workbench;
@@ -13,6 +15,8 @@ static class WindowState
     const int PropModeReplace = 0;
     const int NormalState = 1;
     const int IconicState = 3;
+    const int RevertToNone = 0;
+    const long CurrentTime = 0;
 
     // The offsets of an XClientMessageEvent on a 64-bit system, within the 192 bytes of an XEvent.
     const int TypeAt = 0;
@@ -21,6 +25,26 @@ static class WindowState
     const int FormatAt = 48;
     const int DataAt = 56;
     const int EventSize = 192;
+
+    /// <summary>The game's window, of the process with that id.</summary>
+    public static long Find(string display, int process)
+    {
+        var start = new ProcessStartInfo("xdotool", $"search --pid {process} --name ^{Window.Title}$")
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display },
+        };
+        using var xdotool = Process.Start(start)!;
+        var found = xdotool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        xdotool.WaitForExit();
+        return found is [var window, ..]
+            ? long.Parse(window, CultureInfo.InvariantCulture)
+            : throw new EnduranceFailure("The window cannot be found");
+    }
+
+    /// <summary>Hands it the input focus, or takes it away from every window.</summary>
+    public static void Focus(string display, long window) =>
+        With(display, connection => XSetInputFocus(connection, (nint)window, RevertToNone, CurrentTime));
 
     /// <summary>As the button in its title bar does.</summary>
     public static void Close(string display, long window) =>
@@ -89,6 +113,9 @@ static class WindowState
         long[] data,
         int elements
     );
+
+    [DllImport("libX11.so.6")]
+    static extern int XSetInputFocus(nint display, nint window, int revertTo, long time);
 
     [DllImport("libX11.so.6")]
     static extern int XFlush(nint display);
