@@ -12,8 +12,9 @@ public sealed partial class MergeGemsPanel : UIObject
     const float BindDelay = 0.05f;
     const float EffectLife = 2;
 
-    static readonly (int Columns, float Inset) FourAcross = (4, 87);
-    static readonly (int Columns, float Inset) ThreeAcross = (3, 173);
+    // Three to a row, the gems are drawn larger.
+    static readonly (int Columns, float Inset, float Cell) FourAcross = (4, 87, 128);
+    static readonly (int Columns, float Inset, float Cell) ThreeAcross = (3, 173, 148);
 
     readonly Action updateImage;
     bool m_btnState = true;
@@ -140,10 +141,10 @@ public sealed partial class MergeGemsPanel : UIObject
 
     void ApplyGrid()
     {
-        var (columns, inset) = IsLevelThree ? FourAcross : ThreeAcross;
+        var (columns, inset, cell) = IsLevelThree ? FourAcross : ThreeAcross;
         foreach (var grid in (GridLayout[])[m_panel.MainGameBgLygp, m_panel.MainGameLayout])
         {
-            grid.Columns = columns;
+            (grid.Columns, grid.CellSize) = (columns, new(cell));
             grid.Padding = grid.Padding with { Top = inset };
         }
     }

@@ -83,7 +83,7 @@ static class GemLayouts
                     Icon("Gem", null, 260).At(Anchor.Center, y: 40),
                     Column(
                             "BtnBg",
-                            Title("BgTittle").Height(52).Wide(),
+                            Big("BgTittle").Height(52).Wide(),
                             PushButton("Btn", Tone.Green, Icon("Right", Icons.Check, 52)).Size(200, 80)
                         )
                         .Gap(Gap)
@@ -103,8 +103,7 @@ static class GemLayouts
                 Box("MoneyRect", Icon("Icon", Art("Atlases/MergeGemsAtlas/2"), 88).At(Anchor.Center)).Size(96),
                 Lines(
                     "MoneySet",
-                    Row("Money", Icon("Icon", Icons.Cash, 44), Title("moneyText").Tinted(Palette.Navy).Showing("0"))
-                        .Gap(Unit),
+                    Row("Money", Icon("Icon", Icons.Cash, 44), Big("moneyText").Showing("0")).Gap(Unit),
                     Row("MoneyPerMin", Caption("moneyText").Tinted(Palette.GreenInk).Showing("+0/min"))
                 ),
                 Box(
@@ -114,12 +113,15 @@ static class GemLayouts
                     )
                     .Size(88),
                 Glow("Light"),
-                Row("DottedLine", Dot(), Dot(), Dot()).Gap(6).At(Anchor.BottomRight, -40, 10)
+                Row("DottedLine", Dot(), Dot(), Dot()).Gap(6).At(Anchor.Right, -116)
             )
             .Holding(Ring("Mask", Tone.Orange, 84).At(Anchor.Right, -(2 * Unit + 2), 0))
             .Height(MoneyHeight)
             .Solid()
             .With(new Button());
+
+    /// <summary>Navy on cream, at the size of a title.</summary>
+    static Node Big(string path) => Heading(path).Change<Label>(label => label.FontSize = 40);
 
     static Node Dot() => Plate("Dot", Plates.Pill).Tinted(Palette.BrownInk with { A = 0.6f }).Size(8);
 
@@ -173,10 +175,7 @@ static class GemLayouts
             .With(new GemsRecevier(), new MergeGemItemCom());
 
     static Node GemPlace() =>
-        Box(
-                "Item",
-                Icon("Gem", null, 108).At(Anchor.Center).With(new Canvas { HasOwnOrder = false }, new MergeGemImage())
-            )
+        Box("Item", Icon("Gem", null).Filling(10).With(new Canvas { HasOwnOrder = false }, new MergeGemImage()))
             .With(new MergeGemImgItemCom());
 
     static Node MoneyBubble() =>
