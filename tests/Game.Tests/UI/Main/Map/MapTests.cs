@@ -36,9 +36,6 @@ public class MapTests
         game.DoubleClick("CloudPanel/ClaimBtn");
         game.RunUntil(() => mayGuide, within: 3.1f);
         game.Run(1);
-        // The new chapter's first product is shown off.
-        game.Click("GetNewGemPanel/Btn");
-        game.Run(1);
         Assert.True(Mgr.uiMgr.TopLayerIsMainPanel());
         Assert.NotSame(oldHud, game.Panel<MainPanel>());
         Assert.Equal(200, Player.GetMoney());
