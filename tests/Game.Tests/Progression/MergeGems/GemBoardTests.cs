@@ -35,9 +35,15 @@ public sealed class GemBoardTests : HudTest
         OpenBoard();
         var home = GemAt(0).Position;
 
-        Game.Drag(GemAt(0).ScreenCenter, Screen.moneyText.Node.ScreenCenter);
-        Game.Run(0.5f);
-        Assert.Equal(home, GemAt(0).Position);
+        foreach (var between in (Node[])[Screen.MainGameBorderBg, Screen.moneyText.Node])
+        {
+            Game.Drag(
+                GemAt(0).ScreenCenter,
+                between.ScreenCenter + new Vector2(0, between == Screen.MainGameBorderBg ? -250 : 0)
+            );
+            Game.Run(0.5f);
+            Assert.Equal(home, GemAt(0).Position);
+        }
 
         Game.Press(GemAt(0).ScreenCenter);
         Game.MovePointer(SlotAt(1).ScreenCenter);
@@ -229,6 +235,20 @@ public sealed class GemBoardTests : HudTest
         Assert.Empty(Drifting());
         Game.Run(3);
         Assert.Single(Drifting());
+    }
+
+    [Fact]
+    public void A_tap_on_the_sea_by_the_shoal_splashes_and_scatters_it()
+    {
+        StartWith();
+        var shoal = Scene.Find<RandomFastMove>()!;
+
+        Game.Tap(shoal);
+
+        Assert.Contains(
+            Scene.Roots.SelectMany(root => root.Subtree()),
+            node => node.Name == "JumpFishStart" && node.ActiveInHierarchy
+        );
     }
 
     void StartWith(params GemType[] gems) => Start(() => Player.GetMergeGemsInfo().gemTypes = [.. gems]);

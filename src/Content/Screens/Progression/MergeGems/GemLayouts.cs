@@ -167,7 +167,7 @@ static class GemLayouts
         Plate(
                 "Item",
                 Plates.Rounded,
-                Plate("MainGame", Plates.Rounded).Tinted(Palette.Yellow with { A = 0 }).Filling(),
+                Plate("MainGame", Art("Gems/slot_lit")).Tinted(Color.White with { A = 0 }).Filling(-2),
                 Plate("Selected", Plates.Rounded).Tinted(Color.White with { A = 0 }).Filling(-4)
             )
             .Tinted(Color.White with { A = 0.55f })
