@@ -22,8 +22,8 @@ static partial class HudLayout
             .At(Anchor.TopRight, 10, 14)
             .Hidden();
         var fill = Track("Earning", BarFill("Fill", Tone.Green).Called(out var bar))
-            .Height(12)
-            .Along(Anchor.Bottom, y: -14, margin: 6);
+            .Height(10)
+            .Along(Anchor.Bottom, y: -32, margin: 8);
         var flying = Icon("NewBox", Art("Atlases/MergeGemsAtlas/-1"), 48).At(Anchor.Center).With(Flying()).Hidden();
         var wobble = new TweenPlayer
         {
