@@ -28,6 +28,7 @@ static class ChapterScene
         var root = new Node("Root").With(new SplineInitCom { m_beltObjs = [.. rooms.SelectMany(EndBelt.BandsIn)] });
         root.Add(new S1 { chapter = root.Add<ChapterCom>(), managersCtrl = managers.Require<ManagersCtrlCom>() });
         root.Add(Warehouse.Build(site), managers);
+        root.Add([.. Visitors.Build(site)]);
 
         if (site.Town is { } town)
             root.Add(

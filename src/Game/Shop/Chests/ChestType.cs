@@ -8,4 +8,5 @@ public enum ChestType
     ShopPanel_RARECHEST,
     ShopPanel_EPICCHEST,
     ShopPanel_LEGENDARYCHEST,
+    ClickProcessingPanel_CLICK,
 }

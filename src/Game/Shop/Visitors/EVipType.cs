@@ -1,6 +1,6 @@
 namespace Korvallo.Shop;
 
-// PENDING
+/// <summary>The visitors who pay for an advert.</summary>
 public enum EVipType
 {
     VipShip,

@@ -71,8 +71,7 @@ public sealed partial class PlayerModel
         RedPointManager.Inst.ResetData();
         MissionManager.Inst.AddMissionCurrentValueByType(eMissionType.UnLock, eMissionChildType.Map, 2);
         EvtDispatcher.RemoveAllListener();
-        OrderManager.Ins.Dispose();
-        OrderManager.Ins.isInit = false;
+        OrderManager.Ins.ChangerChapter();
 
         if (GetNextNormalChapter() is not { } next)
             return;

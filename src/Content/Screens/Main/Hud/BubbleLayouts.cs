@@ -98,7 +98,8 @@ static class BubbleLayouts
             .Scaled(0.8f);
 
     static Node WorkerTop() =>
-        Template<WorkerTopBubble>(
+        Template(
+                new WorkerTopBubble { atlas = Resources.Require<Atlas>("SpriteAtlas/WorkerTopBubble") },
                 Balloon("Bg", 124, 124).Solid(),
                 Icon("Icon", Icons.Cash, 72).At(Anchor.Bottom, y: 62),
                 Heading("Num").Outlined().Size(116, 40).At(Anchor.Bottom, y: 28),

@@ -87,9 +87,10 @@ static partial class HudLayout
                     .Along(Anchor.Bottom, y: -1, margin: 7),
                 Plate("BuffTimeBg", Plates.Badge, Note("Txt").Tinted(Color.White).Filling(new(Unit, 2, Unit, 2)))
                     .Size(SideWidth, 32)
-                    .At(Anchor.Top, y: 18)
+                    .At(Anchor.Top, y: 8)
                     .Hidden()
             )
+            .With(new ActivityItemCom())
             .Size(SideButtonSize);
 
     static Node RunningBoost() =>
@@ -100,5 +101,6 @@ static partial class HudLayout
                 Note("Time").Outlined().Height(28).Along(Anchor.Bottom, y: 2, margin: 4)
             )
             .Tinted(Palette.Navy with { A = 0.7f })
+            .With(new BuffTimeItemCom())
             .Size(SideButtonSize);
 }

@@ -43,16 +43,7 @@ public sealed partial class MainPanel
         m_panel.ProgressImg.FillAmount = MathF.Max(LeastOrderFill, (float)order.seafoodGet[0] / order.seafoodNeed[0]);
     }
 
-    void PayAutoOrder()
-    {
-        if (CurrentOrder is { } order)
-            OrderReward.Pay(order);
-        w_model.SetCurrentInfo(-1);
-        DataStatic.playerRecord.SetOrderFinishedNum(DataStatic.playerRecord.GetOrderFinishedNum() + 1);
-        w_model.GetOrderInfoList().Clear();
-        MissionManager.Inst.AddMissionCurrentValueByType(eMissionType.complete, eMissionChildType.Order, 1);
-        w_model.SetOrderState(EOrderState.CD);
-    }
+    void PayAutoOrder() => OrderReward.Settle(w_model);
 
     void ShowCompletion(bool isComplete)
     {

@@ -1,0 +1,277 @@
+namespace Korvallo.Content;
+
+/// <summary>The order screen: the customers, the card of their order, the wait for the next, and the order desk's managers.</summary>
+static class OrderLayouts
+{
+    const float CardHeight = 344;
+    const float CustomerSize = 120;
+    const float CaseSize = 84;
+    const float ButtonWidth = 264;
+
+    /// <summary>How far left of its button the tip hangs, to stay on the sheet.</summary>
+    const float TipShift = 196;
+
+    [Resource("UI/OrderPanel")]
+    static Node Orders() =>
+        Screen<OrderPanelCom>(
+                Backdrop("BgCloseBtn"),
+                Page(
+                    "Bg",
+                    "OrderPanel_Title",
+                    CloseButton(),
+                    Row(
+                            "Tabs",
+                            TabButton("OrderBtn", Art(ImgNameConst.OrderIcon), "OrderPanel_TabOrders"),
+                            TabButton("ManagerBtn", Icons.Manager, "OrderPanel_TabManagers")
+                        )
+                        .Wide(),
+                    Scroller("ScrollRect", Column("Content", NewOrder(), Recurring(), Market()).Gap(2 * Unit)).Tall(),
+                    Scroller(
+                            "ManagerScrollRect",
+                            Column(
+                                    "Content",
+                                    Column("Right").Listing(Rows.ManagerGroup(ManagerCard.InList())).Gap(Unit).Wide()
+                                )
+                                .Gap(Unit),
+                            viewport: "ViewPort"
+                        )
+                        .Tall()
+                        .Hidden()
+                )
+            )
+            .Change<OrderPanelCom>(panel =>
+                (panel.whiteBgImage, panel.blueBgImage) = (OrderArt.WhiteSection, OrderArt.BlueSection)
+            );
+
+    static Node TabButton(string path, Sprite icon, string key) =>
+        PushButton(path, Tone.Blue, Icon("Icon", icon, 44), Caption("Title", key).Outlined()).Height(TouchSize).Wide();
+
+    static Node NewOrder() =>
+        Column(
+                "NewOrder",
+                Plate("AliceBg", Art("Theme/waves"))
+                    .Tinted(Color.White with { A = 0.6f })
+                    .Height(72)
+                    .Along(Anchor.Bottom, y: 2 * Unit, margin: 3 * Unit)
+                    .Hidden(),
+                Plate("Top/TitleImg", Art("Common/title_order_blue"), Title("Title").Filling(new(56, 6, 56, 14)))
+                    .Size(440, 76),
+                Customers(),
+                Box("Content/Order", OrderCard("OrderItem").Filling(), OrderCard("OrderItem_A").Filling())
+                    .With(new RectMask())
+                    .Height(CardHeight)
+                    .Wide(),
+                Waiting()
+            )
+            .Gap(2 * Unit)
+            .Padded(new(2 * Unit, 2 * Unit, 2 * Unit, 3 * Unit))
+            .On(OrderArt.WhiteSection)
+            .Wide();
+
+    static Node Customers() =>
+        Row(
+                "Content/CustomerList",
+                IconButton("Left", Icons.Left, Tone.Blue, size: TouchSize),
+                Row("CustomerList", Customer().Hidden()).Gap(3 * Unit).With(new ToggleGroup()),
+                IconButton("Right", Icons.Right, Tone.Blue, size: TouchSize)
+            )
+            .Gap(2 * Unit)
+            .Wide();
+
+    static Node Customer() =>
+        Plate(
+                "CustomerNode",
+                OrderArt.Customers["order_peopleBg_blue"]!,
+                Icon("CustomerIcon", OrderArt.Customer(1)).Filling(new(6, 4, 6, 8)),
+                Box(
+                        "Choose",
+                        Plate("Bar", Plates.Pill).Tinted(Palette.Yellow).Size(72, 14).At(Anchor.Bottom, y: -7),
+                        Icon("Check", Icons.Check, 44).At(Anchor.TopRight, 12, 12)
+                    )
+                    .Filling()
+                    .Hidden()
+            )
+            .Solid()
+            .Size(CustomerSize)
+            .With(new Toggle())
+            .Called(out var node)
+            .With(new CustomerNodeCom { bg = node.Require<Image>(), iconAtlas = OrderArt.Customers });
+
+    static Node OrderCard(string path) =>
+        Column(
+                path,
+                Row(
+                        "Top",
+                        Plate(
+                                "CustomerBigIcon",
+                                Plates.Tile,
+                                Icon("Icon", OrderArt.Customer(1)).Filling(Unit),
+                                Icon("Compelete", Icons.Check, 96).At(Anchor.BottomRight, 16, -16).Tilted(-8).Hidden()
+                            )
+                            .Size(168),
+                        Column(
+                                "OrderInfo",
+                                Row("TargetDetail", Tag("Target", "OrderPanel_Wants"), Case().Hidden()).Gap(Unit),
+                                Row(
+                                        "ValueDetail",
+                                        Tag("Value", "OrderPanel_Pays"),
+                                        Reward("TargetElem", Icons.Cash),
+                                        Reward("TargetElem_1", Icons.Star)
+                                    )
+                                    .Gap(2 * Unit),
+                                Column(
+                                        "DeliveryDetail",
+                                        Tag("Delivery", "OrderPanel_Loading"),
+                                        Column("Sliders", OrderBar("Slider").Hidden()).Gap(Unit).Wide(),
+                                        Row(
+                                                "Buttons",
+                                                OfferButton("ADBtn").Height(72).Wide(),
+                                                TextButton("Cancel", Tone.Red, "OrderPanel_Cancel").Height(72)
+                                            )
+                                            .Gap(Unit)
+                                            .Wide()
+                                    )
+                                    .Gap(Unit)
+                                    .Gathered(Anchor.Left)
+                                    .Wide()
+                            )
+                            .Gap(Unit)
+                            .Gathered(Anchor.TopLeft)
+                            .Wide()
+                    )
+                    .Gap(2 * Unit)
+                    .Gathered(Anchor.TopLeft)
+                    .Wide(),
+                Spacer(),
+                Row(
+                        "ButtonSet",
+                        TextButton("Accept", Tone.Green, label: "Accept").Width(ButtonWidth),
+                        OfferButton("ADBtn").Width(ButtonWidth),
+                        Track(
+                                "processorBg",
+                                BarFill("processor", Tone.Blue),
+                                Note("ProTitle", "OrderPanel_AutoWait").Outlined().Filling()
+                            )
+                            .Height(40)
+                            .Width(400)
+                    )
+                    .Wide()
+            )
+            .Padded(new(2 * Unit, 2 * Unit, 2 * Unit, 2 * Unit + Plates.Lip))
+            .On(Plates.Card)
+            .With(
+                new OrderItemCom
+                {
+                    SpriteAtlas = [OrderArt.Customers, Resources.Require<Atlas>("SpriteAtlas/SeafoodIcon")],
+                }
+            );
+
+    static Node Tag(string path, string key) => Caption(path, key).Tinted(Palette.BrownInk).Width(96);
+
+    /// <summary>For <see cref="WarehouseCasesItemCom"/>.</summary>
+    static Node Case() =>
+        Tile("TargetElem", Icon("Icon", null), size: CaseSize)
+            .Holding(
+                Heading("Num").Outlined().At(Anchor.BottomRight, -Unit / 2, -Unit / 2),
+                Icon("Compelete", Icons.Check, 40).At(Anchor.TopRight, 10, 10).Hidden()
+            )
+            .With(new WarehouseCasesItemCom { IconAtlas = Resources.Require<Atlas>("SpriteAtlas/SeafoodIcon") });
+
+    static Node Reward(string path, Sprite icon) => Row(path, Icon("Icon", icon, 52), Heading("Num")).Gap(Unit / 2);
+
+    static Node Waiting() =>
+        Row(
+                "Content/AliceContent",
+                Box("Helper", Mascots.Alice("Alice").Scaled(0.62f).At(Anchor.Bottom)).Size(186, 240),
+                Column(
+                        "info",
+                        Column(
+                                "Dialog",
+                                Body("Text", "OrderPanel_NextCustomer"),
+                                Plate("Timer", Plates.Pill, Title("Timer").Showing("00:00").Filling())
+                                    .Tinted(Palette.Navy)
+                                    .Size(200, 64)
+                            )
+                            .Gap(Unit)
+                            .Padded(2 * Unit)
+                            .On(Plates.Bubble)
+                            .Wide(),
+                        Row(
+                                "ButtonSet",
+                                OfferButton("ADBtn").Wide(),
+                                PushButton(
+                                        "Accept",
+                                        Tone.Green,
+                                        Icon("Gem", Icons.Gem, 44),
+                                        Heading("Accept").Outlined()
+                                    )
+                                    .As<AdvanceButton>()
+                                    .Change<AdvanceButton>(button => button.CanContinuousClick = false)
+                                    .Width(176)
+                            )
+                            .Gap(Unit)
+                            .Wide()
+                    )
+                    .Gap(2 * Unit)
+                    .Wide()
+            )
+            .Gap(Unit)
+            .Wide()
+            .Hidden();
+
+    static Node Recurring()
+    {
+        var tip = Bubble("Tip", Body("Text", "OrderPanel_AutoOrderTip").Width(380)).At(Anchor.Bottom, -TipShift, 84);
+        tip["Tail"].Rect.AnchoredPosition = new(TipShift, -16);
+        return Well(
+                "RecurringOrder",
+                Tile("Icon", Icon("Icon", Icons.Manager)).Size(80),
+                Lines(
+                    "Words",
+                    Caption("Title", "OrderPanel_AutoOrderTitle"),
+                    Note("Desc", "OrderPanel_AutoOrderDesc").Wrapping().Wide()
+                ),
+                Column("RecurringMain", Lever(), Note("LockAutoText").Tinted(Palette.RedInk).Hidden()).Gap(Unit / 2),
+                Box("Detail", tip.Hidden(), Icon("Icon", Icons.Info, 56).At(Anchor.Center))
+                    .With(new Image { Sprite = Plates.Nothing, CatchesTaps = true }, new Button())
+                    .Size(TouchSize)
+            )
+            .Gap(2 * Unit);
+    }
+
+    /// <summary>The switch of the automatic orders, whose colour the game sets.</summary>
+    static Node Lever() =>
+        Plate(
+                "ButtonSet",
+                Plates.Pill,
+                Box(
+                        "Inactive",
+                        Plate("Knob", Tone.Cream.Button).Size(52, 56).At(Anchor.Left, 4, 2),
+                        Caption("Text", "Common_Off").Outlined().At(Anchor.Right, -14)
+                    )
+                    .Filling(),
+                Box(
+                        "Active",
+                        Plate("Knob", Tone.Cream.Button).Size(52, 56).At(Anchor.Right, -4, 2),
+                        Caption("Text", "Common_On").Outlined().At(Anchor.Left, 18)
+                    )
+                    .Filling()
+                    .Hidden()
+            )
+            .Solid()
+            .With(new Button())
+            .Size(128, TouchSize);
+
+    static Node Market() =>
+        Well(
+                "MarketOrder",
+                Tile("Icon", Icon("Icon", Icons.Shop)).Size(80),
+                Lines(
+                    "Content/OrderItem",
+                    Caption("Title", "OrderPanel_Market").Tinted(Palette.BrownInk),
+                    Caption("StatusTxt").Wrapping().Aligned(Anchor.Left)
+                )
+            )
+            .Gap(2 * Unit)
+            .Hidden();
+}

@@ -1,0 +1,62 @@
+namespace Korvallo.Progression;
+
+public sealed class OrderItemCom : Component
+{
+    const int CustomerAtlas = 0;
+    const int SeafoodAtlas = 1;
+
+    /// <summary>The customers' pictures, then the seafood cases.</summary>
+    [Authored]
+    public Atlas[] SpriteAtlas = [];
+
+    public Image OrderItemImg;
+    public Image CustomerIcon;
+    public Image CompeleteImg;
+    public Node TargetDetailLygp;
+    public Node TargetElem;
+    public Node DeliveryDetailLygp;
+    public Node Slider;
+    public ADBtnCom ADBtn;
+    public Button CancelBtn;
+    public Button AcceptBtn;
+    public Label AcceptText;
+    public ADBtnCom ChestADBtn;
+    public Image processorBgImg;
+    public Image processorImg;
+    public Label ProTitleTxt;
+    public Node MoneyElemGo;
+    public Image OrderValueIconImg;
+    public Label OrderValueMoney;
+    public Node StarElemGo;
+    public Label OrderValueStar;
+    public Atlas chestAtlas;
+
+    public Atlas Customers => SpriteAtlas[CustomerAtlas];
+    public Atlas Seafood => SpriteAtlas[SeafoodAtlas];
+
+    protected override void OnCreate()
+    {
+        OrderItemImg = Node.Require<Image>();
+        CustomerIcon = Node.Require<Image>("Top/CustomerBigIcon/Icon");
+        CompeleteImg = Node.Require<Image>("Top/CustomerBigIcon/Compelete");
+        var info = Node["Top/OrderInfo"];
+        TargetDetailLygp = info["TargetDetail"];
+        TargetElem = TargetDetailLygp["TargetElem"];
+        DeliveryDetailLygp = info["DeliveryDetail"];
+        Slider = DeliveryDetailLygp["Sliders/Slider"];
+        ADBtn = DeliveryDetailLygp.Require<ADBtnCom>("Buttons/ADBtn");
+        CancelBtn = DeliveryDetailLygp.Require<Button>("Buttons/Cancel");
+        AcceptBtn = Node.Require<Button>("ButtonSet/Accept");
+        AcceptText = AcceptBtn.Node.Require<Label>("Accept");
+        ChestADBtn = Node.Require<ADBtnCom>("ButtonSet/ADBtn");
+        processorBgImg = Node.Require<Image>("ButtonSet/processorBg");
+        processorImg = processorBgImg.Node.Require<Image>("processor");
+        ProTitleTxt = processorBgImg.Node.Require<Label>("ProTitle");
+        MoneyElemGo = info["ValueDetail/TargetElem"];
+        OrderValueIconImg = MoneyElemGo.Require<Image>("Icon");
+        OrderValueMoney = MoneyElemGo.Require<Label>("Num");
+        StarElemGo = info["ValueDetail/TargetElem_1"];
+        OrderValueStar = StarElemGo.Require<Label>("Num");
+        chestAtlas = Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, "ShopChestAtlas")!;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Korvallo.Game.Tests;
+
+/// <summary>A factory whose heaps are full of every seafood, with the order screen a click away.</summary>
+public abstract class OrderTest : WarehouseFloorTest
+{
+    protected const float LongestDelivery = 240;
+
+    protected static OrderPanel Screen => Mgr.uiMgr.Get<OrderPanel>()!;
+    protected static OrderItemCom Card => Screen.NormalOrderItem.m_panel;
+    protected static OrderItemCom AutoCard => Screen.AutoOrderItem.m_panel;
+    protected static List<OrderInfo> Offer => Orders.GetOrderInfoList();
+    protected static EOrderState State => Orders.GetOrderState();
+    protected static int Finished => DataStatic.playerRecord.GetOrderFinishedNum();
+
+    /// <param name="finished">Orders filled before: under five, the offers are the beginner's.</param>
+    protected void StartOrders(int chapter = 1, int finished = 0, Action? prepare = null) =>
+        StartStocked(
+            chapter,
+            () =>
+            {
+                DataStatic.playerRecord.SetOrderFinishedNum(finished);
+                prepare?.Invoke();
+            }
+        );
+
+    protected void StartStocked(int chapter, Action prepare) =>
+        StartIdle(
+            chapter,
+            () =>
+            {
+                Saves.FactoryBuilt(chapter);
+                Player.SetWareHouseCases([50, 50, 50, 50, 50, 50]);
+                prepare();
+            }
+        );
+
+    protected void OpenOrders()
+    {
+        Game.Click("MainPanel/Order");
+        Assert.NotNull(Mgr.uiMgr.Get<OrderPanel>());
+    }
+
+    protected void ClickAccept() => Game.Click(Card.AcceptBtn.Node);
+
+    protected void AwaitState(EOrderState state, float seconds = LongestDelivery) =>
+        Game.RunUntil(() => State == state, seconds);
+}

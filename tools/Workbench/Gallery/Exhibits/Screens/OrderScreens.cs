@@ -1,0 +1,84 @@
+using static Korvallo.Workbench.ScreenExhibit;
+
+namespace Korvallo.Workbench;
+
+static class OrderScreens
+{
+    static WarehouseModel Warehouse => DataStatic.player.GetWarehouseModel();
+
+    [ExhibitFamily]
+    static IEnumerable<Exhibit> All() =>
+        [
+            Of<OrderPanel>(save: () => Seasoned(1)),
+            Of<OrderPanel>(save: () => Seasoned(0), label: "first"),
+            Of<OrderPanel>(Accept, () => Seasoned(1), "delivery"),
+            Of<OrderPanel>(save: () => Reached(EOrderState.Complete), label: "complete"),
+            Of<OrderPanel>(save: () => Reached(EOrderState.CD), label: "cooldown"),
+            Of<OrderPanel>(save: Automatic, label: "automatic"),
+            Of<OrderPanel>(ShowManagers, () => Seasoned(1), "managers"),
+            Of<OrderPanel>(ShowChest, () => Seasoned(1), "chest"),
+            Of<OrderPanel>(ShowTip, Trading, "market"),
+        ];
+
+    /// <summary>A factory that has filled enough orders for them to be drawn by chance.</summary>
+    static void Seasoned(int chapter)
+    {
+        Saves.FactoryBuilt(chapter, level: 60);
+        Saves.RecipesSeen();
+        DataStatic.playerRecord.SetOrderFinishedNum(chapter == 0 ? 0 : Const.GuidingOrderIndex);
+        DataStatic.player.SetGem(85, needTween: false);
+    }
+
+    static void Reached(EOrderState state)
+    {
+        Seasoned(1);
+        var order = Saves.OrderAccepted(SeafoodType.Scallop, 14);
+        order.seafoodGet[0] = 14;
+        Warehouse.SetOrderState(state);
+        if (state == EOrderState.CD)
+            Warehouse.SetOrderCDCounter(35);
+    }
+
+    static void Automatic()
+    {
+        Seasoned(1);
+        Saves.ManagersHired();
+        Warehouse.SetAutoOrderState(true);
+    }
+
+    static void Accept(Play game)
+    {
+        Mgr.uiMgr.Add<OrderPanel>();
+        game.Run(0.5f);
+        game.Click(game.Panel<OrderPanel>().NormalOrderItem.m_panel.AcceptBtn.Node);
+    }
+
+    static void Trading()
+    {
+        Seasoned(1);
+        Saves.MarketOpen();
+    }
+
+    static void ShowChest(Play game)
+    {
+        var panel = Mgr.uiMgr.Add<OrderPanel>();
+        var purple = Warehouse.GetOrderInfoList()[OrderManager.AutoOrderIndex];
+        (purple.customer, purple.isChest) = ("15", true);
+        game.Run(0.5f);
+        game.Click(panel.m_panel.customerNode.Parent!.Children.Last());
+    }
+
+    static void ShowTip(Play game)
+    {
+        Mgr.uiMgr.Add<OrderPanel>();
+        game.Run(0.5f);
+        game.Click("RecurringOrder/Detail");
+    }
+
+    static void ShowManagers(Play game)
+    {
+        Mgr.uiMgr.Add<OrderPanel>();
+        game.Run(0.5f);
+        game.Click("OrderPanel/ManagerBtn");
+    }
+}
