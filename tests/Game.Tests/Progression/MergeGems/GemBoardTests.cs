@@ -104,7 +104,8 @@ public sealed class GemBoardTests : HudTest
         Game.Click(Screen.ClaimBtn.Node);
         Game.Run(2);
         Assert.Equal(money + purse, Game.Money);
-        Assert.Equal("0", Player.GetMergeGemsInfo().currentMoney);
+        // A new period has begun, in which the gem may already have paid once.
+        Assert.InRange(Player.GetMergeGemsInfo().currentMoney.ToMoney(), 0, pay);
         Assert.InRange(Board.GetGemSystemTimeCounter().CurrentTime, 0, 3);
     }
 
