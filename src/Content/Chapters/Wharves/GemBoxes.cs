@@ -40,7 +40,6 @@ static class GemBoxes
         var points = new Node("FixedBoxPoint").Add(
             Point(quay + 5, near - 8),
             Point(quay + 7, far + 8),
-            Point(quay + 5, near - 14),
             Point(quay + 9, far + 13)
         );
         return new Node("GemBoxes")

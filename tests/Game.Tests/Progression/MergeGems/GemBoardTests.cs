@@ -231,7 +231,7 @@ public sealed class GemBoardTests : HudTest
         Game.Run(70);
         Assert.Single(Drifting());
 
-        Game.Tap(drifting);
+        TapWhenClear(drifting);
         Game.Run(59);
         Assert.Empty(Drifting());
         Game.Run(3);
@@ -250,6 +250,23 @@ public sealed class GemBoardTests : HudTest
             Scene.Roots.SelectMany(root => root.Subtree()),
             node => node.Name == "JumpFishStart" && node.ActiveInHierarchy
         );
+    }
+
+    /// <summary>As a player does, who waits for the boat in front of the box to sail on.</summary>
+    void TapWhenClear(Component box)
+    {
+        for (var tries = 0; ; tries++)
+        {
+            try
+            {
+                Game.Tap(box);
+                return;
+            }
+            catch (InvalidOperationException) when (tries < 20)
+            {
+                Game.Run(0.5f);
+            }
+        }
     }
 
     void StartWith(params GemType[] gems) => Start(() => Player.GetMergeGemsInfo().gemTypes = [.. gems]);
