@@ -26,6 +26,19 @@ public sealed class HoleMask : Graphic
 
     public void CutRectangle(Rect hole, float cornerRadius = 0) => (Hole, CornerRadius) = (hole, cornerRadius);
 
+    /// <summary>Whether a point of the node's own space lies in the hole, its round corners and soft rim aside.</summary>
+    public bool Lets(Vector2 point)
+    {
+        if (Hole.IsEmpty)
+            return false;
+
+        var radius = Radius;
+        var inner = Hole.Inset(radius);
+        return Vector2.Distance(point, Vector2.Clamp(point, inner.Min, inner.Max)) <= radius;
+    }
+
+    float Radius => Math.Clamp(CornerRadius, 0, MathF.Min(Hole.Width, Hole.Height) / 2);
+
     public override void Draw(DrawList list)
     {
         if (Hole.IsEmpty)
@@ -79,7 +92,7 @@ public sealed class HoleMask : Graphic
     Vector2 Rim(int point, float distance)
     {
         var (corner, step) = Math.DivRem(point, StepsPerCorner + 1);
-        var radius = Math.Clamp(CornerRadius, 0, MathF.Min(Hole.Width, Hole.Height) / 2);
+        var radius = Radius;
         var center = Hole.Inset(radius).At(new(corner is 0 or 3 ? 1 : 0, corner < 2 ? 1 : 0));
         var (sin, cos) = MathF.SinCos((corner + (float)step / StepsPerCorner) * MathF.PI / 2);
         return center + new Vector2(cos, sin) * (radius + distance);

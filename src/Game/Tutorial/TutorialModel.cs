@@ -1,31 +1,19 @@
 namespace Korvallo.Tutorial;
 
-// PENDING
+/// <summary>The one way to read and write which tutorials the player has finished. Every change is saved at once.</summary>
 public class TutorialModel(TutorialInfo info)
 {
+    TutorialInfo info = info;
+
     public static TutorialModel GetTutorial(TutorialInfo info) => new(info);
+
+    public void Init(TutorialInfo replacement) => info = replacement;
 
     public bool HasFinishNewerTutorial() => info.hasFinishNewerTutorial;
 
     public bool HasFinishConveyorTutorial() => info.hasFinishConveyorTutorial;
 
-    public bool HasFinishShopTutorial() => info.hasFinishShopTutorial;
-
-    public void SetFinishConveyorTutorial(bool finished) => Store(ref info.hasFinishConveyorTutorial, finished);
-
-    public void Reset()
-    {
-        info.InitDefault();
-        Mgr.saveMgr.Save(info);
-    }
-
     public bool HasFinishCollectTutorial() => info.hasFinishCollectTutorial;
-
-    public bool HasFinishResantTutorial() => info.hasFinishResantTutorial;
-
-    public bool HasFinishOrderTutorial() => info.hasFinishOrderTutorial;
-
-    public bool HasFinishVipAdTutorial() => info.hasFinishVipAdTutorial;
 
     public bool HasFinishOpenMarketTutorial() => info.hasFinishOpenMarketTutorial;
 
@@ -35,15 +23,23 @@ public class TutorialModel(TutorialInfo info)
 
     public bool HasFinishMapTutorial() => info.hasFinishMapTutorial;
 
-    public bool HasFinishOpenResantTutorial() => info.hasFinishOpenResantTutorial;
+    public bool HasFinishOrderTutorial() => info.hasFinishOrderTutorial;
+
+    public bool HasFinishVipAdTutorial() => info.hasFinishVipAdTutorial;
+
+    public bool HasFinishShopTutorial() => info.hasFinishShopTutorial;
 
     public bool HasFinishWharfTutorial() => info.hasFinishWharfTutorial;
 
-    public void SetFinishShopTutorial(bool finished) => Store(ref info.hasFinishShopTutorial, finished);
+    public bool HasFinishOpenResantTutorial() => info.hasFinishOpenResantTutorial;
 
-    public void SetFinishOrderTutorial(bool finished) => Store(ref info.hasFinishOrderTutorial, finished);
+    public bool HasFinishResantTutorial() => info.hasFinishResantTutorial;
 
-    public void SetFinishVipAdTutorial(bool finished) => Store(ref info.hasFinishVipAdTutorial, finished);
+    public void SetFinishNewerTutorial(bool finished) => Store(ref info.hasFinishNewerTutorial, finished);
+
+    public void SetFinishConveyorTutorial(bool finished) => Store(ref info.hasFinishConveyorTutorial, finished);
+
+    public void SetFinishCollectTutorial(bool finished) => Store(ref info.hasFinishCollectTutorial, finished);
 
     public void SetFinishOpenMarketTutorial(bool finished) => Store(ref info.hasFinishOpenMarketTutorial, finished);
 
@@ -53,11 +49,30 @@ public class TutorialModel(TutorialInfo info)
 
     public void SetFinishMapTutorial(bool finished) => Store(ref info.hasFinishMapTutorial, finished);
 
+    public void SetFinishOrderTutorial(bool finished) => Store(ref info.hasFinishOrderTutorial, finished);
+
+    public void SetFinishVipAdTutorial(bool finished) => Store(ref info.hasFinishVipAdTutorial, finished);
+
+    public void SetFinishShopTutorial(bool finished) => Store(ref info.hasFinishShopTutorial, finished);
+
     public void SetFinishWharfTutorial(bool finished) => Store(ref info.hasFinishWharfTutorial, finished);
+
+    public void SetFinishOpenResantTutorial(bool finished) => Store(ref info.hasFinishOpenResantTutorial, finished);
+
+    public void SetFinishResantTutorial(bool finished) => Store(ref info.hasFinishResantTutorial, finished);
+
+    public void Save() => Mgr.saveMgr.Save(info);
+
+    /// <summary>For a new game: as a new player has it.</summary>
+    public void Reset()
+    {
+        info.InitDefault();
+        Save();
+    }
 
     void Store(ref bool flag, bool finished)
     {
         flag = finished;
-        Mgr.saveMgr.Save(info);
+        Save();
     }
 }

@@ -65,7 +65,10 @@ public sealed partial class UIManager
     /// <summary>Hands the back key to the newest ordinary panel. In a chapter <see cref="S1"/> sees to that key instead.</summary>
     public void OnUpdate()
     {
-        if (!Keys.WentDown(Keys.Escape) || m_currentUI.FindLast(panel => !panel.isSystemUI) is not { } newest)
+        if (
+            !Keys.WentDown(Keys.Escape)
+            || m_currentUI.FindLast(panel => !panel.isSystemUI && panel is not PromptPopPanel) is not { } newest
+        )
             return;
 
         if (Time.Elapsed - lastEscTime > LongestEscGap || newest != lastEscUI)

@@ -49,7 +49,8 @@ public sealed partial class UIManager(IAssetManager assetMgr, eUIType uiType) : 
         UIObject? top = null;
         foreach (var panel in m_currentUI)
         {
-            if (panel is TopPanel || !panel.m_go.ActiveSelf)
+            // A passing message lets everything through, and leaves what lies under it on top.
+            if (panel is TopPanel or PromptPopPanel || !panel.m_go.ActiveSelf)
                 continue;
             if (top is null || panel.GetCurrentSortLayer() > top.GetCurrentSortLayer())
                 top = panel;

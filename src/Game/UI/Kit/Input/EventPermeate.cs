@@ -1,6 +1,9 @@
 namespace Korvallo.UI;
 
-/// <summary>On the tutorial's mask, lets the pointer through to one widget beneath it and to nothing else.</summary>
+/// <summary>
+/// On the tutorial's mask, lets the pointer through to one widget beneath it and to nothing else. A mask with a hole
+/// lets a press or a click through only inside the hole.
+/// </summary>
 public sealed class EventPermeate : Component, IHandlesPress, IHandlesRelease, IHandlesClick
 {
     const string Background = "TutorialPanelBGImg";
@@ -24,6 +27,12 @@ public sealed class EventPermeate : Component, IHandlesPress, IHandlesRelease, I
     void Pass(PointerEvent e, PointerAction action)
     {
         if (isComplete || !target.IsAlive())
+            return;
+        if (
+            action != PointerAction.Release
+            && Node.Get<HoleMask>() is { } mask
+            && !mask.Lets(Node.ScreenToLocal(e.Position))
+        )
             return;
 
         foreach (var hit in HitTest.All(e.Position))

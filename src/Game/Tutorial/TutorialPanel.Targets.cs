@@ -1,0 +1,45 @@
+namespace Korvallo.Tutorial;
+
+// What the getters of the tours' click steps do with the things that they point at.
+public sealed partial class TutorialPanel
+{
+    /// <summary>The point of the world that the proxy button is kept over while it is out.</summary>
+    Vector3? proxyPoint;
+
+    /// <summary>Shows a button of a screen, has it run the action too when it is tapped, and lets taps through to it.</summary>
+    public Node PointAt(Button button, Action tap)
+    {
+        button.Node.SetActive(true);
+        button.Clicked.Add(tap);
+        SetClickTarget(button.Node);
+        return button.Node;
+    }
+
+    /// <summary>Puts the proxy button out over a thing in the world, with the action for its taps, and lets taps through to it.</summary>
+    public Node PointAtWorld(Vector3 point, Action tap)
+    {
+        var proxy = m_panel.OpenBtn;
+        proxy.Node.SetActive(true);
+        proxyPoint = point;
+        OpenBtnScreenPosition(point);
+        proxy.Clicked.Add(tap);
+        SetClickTarget(proxy.Node);
+        return proxy.Node;
+    }
+
+    /// <summary>Once the thing in the world has been tapped: the proxy forgets its taps and goes, and the cover with it.</summary>
+    public void PutProxyAway()
+    {
+        m_panel.OpenBtn.Clicked.Clear();
+        m_panel.OpenBtn.Node.SetActive(false);
+        proxyPoint = null;
+        ShowMask(false);
+    }
+
+    /// <summary>Keeps the proxy over its thing while the camera moves.</summary>
+    void FollowProxyPoint()
+    {
+        if (proxyPoint is { } point && m_panel.OpenBtn.Node.ActiveSelf)
+            OpenBtnScreenPosition(point);
+    }
+}
