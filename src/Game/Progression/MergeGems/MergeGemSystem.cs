@@ -13,6 +13,7 @@ public sealed partial class MergeGemSystem
     const float EarningPeriod = 150;
     const float PayGap = 4;
     const float ExtraGemCoolDown = 30;
+    const float GoldenFraction = 0.618034f;
 
     /// <summary>A handler only bound after the slots have been laid out.</summary>
     const float RealignDelay = 0.05f;
@@ -106,7 +107,7 @@ public sealed partial class MergeGemSystem
         while (m_gemTypes.Count < size)
             m_gemTypes.Add(GemType.None);
         while (m_gemRewardTimeCounters.Count < m_gemTypes.Count)
-            m_gemRewardTimeCounters.Add(new(PayGap, Dice.Range(0, PayGap)));
+            m_gemRewardTimeCounters.Add(new(PayGap, PayPhase(m_gemRewardTimeCounters.Count)));
         return size;
     }
 
@@ -379,6 +380,12 @@ public sealed partial class MergeGemSystem
         MergeGemsPanel.Update();
         GetNewGemPanel.OpenPanel(merged);
     }
+
+    /// <summary>
+    /// Spreads the slots' pays over the gap, so that the gems do not all pay at once. The spread is fixed rather than
+    /// drawn, which leaves the game's one source of chance as it was at every chapter's start.
+    /// </summary>
+    static float PayPhase(int slot) => PayGap * (slot * GoldenFraction % 1);
 
     /// <summary>The screen closes without letting go of its slots, so one that has been destroyed counts as none.</summary>
     IMergeGemsHandler? Handler(int index) =>
