@@ -137,6 +137,30 @@ public sealed class PackageTests : ShopTest
     }
 
     [Fact]
+    public void The_offline_earnings_sell_the_manager_and_come_back_after_his_own_screen()
+    {
+        StartShop();
+        Game.Minimise(TimeSpan.FromHours(2));
+        Game.Run(0.2f);
+        var offline = Game.Panel<OfflinePanel>();
+        var row = (ShopPackageItem)offline.m_go.Require<UIListAdapter>("Bottom/Content").GetItem(0);
+        Assert.Equal("OffLineManager", row.Item!.ShopId);
+
+        offline.JumpToNoAd();
+        Game.Run(1);
+        Assert.False(offline.m_go.ActiveSelf);
+        Game.Click("OfflineManagerPanel/CloseBtn");
+        Game.Run(1);
+        Assert.True(offline.m_go.ActiveSelf);
+
+        Game.Click(row.m_panel.GetBtn.Node);
+        Game.Run(2);
+        Assert.True(Shop.HasOfflineManager());
+        Assert.True(row.m_panel.soldOutGO.ActiveSelf);
+        Assert.False(row.m_panel.GetBtn.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void A_package_of_the_day_closes_itself_when_its_day_is_over()
     {
         Start(
