@@ -141,6 +141,24 @@ public sealed class ShopCardTests : ShopTest
         Assert.False(Tweens.IsTweening(card.rowObject));
     }
 
+    [Theory]
+    [InlineData("FreeChest", true)]
+    [InlineData("FreeChest", false)]
+    [InlineData("Gem2", true)]
+    [InlineData("Star1", true)]
+    [InlineData("Cash1", true)]
+    public void An_aimed_row_comes_into_view_from_its_heading(string shopId, bool offersShown)
+    {
+        StartShop(() => Tutorials.hasFinishShopTutorial = offersShown);
+        OpenShop(shopId);
+
+        var row = Store.Rows.ToList().FindIndex(items => items.Exists(item => item.ShopId == shopId));
+        var heading = ((ShopNode)Store.m_panel.shopNodeList.GetItem(row)).m_panel.TitleTxt.Node;
+        var viewport = Store.m_panel.ItemListSRct.Viewport;
+        Assert.True(InView(heading, viewport), $"the heading of {shopId}'s row is out of view");
+        Assert.True(InView(Card(shopId).m_panel.TitleTxt.Node, viewport));
+    }
+
     [Fact]
     public void A_change_of_currency_redraws_the_shop_where_it_stands_and_its_cards_stop_with_it()
     {
