@@ -139,6 +139,12 @@ public sealed class ShopCardTests : ShopTest
         EvtDispatcher.Trigger(Events.OnUpdateUI);
         Game.Run(0.2f);
         Assert.False(Tweens.IsTweening(card.rowObject));
+
+        // Aimed at again while it is open, it pulses once more when the list arrives.
+        ShopPanel.OpenUI("Gem2");
+        Assert.False(Tweens.IsTweening(card.rowObject));
+        Game.Run(0.7f);
+        Assert.True(Tweens.IsTweening(card.rowObject));
     }
 
     [Theory]
