@@ -121,19 +121,21 @@ public sealed class ShopTableTests : ShopTest
             ShopItemType.Money => after.Money - before.Money,
             _ => BigInteger.Zero,
         };
+        var chests = Opened();
+        var isChest = item.ShopItemType == ShopItemType.Chest;
+        Assert.Equal(isChest ? [Const.ChestCardNum[card.index + 1]] : [], chests.Cards);
         var expected = before with
         {
             Gems = item.ShopItemType == ShopItemType.Gem ? after.Gems : before.Gems - paid,
-            Stars = item.ShopItemType == ShopItemType.Star ? after.Stars : before.Stars,
+            Stars = item.ShopItemType == ShopItemType.Star ? after.Stars : before.Stars + chests.Stars,
             Coupons = item.ShopItemType == ShopItemType.Coupon ? after.Coupons : before.Coupons,
-            Money = item.ShopItemType == ShopItemType.Money ? after.Money : before.Money,
+            Money = item.ShopItemType == ShopItemType.Money ? after.Money : before.Money + chests.Money,
             FreeChests = before.FreeChests + (shopId == "FreeChest" ? 1 : 0),
             FreeGems = before.FreeGems + (shopId == "Gem1" ? 1 : 0),
         };
         Assert.Equal(expected, after);
 
-        // The chests open on their own screen, which shows what they hold.
-        if (item.ShopItemType != ShopItemType.Chest)
+        if (!isChest)
         {
             Assert.True(gained > 0, $"{shopId} granted nothing");
             var isFirstPack = item is { ShopItemType: ShopItemType.Gem, costType: ShopItemCostType.Iap };
@@ -151,6 +153,7 @@ public sealed class ShopTableTests : ShopTest
         StartShop(() => Shop.ChangeDiscountedType(day, isBuy: true));
         OpenShop(ShopPanel.OffersTarget);
         var item = Package(shopId).Item!;
+        var listed = ListedChests(Package(shopId));
         var before = Wallet.Now;
 
         BuyPackage(shopId);
@@ -158,11 +161,16 @@ public sealed class ShopTableTests : ShopTest
 
         Assert.Equal(1, Shop.GetBuyProductTimeById(item.ProductId)!.Times);
         var after = Wallet.Now;
+        var chests = Opened();
+        Assert.Equal(
+            listed.SelectMany(chest => Enumerable.Repeat(Const.ChestCardNum[chest.Kind], chest.Count)),
+            chests.Cards
+        );
         var expected = item.ShopItemType switch
         {
             ShopItemType.VipNoAD => before with { Club = true },
             ShopItemType.OffLineManager => before with { Manager = true },
-            _ => before,
+            _ => before with { Money = before.Money + chests.Money, Stars = before.Stars + chests.Stars },
         };
         Assert.Equal(expected, after);
 
@@ -180,5 +188,31 @@ public sealed class ShopTableTests : ShopTest
         // A discount is over for the run once its product is bought.
         if (shopId.StartsWith("Discounted", StringComparison.Ordinal))
             Assert.DoesNotContain(PackageIds, id => id.StartsWith("Discounted", StringComparison.Ordinal));
+    }
+
+    /// <summary>The cards of each chest opened so far, and the cash and stars that they held.</summary>
+    static (List<int> Cards, BigInteger Money, int Stars) Opened()
+    {
+        var opened = Mgr.uiMgr.Get<ChestOpenPanel>()?.Opened ?? [];
+        return (
+            [.. opened.Select(chest => chest.RewardManager.Sum(card => card.GetUnusedCardNum()))],
+            opened.Aggregate(BigInteger.Zero, (sum, chest) => sum + chest.Money),
+            opened.Sum(chest => chest.Star)
+        );
+    }
+
+    /// <summary>The chests that a package's card lists: the kind that each picture shows, and its number.</summary>
+    static List<(int Kind, int Count)> ListedChests(ShopPackageItem card)
+    {
+        var rows = card.m_panel.propsListAdapter.Node.Children.Where(row => row.ActiveSelf);
+        var entries = rows.SelectMany(row => row.Require<PropItemSetCom>().listAdapter.Node.Children)
+            .Where(entry => entry.ActiveInHierarchy)
+            .Select(entry => entry.Require<PropItem3Com>());
+        return
+        [
+            .. entries.Select(entry =>
+                (entry.Icon.Sprite!.Name[^1] - '0', int.Parse(entry.Num.Text, CultureInfo.InvariantCulture))
+            ),
+        ];
     }
 }
