@@ -41,6 +41,23 @@ public sealed class PackageTests : ShopTest
     }
 
     [Fact]
+    public void The_discount_of_the_day_outlasts_a_restart_and_moves_on_the_next_day()
+    {
+        StartShop(() => Shop.ChangeDiscountedType(DiscountedType.SuperGiftBag, isBuy: true));
+        OpenShop();
+        Assert.Contains("DiscountedSuperChestsPackage", PackageIds);
+
+        Game.Restart(TimeSpan.FromHours(1));
+        OpenShop();
+        Assert.Contains("DiscountedSuperChestsPackage", PackageIds);
+
+        Game.Restart(TimeSpan.FromDays(1));
+        OpenShop();
+        Assert.DoesNotContain("DiscountedSuperChestsPackage", PackageIds);
+        Assert.Contains("SuperChestsPackage", PackageIds);
+    }
+
+    [Fact]
     public void The_club_bought_from_its_card_is_owned_and_stamped()
     {
         StartShop();
