@@ -30,3 +30,28 @@ public sealed class ShopEntryTests : MachineTest
         Assert.Equal(6, Player.GetGem());
     }
 }
+
+/// <summary>The map's build button, short of stars, leads to the shop's stars.</summary>
+public sealed class MapShopEntryTests
+{
+    [Fact]
+    public void A_chapter_short_of_stars_opens_the_shop_at_its_stars()
+    {
+        using var game = Play.From(Saves.ReadyToSail, RoundTables.Setup);
+        game.Click("MainPanel/Setting/Map");
+        game.Run(0.5f);
+        game.Click("MapPanel/RightBtn");
+        DataStatic.player.SetStar(0, needTween: false);
+
+        game.Click("MapPanel/BuildBtn");
+        game.Run(1);
+
+        var shop = game.Panel<ShopPanel>();
+        var row = shop.Rows.ToList().FindIndex(items => items.Exists(item => item.ShopId == "Star1"));
+        var cards = ((ShopNode)shop.m_panel.shopNodeList.GetItem(row)).Cards!;
+        Assert.True(
+            Tweens.IsTweening(cards.GetItem(shop.Rows[row].FindIndex(item => item.ShopId == "Star1")).rowObject)
+        );
+        Assert.Equal(0, DataStatic.player.GetCurrentChapterUseIndex());
+    }
+}
