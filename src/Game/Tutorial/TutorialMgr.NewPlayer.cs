@@ -81,7 +81,7 @@ public static partial class TutorialMgr
             .Say("Tutorial10")
             .Click(Tapped, panel => PointAt(panel, Mgr.uiMgr.Get<TopPanel>()?.m_panel.TaskBtn, Tapped))
             .Wait(0.1f)
-            .Click(Done, panel => PointAt(panel, FirstMission(), Done))
+            .Click(Done, panel => PointAtMission(panel, FirstMission()))
             .Wait(0.1f)
             .Show("Tutorial11", () => Mgr.uiMgr.Get<TaskPanel>()?.m_panel.Upper)
             .Wait(0.1f)
@@ -165,10 +165,17 @@ public static partial class TutorialMgr
             Mgr.uiMgr.Close<MachinePanel>();
     }
 
-    static Button? FirstMission() =>
+    static AdvanceButton? FirstMission() =>
         Mgr.uiMgr.Get<TaskPanel>()?.m_panel.TaskList is { Data.Length: > 0 } list
             ? (list.GetItem(0) as TaskItem)?.m_panel.Btn
             : null;
+
+    /// <summary>A mission that can be neither claimed nor gone to still answers a tap, or the newcomer would be stuck.</summary>
+    static Node? PointAtMission(TutorialPanel panel, AdvanceButton? button)
+    {
+        button?.onClickDis.Add(() => Signal(Done));
+        return PointAt(panel, button, Done);
+    }
 
     static Node? PointAt(TutorialPanel panel, Button? button, Events signal) =>
         PointAt(panel, button, () => Signal(signal));

@@ -47,6 +47,19 @@ public sealed class NewPlayerTourTests : IDisposable
         Assert.Null(Mgr.uiMgr.Get<ExitPanel>());
     }
 
+    [Fact]
+    public void Running_short_of_money_mid_tour_starts_no_other_tour_over_it()
+    {
+        game.FollowGuide(() => Mgr.uiMgr.Get<MachinePanel>() is not null);
+
+        MoneyPanel.AddMoneyPanel();
+
+        var panel = game.Panel<TutorialPanel>();
+        Assert.Equal((TutorialType.NewPlayer, Steps), (panel.CurrentType, panel.tutorials.Count));
+        game.FollowGuide();
+        Assert.True(Progress.HasFinishNewerTutorial());
+    }
+
     [Theory]
     [MemberData(nameof(QuittingSteps))]
     public void Quitting_at_any_step_never_leaves_the_next_game_stuck(int step)
