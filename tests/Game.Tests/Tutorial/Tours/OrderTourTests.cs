@@ -2,19 +2,11 @@ namespace Korvallo.Game.Tests;
 
 public sealed class OrderTourTests : IDisposable
 {
-    readonly Play game = Play.From(ShortOfTheFourthSalmon);
+    readonly Play game = Play.From(Saves.FirstOrderDue);
 
     public void Dispose() => game.Dispose();
 
     static WarehouseModel Warehouse => DataStatic.player.GetWarehouseModel();
-
-    /// <summary>Selling managers keep the belts running, so the fourth salmon is on its way.</summary>
-    static void ShortOfTheFourthSalmon()
-    {
-        Saves.FactoryBuilt(0);
-        DataStatic.tutorial.SetFinishOrderTutorial(false);
-        DataStatic.playerRecord.SetProducedSalmonNum(AppStatic.OpenOrderTutorial - 1);
-    }
 
     [Fact]
     public void The_fourth_salmon_brings_the_first_order_which_is_taken_loaded_and_paid_for()
