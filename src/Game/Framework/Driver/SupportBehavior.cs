@@ -20,6 +20,9 @@ public sealed class SupportBehavior : Component
         : m_inst.IsAlive() ? m_inst
         : m_inst = Scene.AddPersistent<SupportBehavior>("SupBehavior");
 
+    /// <summary>How many per-frame actions are registered, which a screen's tests hold to account.</summary>
+    public static int UpdateActionCount => inst?.m_onUpdate.Count ?? 0;
+
     public static void AddUpdateAction(Action action) => AddOnce(inst?.m_onUpdate, action);
 
     public static void RemoveUpdateAction(Action action) => inst?.m_onUpdate.Remove(action);

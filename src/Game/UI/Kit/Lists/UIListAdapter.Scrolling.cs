@@ -45,16 +45,20 @@ public sealed partial class UIListAdapter
         var isVertical = Node.Get<ColumnLayout>() is not null;
         var axis = isVertical ? Vector2.UnitY : Vector2.UnitX;
         var view = Vector2.Dot((Mask ?? Node.Parent!.Rect).Size, axis);
+
+        // A list may be drawn smaller or larger than it is laid out.
+        var scale = Vector2.Dot(Node.LocalScale.XY, axis);
         var distance =
             !centred ? Overhang(index)
-            : isVertical && isSpecial ? Node.Children.Take(index + 1).Sum(child => child.Rect.Size.Y + SpecialGap)
+            : isVertical && isSpecial
+                ? scale * Node.Children.Take(index + 1).Sum(child => child.Rect.Size.Y + SpecialGap)
             : (Overhang(index) + Overhang(index + 1)) / 2;
         return new(axis * (MathF.Max(distance, 0) + view / 2), 0);
 
         float Overhang(int row)
         {
             var node = itemPool[row].rowObject;
-            return Vector2.Dot(node.Rect.Size / 2 - node.LocalPosition.XY, axis) - view;
+            return scale * Vector2.Dot(node.Rect.Size / 2 - node.LocalPosition.XY, axis) - view;
         }
     }
 }

@@ -12,7 +12,7 @@ public class OfflinePanelTests : HudTest
 
     static bool IsOpen => Mgr.uiMgr.Get<OfflinePanel>() is not null;
 
-    string Description => Game.Widget("OfflinePanel/Desc").Require<Label>().Text;
+    string Description => Game.Widget("OfflinePanel/NewOrder/Desc").Require<Label>().Text;
 
     [Theory]
     [InlineData("Continue", 216, 61)]
