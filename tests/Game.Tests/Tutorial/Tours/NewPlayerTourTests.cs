@@ -13,7 +13,18 @@ public sealed class NewPlayerTourTests : IDisposable
 
     static TutorialModel Progress => DataStatic.tutorial;
 
-    public static TheoryData<int> QuittingSteps => [0, 5, 16, 27, 34, 43, 47];
+    /// <summary>Steps of each kind, the paused one among them, and the last, after which the tour is done. Some are killed.</summary>
+    public static TheoryData<int, bool> QuittingSteps =>
+        new()
+        {
+            { 0, false },
+            { 5, true },
+            { 16, false },
+            { 27, true },
+            { 34, true },
+            { 43, false },
+            { 47, true },
+        };
 
     [Fact]
     public void A_new_player_is_led_from_the_first_boat_to_the_missions_and_left_with_a_working_factory()
@@ -62,11 +73,11 @@ public sealed class NewPlayerTourTests : IDisposable
 
     [Theory]
     [MemberData(nameof(QuittingSteps))]
-    public void Quitting_at_any_step_never_leaves_the_next_game_stuck(int step)
+    public void Quitting_at_any_step_never_leaves_the_next_game_stuck(int step, bool killed)
     {
         game.FollowGuide(() => game.Panel<TutorialPanel>().index == step);
 
-        game.Restart();
+        game.Restart(killed: killed);
 
         if (step < Steps - 1)
         {
