@@ -36,7 +36,7 @@ public static partial class TutorialMgr
             .Wait(0.2f, () => LookAt(FirstWharf?.ship.Node))
             .Say("Tutorial3")
             .Wait(0.1f, () => Signal(Events.OnTutorialShipStart))
-            .Follow(0, Events.OnTutorialShipArrive, putSpeedAway: true)
+            .Follow(Followed.FirstBoat, Events.OnTutorialShipArrive, putSpeedAway: true)
             .Wait(0.2f, () => LookAt(FirstMachineCom?.Node));
 
         tour.Say("Tutorial4")
@@ -64,18 +64,18 @@ public static partial class TutorialMgr
             )
             .Say("Tutorial7")
             .Wait(0.2f, () => Signal(Events.OnTutorialOpenCrane))
-            .Follow(1, Events.OnTutorialFishStart, putSpeedAway: true);
+            .Follow(Followed.Crane, Events.OnTutorialFishStart, putSpeedAway: true);
 
         tour.Wait(0.1f, LookAtBeltButton).Say("TutorialConveyor1");
         WriteBeltTaps(tour, () => Signal(Tapped));
         tour.Wait(0.1f, () => Progress.SetFinishConveyorTutorial(true));
 
         tour.Wait(0.1f)
-            .Follow(2, Events.OnTutorialFishEnd, putSpeedAway: false)
-            .Follow(3, Events.OnTutorialWorkerEnd, putSpeedAway: true)
+            .Follow(Followed.FirstFish, Events.OnTutorialFishEnd, putSpeedAway: false)
+            .Follow(Followed.FirstWorker, Events.OnTutorialWorkerEnd, putSpeedAway: true)
             .Say("Tutorial8", TimeScaleStatic.PauseGame, TimeScaleStatic.ResumeGame)
-            .Follow(4, Events.OnTutorialCasesClose, putSpeedAway: false)
-            .Follow(5, Events.OnWareHouseCaseAdd, putSpeedAway: true);
+            .Follow(Followed.CarriedCase, Events.OnTutorialCasesClose, putSpeedAway: false)
+            .Follow(Followed.EndBeltCase, Events.OnWareHouseCaseAdd, putSpeedAway: true);
 
         tour.Say("Tutorial9")
             .Say("Tutorial10")

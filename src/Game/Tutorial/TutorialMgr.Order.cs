@@ -17,7 +17,7 @@ public static partial class TutorialMgr
             .Say("TutorialOrder3")
             .Click(Closed, panel => PointAt(panel, AcceptButton(), OrderTaken))
             .Wait(0.2f, CloseOrders)
-            .Follow(7, Events.OnOrderStateChange, putSpeedAway: true)
+            .Follow(Followed.TruckBay, Events.OnOrderStateChange, putSpeedAway: true)
             .Click(Done, panel => PointAt(panel, OrderButton(), Done))
             .Wait(0.2f)
             .Click(Closed, panel => PointAt(panel, AcceptButton(), Closed))
