@@ -38,8 +38,9 @@ public sealed class DolphinCom : Component, IOnClick
     /// <summary>Sails in from the sea in so many seconds.</summary>
     public void OnShowDolphin(float seconds)
     {
-        Node.Position = enterPos[0];
+        // A voyage under way is finished first, so that this one starts out at sea again.
         Tweens.Complete(Node);
+        Node.Position = enterPos[0];
         Node.EulerAngles = Node.EulerAngles with { Z = 0 };
         Node.SetActive(true);
         Node.TweenPath(enterPos, seconds, smooth: false, facing: true).Ease(Ease.Linear).Then(Arrive);
