@@ -256,6 +256,11 @@ public sealed class OrderCycleTests : OrderTest
         Assert.False(Card.ChestADBtn.Node.ActiveSelf);
         ClickAccept();
 
-        Assert.Equal((money, stars, 1, EOrderState.CD), (Game.Money, Player.GetStar(), Finished, State));
+        // What the chest itself held is all that was paid.
+        var chest = Assert.Single(Game.Panel<ChestOpenPanel>().Opened);
+        Assert.Equal(
+            (money + chest.Money, stars + chest.Star, 1, EOrderState.CD),
+            (Game.Money, Player.GetStar(), Finished, State)
+        );
     }
 }

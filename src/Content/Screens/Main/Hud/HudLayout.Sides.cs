@@ -10,6 +10,7 @@ static partial class HudLayout
                 ClickPower(),
                 SideButton("Daily", Icons.Calendar, Tone.Orange, "MainPanel_Daily"),
                 SideButton("MergeGemNode", Icons.Gems, Tone.Orange, "MainPanel_GemBoard").With(new MergeGemNodeCom()),
+                PiggyLayouts.Button(),
                 MissionLayouts.MissionNode().Hidden(),
                 Stack("BuffList").Gap(Unit).Listing(RunningBoost())
             )
