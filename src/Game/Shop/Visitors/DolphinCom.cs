@@ -101,6 +101,10 @@ public sealed class DolphinCom : Component, IOnClick
 
     void Arrive()
     {
+        // Cut short by the end of the offer, the voyage in only brings the boat to where it sets out again.
+        if (hasClicked)
+            return;
+
         foreach (var effect in shipParticleSystems)
             effect.Play();
         VipShip.TweenLocalY(BobDepth, BobTime).Ease(Ease.InOutSine).Yoyo();

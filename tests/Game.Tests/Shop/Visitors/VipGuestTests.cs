@@ -114,6 +114,26 @@ public sealed class VipGuestTests : VisitorTest
     }
 
     [Fact]
+    public void A_guest_seen_to_before_the_yacht_has_berthed_never_goes_ashore()
+    {
+        Start(() =>
+        {
+            Saves.InChapter(1);
+            Player.GetMachineById(Player.GetCurrentChapterUseIndex() * 100 + 1)?.info.isUnlocked = true;
+        });
+        Game.Run(35);
+        Assert.True(Boat.Node.ActiveSelf);
+
+        EvtDispatcher.Trigger(Events.OnADFinish, EVipType.VipShip);
+        Game.Run(1);
+        Assert.Null(Boat.GetVipMan());
+        Assert.Empty(Scene.FindAll<VipManCom>());
+        Assert.All(Boat.shipParticleSystems, effect => Assert.False(effect.IsPlaying));
+        Game.Run(12);
+        Assert.False(Boat.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void Before_its_tutorial_the_guest_offers_a_flat_sum_and_the_club_is_left_as_it_is()
     {
         StartEarning(() => Tutorials.hasFinishVipAdTutorial = false);
