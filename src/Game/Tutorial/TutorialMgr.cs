@@ -1,8 +1,11 @@
 namespace Korvallo.Tutorial;
 
 // PENDING
-public static class TutorialMgr
+public static partial class TutorialMgr
 {
+    /// <summary>Added to whatever the camera follows in a tour.</summary>
+    public static readonly Vector3 camOffset = Vector3.Zero;
+
     public static void AddNewerTutorial() { }
 
     public static void AddCollectTutorial() { }
@@ -13,17 +16,17 @@ public static class TutorialMgr
 
     public static void AddVipAdTutorial() { }
 
-    public static void AddOpenMarketTutorial() { }
+    public static void AddOpenMarketTutorial() => MarketSequences.Opening(OnFinishOpenMarketTutorial);
 
-    public static void AddMarketTutorial() { }
+    public static void AddMarketTutorial() => MarketSequences.Tour(OnFinishMarketTutorial);
 
-    public static void AddOpenMapTutorial() { }
+    public static void AddOpenMapTutorial() => MapSequences.Opening(OnFinishOpenMapTutorial);
 
-    public static void AddMapTutorial() { }
+    public static void AddMapTutorial() => MapSequences.NextChapter(OnFinishMapTutorial);
 
-    public static void AddOpenResantTutorial() { }
+    public static void AddOpenResantTutorial() => RestaurantSequences.Opening(OnFinishOpenResantTutorial);
 
-    public static void AddResantTutorial() { }
+    public static void AddResantTutorial() => RestaurantSequences.Tour(OnFinishResantTutorial);
 
-    public static void AddWharfTutorial() { }
+    public static void AddWharfTutorial() => WharfSequence.Tour(OnFinishWharfTutorial);
 }
