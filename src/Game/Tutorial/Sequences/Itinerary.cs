@@ -35,6 +35,13 @@ public sealed class Itinerary
     /// <summary>Real seconds of nothing, and then the action.</summary>
     public Itinerary Wait(float seconds, Action? then = null) => Add(new DoSomethingTutorial(then, seconds, Panel));
 
+    /// <summary>
+    /// Real seconds of nothing, then the action, and then a wait for what the action has set going, for as long as
+    /// the player would put up with.
+    /// </summary>
+    public Itinerary Wait(float seconds, Action then, Func<bool> until, float patience) =>
+        Add(new Settling(new DoSomethingTutorial(then, seconds, Panel), until, patience, Panel));
+
     /// <summary>Nothing until the event, and then the action.</summary>
     public Itinerary WaitFor(Events signal, Action? then = null) => Add(new DoSomethingTutorial(then, signal, Panel));
 
@@ -86,6 +93,26 @@ public sealed class Itinerary
                 : null;
 
     static string Text(string key) => Mgr.localizationMgr.GetStr(key);
+
+    /// <summary>A step that, once it is over, waits a while longer for something to come about.</summary>
+    sealed class Settling(BaseTutorial step, Func<bool> until, float patience, TutorialPanel panel)
+        : BaseTutorial(panel)
+    {
+        float waited;
+
+        public override bool IsFinish()
+        {
+            if (!step.IsFinish())
+                return false;
+
+            waited += Time.RealDelta;
+            return until() || waited > patience;
+        }
+
+        public override void Start() => step.Start();
+
+        public override void Exit() => step.Exit();
+    }
 
     /// <summary>A step that also does something each frame while it runs.</summary>
     sealed class Meanwhile(BaseTutorial step, Action eachFrame, TutorialPanel panel) : BaseTutorial(panel)

@@ -19,6 +19,8 @@ public static class MarketSequences
 
     static MarketRoomCom? House => Hall?.GetCommunityCom().GetTutorialMarketRoomCom(FirstHouse);
 
+    static WorkerBaseCom? Resident => House?.GetTutorialWorker();
+
     static CameraMovementController? Rig => Scene.Find<CameraMovementController>();
 
     public static void Opening(Action? finish) =>
@@ -98,7 +100,8 @@ public static class MarketSequences
                             Events.OnTutorialOpenMachineBuildPanel
                         )
                     )
-                    .Wait(0.1f, () => House?.TutorialRefresh())
+                    // The house sends its resident out on its next turn, and the camera is to ride along.
+                    .Wait(0.1f, () => House?.TutorialRefresh(), until: () => Resident is not null, patience: 5)
                     // The cover keeps the player's taps off the belt meanwhile, so it is kept running: a market
                     // that has sold out is stocked again, and the resident has something to buy.
                     .Follow(6, Events.OnMarketMoneySelected, putSpeedAway: true, eachFrame: KeepFirstBeltRunning)

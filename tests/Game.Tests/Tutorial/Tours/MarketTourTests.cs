@@ -1,0 +1,95 @@
+namespace Korvallo.Game.Tests;
+
+public sealed class MarketTourTests
+{
+    static TutorialModel Progress => DataStatic.tutorial;
+
+    static MarketModel Market => DataStatic.player.GetMarketModel();
+
+    static void FirstStarOfTheMarketTown()
+    {
+        Saves.InChapter(1);
+        DataStatic.player.GetCurrentNormalChapter().GetChapterInfo().StarLv = 1;
+        DataStatic.tutorial.SetFinishOpenMarketTutorial(false);
+        DataStatic.tutorial.SetFinishMarketTutorial(false);
+    }
+
+    [Fact]
+    public void The_first_star_of_the_market_town_shows_its_plot_and_starts_the_builders()
+    {
+        using var game = Play.From(FirstStarOfTheMarketTown);
+        game.Run(1.5f);
+
+        game.PlayThrough(TutorialType.OpenMarket);
+
+        Assert.True(Progress.HasFinishOpenMarketTutorial());
+        Assert.Equal(BuildProgress.Build, Market.GetBuildProgress());
+        Assert.InRange(Market.GetMaxUnlockTime(), Const.UnlockMarketTime - 60, Const.UnlockMarketTime);
+        Assert.True(Mgr.uiMgr.TopLayerIsMainPanel());
+    }
+
+    [Fact]
+    public void A_market_already_being_built_keeps_its_time_and_a_player_who_leaves_midway_is_not_shown_it_again()
+    {
+        using var game = Play.From(() =>
+        {
+            FirstStarOfTheMarketTown();
+            DataStatic.player.GetMarketModel().SetUnlockTime(Clock.Now.AddSeconds(600));
+            DataStatic.player.GetMarketModel().SetBuildProgress(BuildProgress.Build);
+        });
+        game.Run(1.5f);
+        game.FollowGuide(until: Progress.HasFinishOpenMarketTutorial);
+        Assert.True(Progress.HasFinishOpenMarketTutorial());
+        Assert.InRange(Market.GetMaxUnlockTime(), 500, 600);
+
+        game.Restart();
+        game.Run(3);
+
+        Assert.Null(Mgr.uiMgr.Get<TutorialPanel>());
+        Assert.Equal(BuildProgress.Build, Market.GetBuildProgress());
+    }
+
+    [Fact]
+    public void The_open_market_is_shown_round_and_its_first_takings_are_collected_without_an_advert()
+    {
+        using var game = Play.From(() =>
+        {
+            FirstStarOfTheMarketTown();
+            DataStatic.tutorial.SetFinishOpenMarketTutorial(true);
+            Saves.MarketOpen();
+        });
+        game.Run(1.5f);
+        var money = DataStatic.player.GetMoney();
+
+        game.PlayThrough(TutorialType.Market);
+
+        Assert.True(Progress.HasFinishMarketTutorial());
+        Assert.True(DataStatic.player.GetMoney() > money);
+        Assert.Equal(0, Market.GetMoneySelected());
+        Assert.True(Mgr.uiMgr.TopLayerIsMainPanel());
+        Assert.True(CameraMovementController.inst.GetCanControl());
+    }
+
+    [Fact]
+    public void A_sold_out_market_with_a_stopped_belt_is_stocked_again_while_its_resident_is_followed()
+    {
+        using var game = Play.From(() =>
+        {
+            Saves.FactoryBuilt(1);
+            FirstStarOfTheMarketTown();
+            DataStatic.tutorial.SetFinishOpenMarketTutorial(true);
+            Saves.MarketOpen();
+            foreach (var manager in DataStatic.player.GetManagersByType(eManagerType.Selling))
+                manager.SetUsedCardNum(0);
+            var stock = DataStatic.player.GetMarketModel().GetInsideCasesHeap();
+            for (var seafood = 0; seafood < stock.Count; seafood++)
+                stock[seafood] = 0;
+        });
+        game.Run(1.5f);
+
+        game.PlayThrough(TutorialType.Market);
+
+        Assert.True(Progress.HasFinishMarketTutorial());
+        Assert.Equal(0, Market.GetMoneySelected());
+    }
+}
