@@ -24,10 +24,11 @@ static class TownTour
     {
         // Once the hole has closed in.
         game.Run(0.4f);
-        var (panel, top) = (game.Panel<TutorialPanel>(), Mgr.uiMgr.GetTopLayer());
-        var (step, index) = (panel.currentTutorial, panel.index);
-        var cover = game.Guide.MaskMaterial;
-        if (step is not ClickTutorial || !cover.Node.ActiveInHierarchy)
+        if (Mgr.uiMgr.Get<TutorialPanel>() is not { currentTutorial: ClickTutorial step } panel)
+            return;
+
+        var (index, top, cover) = (panel.index, Mgr.uiMgr.GetTopLayer(), game.Guide.MaskMaterial);
+        if (!cover.Node.ActiveInHierarchy)
             return;
 
         game.Click(Corners.First(point => !cover.Lets(cover.Node.ScreenToLocal(point))));
