@@ -1,6 +1,6 @@
 namespace Korvallo.Content;
 
-/// <summary>The four chests, each richer than the last.</summary>
+/// <summary>The four chests, each richer than the last: whole, and in the three parts that fly apart when one opens.</summary>
 [Kept]
 public static class Chests
 {
@@ -9,31 +9,91 @@ public static class Chests
     const string Crown =
         """<path d="M23 14l-2-10 6.5 4L32 2.5 36.5 8 43 4l-2 10z" fill="#FFE27A" stroke-width="2.5"/>""";
 
-    public static Sprite Free { get; } = Draw("chest_01", "#E3A965", "#B97B43", "#D5DEE8", Keyhole);
-    public static Sprite Rare { get; } = Draw("chest_02", "#58B0FA", "#2F7FDB", "#F2F7FC", Keyhole);
-    public static Sprite Epic { get; } = Draw("chest_03", "#CF74F7", "#9B45D1", "#FFC53D", Jewel);
-    public static Sprite Legendary { get; } = Draw("chest_04", "#FF7A62", "#DE4438", "#FFD65A", Jewel, Crown);
+    static readonly Look[] Looks =
+    [
+        new("#E3A965", "#B97B43", "#D5DEE8", Keyhole, "", "#FFF3C4"),
+        new("#58B0FA", "#2F7FDB", "#F2F7FC", Keyhole, "", "#BFE8FF"),
+        new("#CF74F7", "#9B45D1", "#FFC53D", Jewel, "", "#F1C8FF"),
+        new("#FF7A62", "#DE4438", "#FFD65A", Jewel, Crown, "#FFE27A"),
+    ];
+
+    public static Sprite Free { get; } = Whole(0);
+    public static Sprite Rare { get; } = Whole(1);
+    public static Sprite Epic { get; } = Whole(2);
+    public static Sprite Legendary { get; } = Whole(3);
+
+    static Sprite[] Wholes => [Free, Rare, Epic, Legendary];
+
+    /// <summary>By look, from 0.</summary>
+    public static Sprite Of(int look) => Wholes[look];
+
+    /// <summary>The box, with the lower half of its bands. It stays where it is.</summary>
+    public static Sprite Base(int look) => Part(look, "base");
+
+    /// <summary>The lid, with its crest and its rim, which swings up from the right.</summary>
+    public static Sprite Lid(int look) => Part(look, "lid");
+
+    /// <summary>The clasp, over the seam.</summary>
+    public static Sprite Lock(int look) => Part(look, "lock");
+
+    /// <summary>The colour of the light inside.</summary>
+    public static Color Light(int look) => Color.Hex(Convert.ToUInt32(Looks[look].Glow[1..], 16));
 
     [Resource("SpriteAtlas/ShopChestAtlas")]
-    static Atlas Atlas() => new("ShopChestAtlas", [Free, Rare, Epic, Legendary, .. ShopArt.ChestBackgrounds]);
+    static Atlas Atlas() => new("ShopChestAtlas", [.. Wholes, .. ShopArt.ChestBackgrounds]);
 
-    static SvgSprite Draw(string name, string lid, string box, string metal, string clasp, string crest = "") =>
-        new(
+    [ResourceFamily]
+    static void Enter(Catalogue catalogue)
+    {
+        foreach (var look in Enumerable.Range(0, Looks.Length))
+        {
+            foreach (var part in (string[])["base", "lid", "lock"])
+                catalogue.Add($"Texture/Chests/chest_0{look + 1}_{part}", () => Draw(look, part));
+        }
+    }
+
+    static Sprite Part(int look, string part) => Art($"Chests/chest_0{look + 1}_{part}");
+
+    static SvgSprite Whole(int look) => Draw(look, "whole");
+
+    static SvgSprite Draw(int look, string part)
+    {
+        var (lid, box, metal, clasp, crest, _) = Looks[look];
+        var bottom = $"""
+            <path d="M7 32h50l-2 22q0 4-4 4H13q-4 0-4-4z" fill="{box}"/>
+            <path d="M10 42h44M10 50h44" stroke-width="1.5" opacity=".3"/>
+            <path d="M13.5 35h7l1 23h-7zM50.5 35h-7l-1 23h7z" fill="{metal}" stroke-width="2.5"/>
+            """;
+        var top = $"""
+            {crest}
+            <path d="M6 33v-6q0-15 15-15h22q15 0 15 15v6z" fill="{lid}"/>
+            <path d="M25 17.5h12" stroke="#fff" opacity=".7"/>
+            <g fill="{metal}" stroke-width="2.5">
+              <path d="M13 32v-7q0-10 5-13h6q-4 4-4 13v7zM51 32v-7q0-10-5-13h-6q4 4 4 13v7z"/>
+              <rect x="4" y="30" width="56" height="6" rx="3"/>
+            </g>
+            """;
+        var fastening = $"""
+            <path d="M25.5 27.5h13V40L32 45.5 25.5 40z" fill="{metal}" stroke-width="2.5"/>
+            {clasp}
+            """;
+        var drawn = part switch
+        {
+            "base" => bottom,
+            "lid" => top,
+            "lock" => fastening,
+            _ => bottom + top + fastening,
+        };
+        var name = part == "whole" ? $"chest_0{look + 1}" : $"chest_0{look + 1}_{part}";
+        return new(
             name,
             $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" stroke="#22335C" stroke-width="3" stroke-linejoin="round" stroke-linecap="round">
-              {crest}
-              <path d="M7 32h50l-2 22q0 4-4 4H13q-4 0-4-4z" fill="{box}"/>
-              <path d="M10 42h44M10 50h44" stroke-width="1.5" opacity=".3"/>
-              <path d="M6 33v-6q0-15 15-15h22q15 0 15 15v6z" fill="{lid}"/>
-              <path d="M25 17.5h12" stroke="#fff" opacity=".7"/>
-              <g fill="{metal}" stroke-width="2.5">
-                <path d="M13 32v-7q0-10 5-13h6q-4 4-4 13v7l1 26h-7zM51 32v-7q0-10-5-13h-6q4 4 4 13v7l-1 26h7z"/>
-                <rect x="4" y="30" width="56" height="6" rx="3"/>
-                <path d="M25.5 27.5h13V40L32 45.5 25.5 40z"/>
-              </g>
-              {clasp}
+              {drawn}
             </svg>
             """
         );
+    }
+
+    readonly record struct Look(string Lid, string Box, string Metal, string Clasp, string Crest, string Glow);
 }

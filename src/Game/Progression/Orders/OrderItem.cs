@@ -76,11 +76,12 @@ public sealed class OrderItem : BaseItemAdapter
         OnCurrentInfoChange(currentSelectedInfo);
     }
 
-    /// <summary>Shows another order of the offer, while there is one to choose. With none chosen, it is the first.</summary>
+    /// <summary>Shows another order of the offer, while there is one to choose. With none chosen (-1) it shows the first.</summary>
     public void Select(int index)
     {
-        if (_state == EOrderState.GenerateOrder)
-            CurrentSelectedInfo = ShownIndex(index);
+        // The model's state: the customers are drawn anew before this card has heard that the wait is over.
+        if (_model.GetOrderState() == EOrderState.GenerateOrder)
+            CurrentSelectedInfo = index;
     }
 
     public override void UpdateView(int index, object param) => UpdateView();
@@ -92,8 +93,14 @@ public sealed class OrderItem : BaseItemAdapter
 
         m_panel.CompeleteImg.Node.SetActive(_state == EOrderState.Complete);
         m_panel.processorBgImg.Node.SetActive(_state == EOrderState.GenerateOrder && _isAutoItem);
-        m_panel.TargetDetailLygp.SetActive(_state is EOrderState.GenerateOrder or EOrderState.Complete);
-        m_panel.DeliveryDetailLygp.SetActive(_state == EOrderState.Delivery);
+        var (wants, loads) = (
+            _state is EOrderState.GenerateOrder or EOrderState.Complete,
+            _state == EOrderState.Delivery
+        );
+        m_panel.TargetDetailLygp.SetActive(wants);
+        m_panel.TargetTxt.Node.SetActive(wants);
+        m_panel.DeliveryDetailLygp.SetActive(loads);
+        m_panel.DeliveryTxt.Node.SetActive(loads);
         m_panel.AcceptBtn.Node.SetActive(
             _state == EOrderState.Complete || _state == EOrderState.GenerateOrder && !_isAutoItem
         );
@@ -157,9 +164,10 @@ public sealed class OrderItem : BaseItemAdapter
 
         if (Orders.Count == 0)
             OrderManager.Ins.OnOrderStateChange();
-        index = Math.Clamp(index, 0, Orders.Count - 1);
-        if (index < 0 || Orders.Count == 0)
+        if (Orders.Count == 0)
             return;
+
+        index = ShownIndex(index);
 
         var order = Orders[index];
         ShowTargets(order);
@@ -227,7 +235,8 @@ public sealed class OrderItem : BaseItemAdapter
                 SupportBehavior.AddUpdateAction(UpdateWaitFill);
 
             // The automatic orders always take the same one of the offer: this card must not promise another.
-            currentSelectedInfo = _isAutoItem ? OrderManager.AutoOrderIndex : ShownIndex(currentSelectedInfo);
+            if (_isAutoItem)
+                currentSelectedInfo = OrderManager.AutoOrderIndex;
         }
         OnCurrentInfoChange(currentSelectedInfo);
     }
@@ -331,6 +340,8 @@ public sealed class OrderItem : BaseItemAdapter
     void ReceiveReward()
     {
         OrderReward.Settle(_model);
+        // The cooldown has just chosen the first customer for the next offer; a claim by hand leaves none chosen.
+        _model.SetCurrentInfo(-1);
         CurrentSelectedInfo = -1;
         foreach (var target in targetItems)
             target.ChangeCompelete(false);

@@ -10,8 +10,13 @@ public sealed class OrderItemCom : Component
     public Atlas[] SpriteAtlas = [];
 
     public Image OrderItemImg;
+    public Node OrderInfoLygp;
+    public Node ButtonSetLygp;
     public Image CustomerIcon;
     public Image CompeleteImg;
+    public Label TargetTxt;
+    public Label ValueTxt;
+    public Label DeliveryTxt;
     public Node TargetDetailLygp;
     public Node TargetElem;
     public Node DeliveryDetailLygp;
@@ -37,15 +42,20 @@ public sealed class OrderItemCom : Component
     protected override void OnCreate()
     {
         OrderItemImg = Node.Require<Image>();
-        CustomerIcon = Node.Require<Image>("Top/CustomerBigIcon/Icon");
-        CompeleteImg = Node.Require<Image>("Top/CustomerBigIcon/Compelete");
-        var info = Node["Top/OrderInfo"];
+        OrderInfoLygp = Node["OrderInfo"];
+        ButtonSetLygp = Node["ButtonSet"];
+        CustomerIcon = Node.Require<Image>("CustomerBigIcon/Icon");
+        CompeleteImg = Node.Require<Image>("CustomerBigIcon/Compelete");
+        var info = OrderInfoLygp;
+        TargetTxt = info.Require<Label>("Target");
+        ValueTxt = info.Require<Label>("Value");
+        DeliveryTxt = info.Require<Label>("Delivery");
         TargetDetailLygp = info["TargetDetail"];
         TargetElem = TargetDetailLygp["TargetElem"];
         DeliveryDetailLygp = info["DeliveryDetail"];
-        Slider = DeliveryDetailLygp["Sliders/Slider"];
-        ADBtn = DeliveryDetailLygp.Require<ADBtnCom>("Buttons/ADBtn");
-        CancelBtn = DeliveryDetailLygp.Require<Button>("Buttons/Cancel");
+        Slider = DeliveryDetailLygp["Slider"];
+        ADBtn = DeliveryDetailLygp.Require<ADBtnCom>("ADBtn");
+        CancelBtn = DeliveryDetailLygp.Require<Button>("Cancel");
         AcceptBtn = Node.Require<Button>("ButtonSet/Accept");
         AcceptText = AcceptBtn.Node.Require<Label>("Accept");
         ChestADBtn = Node.Require<ADBtnCom>("ButtonSet/ADBtn");

@@ -17,18 +17,18 @@ public sealed class OrderPanel : UIObject
     const float SlideDistance = 720;
     const string SkipOffer = "OrderSkipCD";
     const string DeliveryTitle = "Common/title_order_blue";
-    const string CompleteTitle = "Order/title_order_star";
-    const string AutoTitle = "Order/title_order_diamond";
+    const string CompleteTitle = "Shop/shop_title_star";
+    const string AutoTitle = "Shop/shop_title_diamond";
     const string GemShop = "Gem2";
 
-    static readonly Color Blue = Color.Hex(0x205FCC);
-    static readonly Color Green = Color.Hex(0x27963F);
+    static readonly Color Blue = Parse("#205FCC");
+    static readonly Color Green = Parse("#1DC700");
 
     /// <summary>Not orange at all: the grey of a market that takes nothing more.</summary>
-    static readonly Color Orange = Color.Hex(0x3B4A63);
+    static readonly Color Orange = Parse("#333333");
 
-    static readonly Color SwitchOn = Color.Hex(0x45BE45);
-    static readonly Color SwitchOff = Color.Hex(0xC7CAD3);
+    static readonly Color SwitchOn = Parse("#1DC700");
+    static readonly Color SwitchOff = Parse("#C7CAD3");
 
     /// <summary>The workers who load the truck, and the managers of the order desk.</summary>
     static readonly string[] GroupTitles = ["OrderPanel_Loaders", "OrderPanel_Desk"];
@@ -79,7 +79,7 @@ public sealed class OrderPanel : UIObject
         if (State == EOrderState.GenerateOrder)
             OrderManager.Ins.RefreshOrderList();
 
-        PlaceCards(atOnce: true);
+        PanelAnim(atOnce: true);
         NormalOrderItem.Init(m_panel.NormalOrder, auto: false);
         AutoOrderItem.Init(m_panel.AutoOrder, auto: true);
         NormalOrderItem.Select(w_model.GetCurrentOrderInfo());
@@ -91,7 +91,6 @@ public sealed class OrderPanel : UIObject
         listening.Add(Events.OnOrderStateChange, OnOrderStateChange);
         listening.Add(Events.OnUpdateUI, UpdateManagerPanel);
         ShowSwitch(force: AutoOrderState);
-        ShowTab(managers: false);
     }
 
     public override void Close()
@@ -116,9 +115,14 @@ public sealed class OrderPanel : UIObject
         m_panel.SkipWaitBtn.Clicked.Add(OnClickSkipWait);
         m_panel.SkipWaitBtn.onClickDis.Add(OnClickSkipWaitDis);
         m_panel.AliceADBtn.OnClickCB = OnClickAdvertSkip;
-        m_panel.OrderTabBtn.Clicked.Add(() => ShowTab(managers: false));
-        m_panel.ManagerTabBtn.Clicked.Add(() => ShowTab(managers: true));
+        foreach (var tab in (Button[])[m_panel.OrderOpenBtn, m_panel.OrderCloseBtn])
+            tab.Clicked.Add(() => ShowTab(managers: false));
+        foreach (var tab in (Button[])[m_panel.ManagerOpenBtn, m_panel.ManagerCloseBtn])
+            tab.Clicked.Add(() => ShowTab(managers: true));
     }
+
+    static Color Parse(string html) =>
+        Color.Hex(uint.Parse(html.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture));
 
     static void OnClickClose() => Mgr.uiMgr.Close<OrderPanel>();
 
@@ -191,9 +195,13 @@ public sealed class OrderPanel : UIObject
                     NormalOrderItem.Select(node.infoId);
             });
             node.Node.SetActive(true);
+            node.toggle.IsOn = false;
             node.OnValueChanged(false);
-            node.toggle.IsOn = index == Math.Max(0, NormalOrderItem.CurrentSelectedInfo);
         }
+
+        // Turned on afresh, so that the card hears of it even when the same customer was chosen before.
+        if (customersItems.ElementAtOrDefault(w_model.GetCurrentOrderInfo()) is { } chosen && chosen.Node.ActiveSelf)
+            chosen.toggle.IsOn = true;
     }
 
     /// <summary>Chooses the customer before or after the one on the card, going round at the ends.</summary>
@@ -203,11 +211,8 @@ public sealed class OrderPanel : UIObject
         if (count == 0)
             return;
 
-        var next = NormalOrderItem.CurrentSelectedInfo + step;
-        next =
-            next < 0 ? next + count
-            : next >= count ? next - count
-            : next;
+        // From no customer chosen (-1), the one before is the last but one, and the one after is the first.
+        var next = ((NormalOrderItem.CurrentSelectedInfo + step) % count + count) % count;
         customersItems[next].toggle.IsOn = true;
     }
 
@@ -246,11 +251,11 @@ public sealed class OrderPanel : UIObject
         m_panel.CustomerListLyel.SetActive(!AutoOrderState && State == EOrderState.GenerateOrder);
 
         if (force || State == EOrderState.GenerateOrder)
-            PlaceCards(atOnce: force);
+            PanelAnim(atOnce: force);
     }
 
     /// <summary>The card of the switch's setting is in the window, and the other out of it.</summary>
-    void PlaceCards(bool atOnce)
+    void PanelAnim(bool atOnce)
     {
         Slide(m_panel.NormalOrder, AutoOrderState ? -SlideDistance : 0, atOnce);
         Slide(m_panel.AutoOrder, AutoOrderState ? 0 : SlideDistance, atOnce);
@@ -268,8 +273,10 @@ public sealed class OrderPanel : UIObject
 
     void ShowTab(bool managers)
     {
-        m_panel.OrderTabBtn.ShowAsTab(!managers);
-        m_panel.ManagerTabBtn.ShowAsTab(managers);
+        m_panel.OrderOpenBtn.Node.SetActive(!managers);
+        m_panel.ManagerCloseBtn.Node.SetActive(!managers);
+        m_panel.OrderCloseBtn.Node.SetActive(managers);
+        m_panel.ManagerOpenBtn.Node.SetActive(managers);
         m_panel.OrderTab.SetActive(!managers);
         m_panel.ManagerTab.SetActive(managers);
         if (managers)
@@ -278,6 +285,9 @@ public sealed class OrderPanel : UIObject
 
     void UpdateManagerPanel()
     {
+        // A manager may have been hired while the other tab is shown.
+        if (Scheduler.IsUnlocked())
+            m_panel.LockAutoText.SetActive(false);
         if (!m_panel.ManagerTab.ActiveSelf)
             return;
 
@@ -297,8 +307,6 @@ public sealed class OrderPanel : UIObject
                 group.m_panel.TitleTxt.Text = Texts.GetStr(title);
         }
         managerMuster = FindCard(Scheduler);
-        if (Scheduler.IsUnlocked())
-            m_panel.LockAutoText.SetActive(false);
     }
 
     ManagerNode? FindCard(ManagerModel manager)

@@ -12,8 +12,10 @@ public sealed class OrderPanelCom : Component
 
     public Button BgCloseBtn;
     public Button CloseBtn;
-    public Button OrderTabBtn;
-    public Button ManagerTabBtn;
+    public Button OrderOpenBtn;
+    public Button OrderCloseBtn;
+    public Button ManagerOpenBtn;
+    public Button ManagerCloseBtn;
     public Node OrderTab;
     public Node ManagerTab;
     public Image NewOrderImg;
@@ -43,8 +45,10 @@ public sealed class OrderPanelCom : Component
     {
         BgCloseBtn = Node.Require<Button>("BgCloseBtn");
         CloseBtn = Node.Require<Button>("Bg/CloseBtn");
-        OrderTabBtn = Node.Require<Button>("Bg/Tabs/OrderBtn");
-        ManagerTabBtn = Node.Require<Button>("Bg/Tabs/ManagerBtn");
+        OrderOpenBtn = Node.Require<Button>("Bg/OrderOpenBtn");
+        OrderCloseBtn = Node.Require<Button>("Bg/OrderCloseBtn");
+        ManagerOpenBtn = Node.Require<Button>("Bg/ManagerOpenBtn");
+        ManagerCloseBtn = Node.Require<Button>("Bg/ManagerCloseBtn");
         OrderTab = Node["Bg/ScrollRect"];
         ManagerTab = Node["Bg/ManagerScrollRect"];
 
@@ -57,8 +61,8 @@ public sealed class OrderPanelCom : Component
         AutoOrder = OrderImg["OrderItem_A"];
         CustomerListLyel = NewOrderImg.Node["Content/CustomerList"];
         customerNode = CustomerListLyel["CustomerList/CustomerNode"];
-        LeftBtn = CustomerListLyel.Require<Button>("Left");
-        RightBtn = CustomerListLyel.Require<Button>("Right");
+        LeftBtn = CustomerListLyel.Require<Button>("ButtonSet/Left");
+        RightBtn = CustomerListLyel.Require<Button>("ButtonSet/Right");
         AliceContent = NewOrderImg.Node["Content/AliceContent"];
         AliceBg = NewOrderImg.Node["AliceBg"];
         Timer = AliceContent.Require<Label>("info/Dialog/Timer/Timer");

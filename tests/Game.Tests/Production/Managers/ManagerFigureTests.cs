@@ -60,14 +60,18 @@ public sealed class ManagerFigureTests
         List<Vector3> halts = [];
         hank.Node.Require<WorkerBaseCom>().OnMoveCompelete += () => halts.Add(hank.Node.Position);
 
-        for (var second = 0; second < 120; second++)
+        string[] gestures = ["4 Idle", "Idle", "1 2 3 Idle"];
+        string[] Seen() => [.. seen.Values.Select(clips => string.Join(' ', clips))];
+
+        // Gestures are drawn by chance: two minutes sees the yard walk to and fro, and long enough sees them all.
+        for (var second = 0; second < 120 || (second < 600 && !Seen().SequenceEqual(gestures)); second++)
         {
             game.Run(1);
             foreach (var (figure, clips) in seen)
                 clips.Add(figure.Node[0].Require<Animator>().Current!.Name.Replace("animation_Manager", ""));
         }
 
-        Assert.Equal(["4 Idle", "Idle", "1 2 3 Idle"], seen.Values.Select(clips => string.Join(' ', clips)));
+        Assert.Equal(gestures, Seen());
         Assert.True(halts.Count > 8);
         Assert.All(
             halts,

@@ -144,20 +144,62 @@ public sealed class OrderCycleTests : OrderTest
         Assert.False(Orders.GetAutoOrderState());
     }
 
-    [Fact]
-    public void The_arrows_go_round_the_customers()
+    [Theory]
+    [InlineData("Left", 1)]
+    [InlineData("Right", 0)]
+    public void With_no_customer_chosen_the_arrows_start_from_before_the_first(string arrow, int chosen)
     {
         StartOrders();
         OpenOrders();
+        Assert.Equal(-1, Screen.NormalOrderItem.CurrentSelectedInfo);
+        Assert.DoesNotContain(Customers, customer => customer.toggle.IsOn);
+
+        Game.Click($"CustomerList/ButtonSet/{arrow}");
+
+        Assert.Equal(chosen, Screen.NormalOrderItem.CurrentSelectedInfo);
+        Assert.True(Customers[chosen].Choose.ActiveSelf);
+        ClickAccept();
+        Assert.Equal(chosen, Orders.GetCurrentOrderInfo());
+    }
+
+    [Fact]
+    public void After_a_cooldown_the_first_customer_is_chosen_and_the_arrows_go_round_from_it()
+    {
+        StartOrders();
+        OpenOrders();
+        Game.Click("CustomerList/ButtonSet/Right");
+        ClickAccept();
+        Game.Click(Card.CancelBtn.Node);
+        Game.Run(10.1f);
+        Assert.Equal(EOrderState.GenerateOrder, State);
+        Assert.True(Customers[0].toggle.IsOn);
+        Assert.Equal(0, Screen.NormalOrderItem.CurrentSelectedInfo);
+
         (string Arrow, int Chosen)[] steps = [("Left", 2), ("Left", 1), ("Right", 2), ("Right", 0)];
         foreach (var (arrow, chosen) in steps)
         {
-            Game.Click($"CustomerList/{arrow}");
+            Game.Click($"CustomerList/ButtonSet/{arrow}");
             Assert.Equal(chosen, Screen.NormalOrderItem.CurrentSelectedInfo);
+            Assert.Equal([chosen], Customers.Index().Where(c => c.Item.toggle.IsOn).Select(c => c.Index));
         }
+    }
 
+    [Fact]
+    public void A_claim_by_hand_and_a_skipped_wait_leave_no_customer_chosen()
+    {
+        StartOrders(prepare: () => Player.SetGem(10, needTween: false));
+        OpenOrders();
+        Game.Click("CustomerList/ButtonSet/Right");
         ClickAccept();
-        Assert.Equal(0, Orders.GetCurrentOrderInfo());
+        AwaitState(EOrderState.Complete);
+        ClickAccept();
+        Assert.Equal((EOrderState.CD, -1), (State, Orders.GetCurrentOrderInfo()));
+
+        Game.Click(Screen.m_panel.SkipWaitBtn.Node);
+
+        Assert.Equal(EOrderState.GenerateOrder, State);
+        Assert.DoesNotContain(Customers, customer => customer.toggle.IsOn);
+        Assert.Equal(-1, Screen.NormalOrderItem.CurrentSelectedInfo);
     }
 
     [Fact]
@@ -214,6 +256,11 @@ public sealed class OrderCycleTests : OrderTest
         Assert.False(Card.ChestADBtn.Node.ActiveSelf);
         ClickAccept();
 
-        Assert.Equal((money, stars, 1, EOrderState.CD), (Game.Money, Player.GetStar(), Finished, State));
+        // What the chest itself held is all that was paid.
+        var chest = Assert.Single(Game.Panel<ChestOpenPanel>().Opened);
+        Assert.Equal(
+            (money + chest.Money, stars + chest.Star, 1, EOrderState.CD),
+            (Game.Money, Player.GetStar(), Finished, State)
+        );
     }
 }

@@ -49,4 +49,21 @@ public sealed class OrderRestartTests : OrderTest
                 break;
         }
     }
+
+    [Fact]
+    public void A_complete_order_whose_offer_was_lost_opens_and_is_closed_without_pay()
+    {
+        StartOrders(prepare: () =>
+        {
+            Orders.GetOrderInfoList().Clear();
+            Orders.SetCurrentInfo(0);
+            Orders.SetOrderState(EOrderState.Complete);
+        });
+        var money = Game.Money;
+        OpenOrders();
+
+        ClickAccept();
+
+        Assert.Equal((EOrderState.CD, 0, money), (State, Finished, Game.Money));
+    }
 }

@@ -9,6 +9,10 @@ public abstract class OrderTest : WarehouseFloorTest
     protected static OrderItemCom Card => Screen.NormalOrderItem.m_panel;
     protected static OrderItemCom AutoCard => Screen.AutoOrderItem.m_panel;
     protected static List<OrderInfo> Offer => Orders.GetOrderInfoList();
+
+    /// <summary>The customers on show: the first of the row is the hidden pattern of the others.</summary>
+    protected static List<CustomerNodeCom> Customers =>
+        [.. Screen.m_panel.customerNode.Parent!.Children.Skip(1).Select(node => node.Require<CustomerNodeCom>())];
     protected static EOrderState State => Orders.GetOrderState();
     protected static int Finished => DataStatic.playerRecord.GetOrderFinishedNum();
 

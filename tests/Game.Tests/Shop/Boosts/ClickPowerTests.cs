@@ -47,6 +47,9 @@ public sealed class ClickPowerTests : HudTest
         Assert.False(Panel.Mask.ActiveSelf);
         Assert.True(Panel.LimitRoot.ActiveSelf && !Panel.CountRoot.ActiveSelf);
         Assert.Matches("^(10:00|09:5[89])$", Panel.limitTimeTxt.Text);
+        Assert.Equal(ChestType.ClickProcessingPanel_CLICK, Game.Panel<ChestOpenPanel>().CurrentType);
+        Mgr.uiMgr.Close<ChestOpenPanel>();
+        Game.Run(0.1f);
 
         // A refill still works while the adverts rest, and the rest is not made longer.
         var restEnds = DataStatic.shop.GetLastWatchClickPowerADTime();

@@ -9,7 +9,8 @@ public sealed class ShopCardTests : ShopTest
             { "Star1", "150", 0, 150 },
             { "Coupon1", "15", 0, 15 },
             { "Gem3", "550<color=#22D45F>+550</color>", 1100, 0 },
-            { "RareChest", "", -100, 0 },
+            // A rare chest holds 2 × 2 × (1 + 1)² stars in the second chapter.
+            { "RareChest", "", -100, 16 },
         };
 
     [Theory]

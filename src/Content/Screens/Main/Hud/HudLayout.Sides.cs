@@ -10,6 +10,7 @@ static partial class HudLayout
                 ClickPower(),
                 SideButton("Daily", Icons.Calendar, Tone.Orange, "MainPanel_Daily"),
                 SideButton("MergeGemNode", Icons.Gems, Tone.Orange, "MainPanel_GemBoard").With(new MergeGemNodeCom()),
+                PiggyLayouts.Button(),
                 MissionLayouts.MissionNode().Hidden(),
                 Stack("BuffList").Gap(Unit).Listing(RunningBoost())
             )
@@ -22,7 +23,10 @@ static partial class HudLayout
                 Stack(
                     "Setting",
                     SideButton("Set", Icons.Settings, Tone.Blue),
-                    SideButton("Map", Icons.Map, Tone.Blue, "MainPanel_Map").Holding(Badge("Red").Hidden())
+                    SideButton("Map", Icons.Map, Tone.Blue, "MainPanel_Map").Holding(Badge("Red").Hidden()),
+                    // Nothing opens from these two, so they stay hidden.
+                    SideButton("MachineVechicle", Icons.Machine, Tone.Blue).Hidden(),
+                    SideButton("Sta", Icons.Star, Tone.Blue).Hidden()
                 ),
                 Stack(
                     "Activity",

@@ -46,8 +46,8 @@ static class OrderArt
     [
         ("Common/title_order_blue", "#7CC4FF", "#2F84E6", "#1F5FBF"),
         ("Order/title_order_purple", "#E6A3FF", "#B24EE6", "#8A32B8"),
-        ("Order/title_order_star", "#FFDB63", "#FFA726", "#D9780F"),
-        ("Order/title_order_diamond", "#9CF0E6", "#22BFB0", "#168A80"),
+        ("Shop/shop_title_star", "#FFDB63", "#FFA726", "#D9780F"),
+        ("Shop/shop_title_diamond", "#9CF0E6", "#22BFB0", "#168A80"),
     ];
 
     [ResourceFamily]

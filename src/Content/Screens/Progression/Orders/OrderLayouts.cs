@@ -11,6 +11,13 @@ static class OrderLayouts
     /// <summary>How far left of its button the tip hangs, to stay on the sheet.</summary>
     const float TipShift = 196;
 
+    /// <summary>Where a page's content begins, inside its frame and below its header.</summary>
+    const float PageInset = 32;
+    const float TabTop = Plates.HeaderHeight + 24;
+    const float CardPad = 2 * Unit;
+    const float CardButtonHeight = 72;
+    const float UnchosenTab = 0.3f;
+
     [Resource("UI/OrderPanel")]
     static Node Orders() =>
         Screen<OrderPanelCom>(
@@ -19,12 +26,26 @@ static class OrderLayouts
                     "Bg",
                     "OrderPanel_Title",
                     CloseButton(),
-                    Row(
-                            "Tabs",
-                            TabButton("OrderBtn", Art(ImgNameConst.OrderIcon), "OrderPanel_TabOrders"),
-                            TabButton("ManagerBtn", Icons.Manager, "OrderPanel_TabManagers")
+                    // Each tab has a chosen and an unchosen button, in the same place; the game shows one of each.
+                    TabButton(
+                        "OrderOpenBtn",
+                        Art(ImgNameConst.OrderIcon),
+                        "OrderPanel_TabOrders",
+                        left: true,
+                        chosen: true
+                    ),
+                    TabButton(
+                            "OrderCloseBtn",
+                            Art(ImgNameConst.OrderIcon),
+                            "OrderPanel_TabOrders",
+                            left: true,
+                            chosen: false
                         )
-                        .Wide(),
+                        .Hidden(),
+                    TabButton("ManagerOpenBtn", Icons.Manager, "OrderPanel_TabManagers", left: false, chosen: true)
+                        .Hidden(),
+                    TabButton("ManagerCloseBtn", Icons.Manager, "OrderPanel_TabManagers", left: false, chosen: false),
+                    Box("TabRoom").Height(TouchSize).Wide(),
                     Scroller("ScrollRect", Column("Content", NewOrder(), Recurring(), Market()).Gap(2 * Unit)).Tall(),
                     Scroller(
                             "ManagerScrollRect",
@@ -43,8 +64,29 @@ static class OrderLayouts
                 (panel.whiteBgImage, panel.blueBgImage) = (OrderArt.WhiteSection, OrderArt.BlueSection)
             );
 
-    static Node TabButton(string path, Sprite icon, string key) =>
-        PushButton(path, Tone.Blue, Icon("Icon", icon, 44), Caption("Title", key).Outlined()).Height(TouchSize).Wide();
+    /// <summary>A tab over one half of the page, above the tabs' content.</summary>
+    static Node TabButton(string path, Sprite icon, string key, bool left, bool chosen)
+    {
+        var tab = PushButton(
+                path,
+                chosen ? Tone.Blue : Tone.Grey,
+                Icon("Icon", icon, 44),
+                Caption("Title", key).Outlined()
+            )
+            .Height(TouchSize)
+            .Along(Anchor.Top);
+        foreach (var face in tab.Children.Select(child => child.Require<Graphic>()))
+            face.Color = face.Color with { A = chosen ? 1 : UnchosenTab };
+
+        var rect = tab.Rect;
+        var half = new Vector2(0.5f, 1);
+        (rect.AnchorMin, rect.AnchorMax) = left ? (new Vector2(0, 1), half) : (half, Vector2.One);
+        rect.SetOffsets(
+            new(left ? PageInset : Unit / 2, -TabTop - TouchSize),
+            new(left ? -Unit / 2 : -PageInset, -TabTop)
+        );
+        return tab;
+    }
 
     static Node NewOrder() =>
         Column(
@@ -71,11 +113,16 @@ static class OrderLayouts
     static Node Customers() =>
         Row(
                 "Content/CustomerList",
-                IconButton("Left", Icons.Left, Tone.Blue, size: TouchSize),
                 Row("CustomerList", Customer().Hidden()).Gap(3 * Unit).With(new ToggleGroup()),
-                IconButton("Right", Icons.Right, Tone.Blue, size: TouchSize)
+                Box(
+                        "ButtonSet",
+                        IconButton("Left", Icons.Left, Tone.Blue, size: TouchSize).At(Anchor.Left),
+                        IconButton("Right", Icons.Right, Tone.Blue, size: TouchSize).At(Anchor.Right)
+                    )
+                    .Filling()
             )
-            .Gap(2 * Unit)
+            .Gathered(Anchor.Center)
+            .Padded(new(TouchSize + 2 * Unit, 0, TouchSize + 2 * Unit, 0))
             .Wide();
 
     static Node Customer() =>
@@ -98,51 +145,39 @@ static class OrderLayouts
             .With(new CustomerNodeCom { bg = node.Require<Image>(), iconAtlas = OrderArt.Customers });
 
     static Node OrderCard(string path) =>
-        Column(
+        Row(
                 path,
-                Row(
-                        "Top",
-                        Plate(
-                                "CustomerBigIcon",
-                                Plates.Tile,
-                                Icon("Icon", OrderArt.Customer(1)).Filling(Unit),
-                                Icon("Compelete", Icons.Check, 96).At(Anchor.BottomRight, 16, -16).Tilted(-8).Hidden()
-                            )
-                            .Size(168),
+                Plate(
+                        "CustomerBigIcon",
+                        Plates.Tile,
+                        Icon("Icon", OrderArt.Customer(1)).Filling(Unit),
+                        Icon("Compelete", Icons.Check, 96).At(Anchor.BottomRight, 16, -16).Tilted(-8).Hidden()
+                    )
+                    .Size(168),
+                Column(
+                        "OrderInfo",
+                        Tag("Target", "OrderPanel_Wants"),
+                        Row("TargetDetail", Case().Hidden()).Gap(Unit),
+                        Tag("Value", "OrderPanel_Pays"),
+                        Row("ValueDetail", Reward("TargetElem", Icons.Cash), Reward("TargetElem_1", Icons.Star))
+                            .Gap(2 * Unit),
+                        Tag("Delivery", "OrderPanel_Loading").Hidden(),
                         Column(
-                                "OrderInfo",
-                                Row("TargetDetail", Tag("Target", "OrderPanel_Wants"), Case().Hidden()).Gap(Unit),
-                                Row(
-                                        "ValueDetail",
-                                        Tag("Value", "OrderPanel_Pays"),
-                                        Reward("TargetElem", Icons.Cash),
-                                        Reward("TargetElem_1", Icons.Star)
-                                    )
-                                    .Gap(2 * Unit),
-                                Column(
-                                        "DeliveryDetail",
-                                        Tag("Delivery", "OrderPanel_Loading"),
-                                        Column("Sliders", OrderBar("Slider").Hidden()).Gap(Unit).Wide(),
-                                        Row(
-                                                "Buttons",
-                                                OfferButton("ADBtn").Height(72).Wide(),
-                                                TextButton("Cancel", Tone.Red, "OrderPanel_Cancel").Height(72)
-                                            )
-                                            .Gap(Unit)
-                                            .Wide()
-                                    )
-                                    .Gap(Unit)
-                                    .Gathered(Anchor.Left)
-                                    .Wide()
+                                "DeliveryDetail",
+                                OrderBar("Slider").Hidden(),
+                                OfferButton("ADBtn").Size(228, CardButtonHeight).At(Anchor.BottomLeft),
+                                TextButton("Cancel", Tone.Red, "OrderPanel_Cancel")
+                                    .Size(148, CardButtonHeight)
+                                    .At(Anchor.BottomRight)
                             )
                             .Gap(Unit)
-                            .Gathered(Anchor.TopLeft)
+                            .Padded(new(0, 0, 0, CardButtonHeight + Unit))
                             .Wide()
+                            .Hidden()
                     )
-                    .Gap(2 * Unit)
+                    .Gap(Unit / 2)
                     .Gathered(Anchor.TopLeft)
                     .Wide(),
-                Spacer(),
                 Row(
                         "ButtonSet",
                         TextButton("Accept", Tone.Green, label: "Accept").Width(ButtonWidth),
@@ -155,9 +190,12 @@ static class OrderLayouts
                             .Height(40)
                             .Width(400)
                     )
-                    .Wide()
+                    .Height(CardButtonHeight)
+                    .Along(Anchor.Bottom, y: CardPad + Plates.Lip, margin: CardPad)
             )
-            .Padded(new(2 * Unit, 2 * Unit, 2 * Unit, 2 * Unit + Plates.Lip))
+            .Gap(2 * Unit)
+            .Gathered(Anchor.TopLeft)
+            .Padded(new(CardPad, CardPad, CardPad, 2 * CardPad + Plates.Lip + CardButtonHeight))
             .On(Plates.Card)
             .With(
                 new OrderItemCom
@@ -166,7 +204,7 @@ static class OrderLayouts
                 }
             );
 
-    static Node Tag(string path, string key) => Caption(path, key).Tinted(Palette.BrownInk).Width(96);
+    static Node Tag(string path, string key) => Caption(path, key).Tinted(Palette.BrownInk);
 
     /// <summary>For <see cref="WarehouseCasesItemCom"/>.</summary>
     static Node Case() =>

@@ -18,6 +18,11 @@ public sealed class MainPanelCom : Component
 
     public Button MapBtn;
     public Button SetBtn;
+
+    /// <summary>Never shown, and never wired.</summary>
+    public Button MachineVechicleBtn;
+
+    public Button StaBtn;
     public Node MapRedTip;
     public LayoutGroup ActivityLygp;
     public Button VIPBtn;
@@ -92,6 +97,8 @@ public sealed class MainPanelCom : Component
         MapBtn = menu.Require<Button>("Setting/Map");
         MapRedTip = menu["Setting/Map/Red"];
         SetBtn = menu.Require<Button>("Setting/Set");
+        MachineVechicleBtn = menu.Require<Button>("Setting/MachineVechicle");
+        StaBtn = menu.Require<Button>("Setting/Sta");
         ActivityLygp = menu.Require<LayoutGroup>("Activity");
         VIPBtn = menu.Require<Button>("Activity/VIP");
         ChestVIP = menu["Activity/ChestVIP"];

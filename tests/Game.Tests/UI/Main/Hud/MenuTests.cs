@@ -46,21 +46,25 @@ public class MenuTests : HudTest
     }
 
     [Fact]
-    public void The_hud_stays_faded_until_the_last_full_screen_closes()
+    public void The_hud_stays_faded_and_keeps_its_tour_until_the_last_full_screen_closes()
     {
         Start();
+        var blocks = Listen(Events.OnCantTouchTopPanel);
+        Trigger(Events.ShowUnlockWharf, 1);
         Trigger(Events.OnMoveMainNode, false);
         Mgr.uiMgr.Add<RecipePanel>();
         Mgr.uiMgr.Add<SettingsPanel>();
         Trigger(Events.OnMoveMainNode, true);
         Game.Run(1);
         Assert.Equal((0, false), (Widgets.canvasGroup.Alpha, Widgets.canvasGroup.CatchesTaps));
+        Assert.Empty(blocks);
 
         Mgr.uiMgr.Close<SettingsPanel>();
         Game.Run(0.5f);
         Trigger(Events.OnMoveMainNode, true);
         Game.Run(0.6f);
         Assert.Equal((1, true), (Widgets.canvasGroup.Alpha, Widgets.canvasGroup.CatchesTaps));
+        Assert.Equal([true], blocks.Select(args => (bool)args[0]));
     }
 
     [Theory]
@@ -139,6 +143,35 @@ public class MenuTests : HudTest
         Assert.Equal([true, true, true, true, false], blocks.Select(args => (bool)args[0]));
         Assert.IsType<RateUsPanel>(Mgr.uiMgr.GetTopLayer());
         Assert.False(Widgets.TouchMaskImg.IsRunning);
+    }
+
+    [Fact]
+    public void One_start_shows_the_new_wharves_and_then_the_new_managers_a_second_each()
+    {
+        Start(
+            () =>
+            {
+                Saves.FactoryBuilt(0);
+                Saves.ManagersHired();
+            },
+            new()
+        );
+        var blocks = Listen(Events.OnCantTouchTopPanel);
+        Trigger(Events.ShowUnlockWharf, 1);
+        Trigger(Events.ShowUnlockManger, Player.GetManagersByType(Machiem)[0].GetId());
+        Trigger(Events.ShowUnlockWharf, 2);
+        Trigger(Events.ShowUnlockWharf, -1);
+
+        Game.Run(2.9f);
+        Assert.Equal([true, true, true], blocks.Select(args => (bool)args[0]));
+        Assert.False(CameraMovementController.inst.GetCanControl());
+
+        Game.Run(0.3f);
+        Assert.Equal(3, blocks.Count);
+        Game.Run(0.2f);
+        Assert.Equal([true, true, true, false], blocks.Select(args => (bool)args[0]));
+        Assert.IsType<RateUsPanel>(Mgr.uiMgr.GetTopLayer());
+        Assert.True(CameraMovementController.inst.GetCanControl());
     }
 
     [Fact]

@@ -79,6 +79,6 @@ static class OrderScreens
     {
         Mgr.uiMgr.Add<OrderPanel>();
         game.Run(0.5f);
-        game.Click("OrderPanel/ManagerBtn");
+        game.Click("OrderPanel/Bg/ManagerCloseBtn");
     }
 }
