@@ -4,17 +4,10 @@ public sealed class MapTourTests
 {
     static TutorialModel Progress => DataStatic.tutorial;
 
-    static void AllStarsOfTheCove()
-    {
-        Saves.ReadyToSail();
-        DataStatic.tutorial.SetFinishOpenMapTutorial(false);
-        DataStatic.tutorial.SetFinishMapTutorial(false);
-    }
-
     [Fact]
     public void The_last_star_of_the_cove_leads_the_player_to_the_map_and_its_next_town()
     {
-        using var game = Play.From(AllStarsOfTheCove);
+        using var game = Play.From(TourSaves.CoveComplete);
         game.Run(1.5f);
 
         game.PlayThrough(TutorialType.OpenMap);
@@ -29,7 +22,7 @@ public sealed class MapTourTests
     {
         using var game = Play.From(() =>
         {
-            AllStarsOfTheCove();
+            TourSaves.CoveComplete();
             DataStatic.tutorial.SetFinishOpenMapTutorial(true);
         });
         game.Click("MainPanel/Setting/Map");
@@ -50,7 +43,7 @@ public sealed class MapTourTests
     {
         using var game = Play.From(() =>
         {
-            AllStarsOfTheCove();
+            TourSaves.CoveComplete();
             DataStatic.tutorial.SetFinishOpenMapTutorial(true);
         });
         game.Click("MainPanel/Setting/Map");

@@ -6,18 +6,10 @@ public sealed class MarketTourTests
 
     static MarketModel Market => DataStatic.player.GetMarketModel();
 
-    static void FirstStarOfTheMarketTown()
-    {
-        Saves.InChapter(1);
-        DataStatic.player.GetCurrentNormalChapter().GetChapterInfo().StarLv = 1;
-        DataStatic.tutorial.SetFinishOpenMarketTutorial(false);
-        DataStatic.tutorial.SetFinishMarketTutorial(false);
-    }
-
     [Fact]
     public void The_first_star_of_the_market_town_shows_its_plot_and_starts_the_builders()
     {
-        using var game = Play.From(FirstStarOfTheMarketTown);
+        using var game = Play.From(TourSaves.MarketTownFirstStar);
         game.Run(1.5f);
 
         game.PlayThrough(TutorialType.OpenMarket);
@@ -33,7 +25,7 @@ public sealed class MarketTourTests
     {
         using var game = Play.From(() =>
         {
-            FirstStarOfTheMarketTown();
+            TourSaves.MarketTownFirstStar();
             DataStatic.player.GetMarketModel().SetUnlockTime(Clock.Now.AddSeconds(600));
             DataStatic.player.GetMarketModel().SetBuildProgress(BuildProgress.Build);
         });
@@ -52,12 +44,7 @@ public sealed class MarketTourTests
     [Fact]
     public void The_open_market_is_shown_round_and_its_first_takings_are_collected_without_an_advert()
     {
-        using var game = Play.From(() =>
-        {
-            FirstStarOfTheMarketTown();
-            DataStatic.tutorial.SetFinishOpenMarketTutorial(true);
-            Saves.MarketOpen();
-        });
+        using var game = Play.From(TourSaves.MarketBuilt);
         game.Run(1.5f);
         var money = DataStatic.player.GetMoney();
 
@@ -76,9 +63,7 @@ public sealed class MarketTourTests
         using var game = Play.From(() =>
         {
             Saves.FactoryBuilt(1);
-            FirstStarOfTheMarketTown();
-            DataStatic.tutorial.SetFinishOpenMarketTutorial(true);
-            Saves.MarketOpen();
+            TourSaves.MarketBuilt();
             foreach (var manager in DataStatic.player.GetManagersByType(eManagerType.Selling))
                 manager.SetUsedCardNum(0);
             var stock = DataStatic.player.GetMarketModel().GetInsideCasesHeap();

@@ -6,18 +6,10 @@ public sealed class RestaurantTourTests
 
     static RestaurantModel Restaurant => DataStatic.player.GetRestaurantModel();
 
-    static void ThirdStarOfTheMarketTown()
-    {
-        Saves.FactoryBuilt(1);
-        DataStatic.player.GetCurrentNormalChapter().GetChapterInfo().StarLv = 3;
-        DataStatic.tutorial.SetFinishOpenResantTutorial(false);
-        DataStatic.tutorial.SetFinishResantTutorial(false);
-    }
-
     [Fact]
     public void The_third_star_of_the_market_town_shows_the_restaurant_plot_and_starts_the_builders()
     {
-        using var game = Play.From(ThirdStarOfTheMarketTown);
+        using var game = Play.From(TourSaves.RestaurantDue);
         game.Run(1.5f);
 
         game.PlayThrough(TutorialType.OpenRestaurant);
@@ -31,13 +23,7 @@ public sealed class RestaurantTourTests
     [Fact]
     public void A_salmon_is_followed_from_the_belt_to_a_guest_whose_tip_the_player_collects()
     {
-        using var game = Play.From(() =>
-        {
-            ThirdStarOfTheMarketTown();
-            DataStatic.tutorial.SetFinishOpenResantTutorial(true);
-            Saves.RestaurantOpen();
-            Restaurant.GetAllBenchModel()[0].SetBuildProgress(BuildProgress.Unlock);
-        });
+        using var game = Play.From(TourSaves.RestaurantBuilt);
         game.Run(1.5f);
         var points = DataStatic.player.GetConstructionPoints();
 
