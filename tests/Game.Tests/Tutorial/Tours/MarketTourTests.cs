@@ -77,4 +77,23 @@ public sealed class MarketTourTests
         Assert.True(Progress.HasFinishMarketTutorial());
         Assert.Equal(0, Market.GetMoneySelected());
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(15)]
+    [InlineData(25)]
+    public void A_game_killed_midway_through_the_market_tour_plays_it_again_from_the_start(int step)
+    {
+        using var game = Play.From(TourSaves.MarketBuilt);
+        game.Run(1.5f);
+        game.FollowGuide(until: () => game.Panel<TutorialPanel>().index == step - 1);
+
+        game.Restart(killed: true);
+        game.Run(1.5f);
+        Assert.InRange(game.Panel<TutorialPanel>().index, 0, 2);
+
+        game.PlayThrough(TutorialType.Market);
+        Assert.True(Progress.HasFinishMarketTutorial());
+        Assert.True(CameraMovementController.inst.GetCanControl());
+    }
 }

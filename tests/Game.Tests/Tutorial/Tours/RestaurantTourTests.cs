@@ -35,4 +35,19 @@ public sealed class RestaurantTourTests
         Assert.True(CameraMovementController.inst.GetCanControl());
         Assert.True(Mgr.uiMgr.TopLayerIsMainPanel());
     }
+
+    [Fact]
+    public void A_game_killed_while_the_salmon_is_followed_runs_again_and_in_time()
+    {
+        using var game = Play.From(TourSaves.RestaurantBuilt);
+        game.Run(1.5f);
+        game.FollowGuide(until: () => game.TourStep is CamFollowTutorial);
+
+        game.Restart(killed: true);
+        game.Run(1.5f);
+
+        Assert.Equal(1, Time.Scale);
+        game.PlayThrough(TutorialType.Restaurant);
+        Assert.True(Progress.HasFinishResantTutorial());
+    }
 }
