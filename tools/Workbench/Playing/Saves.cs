@@ -9,6 +9,11 @@ public static class Saves
         var tutorials = DataStatic.GetTutorialInfo();
         foreach (var flag in typeof(TutorialInfo).GetFields().Where(field => field.FieldType == typeof(bool)))
             flag.SetValue(tutorials, true);
+
+        // And has been shown the products that the factory makes by then.
+        var player = DataStatic.player;
+        foreach (var line in player.GetAllCollection())
+            line.SetReachIndex(Math.Max(line.GetReachIndex(), player.GetMachineMaxClickLevel(line.GetSeafoodType())));
     }
 
     /// <summary>The start of a chapter, counted from 0, with every tutorial behind the player.</summary>
