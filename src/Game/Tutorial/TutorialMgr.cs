@@ -14,7 +14,7 @@ public static partial class TutorialMgr
 
     public static void AddOrderTutorial() { }
 
-    public static void AddVipAdTutorial() { }
+    public static void AddVipAdTutorial() => VipAdSequence.Tour(OnFinishVipAdTutorial);
 
     public static void AddOpenMarketTutorial() => MarketSequences.Opening(OnFinishOpenMarketTutorial);
 
