@@ -46,5 +46,13 @@ public static class TourSaves
         DataStatic.player.GetRestaurantModel().GetAllBenchModel()[0].SetBuildProgress(BuildProgress.Unlock);
     }
 
+    /// <summary>The first chapter once a second salmon has been sliced, when the VIP guest is first shown.</summary>
+    public static void GuestDue()
+    {
+        Saves.TutorialsDone();
+        DataStatic.tutorial.SetFinishVipAdTutorial(false);
+        DataStatic.playerRecord.SetProducedSalmonNum(2);
+    }
+
     static void Stars(int rank) => DataStatic.player.GetCurrentNormalChapter().GetChapterInfo().StarLv = rank;
 }

@@ -4,17 +4,10 @@ public sealed class VipTourTests
 {
     static MergeGemsPanelCom Board => Mgr.uiMgr.Get<MergeGemsPanel>()!.m_panel;
 
-    static void SecondSalmonLanded()
-    {
-        Saves.TutorialsDone();
-        DataStatic.tutorial.SetFinishVipAdTutorial(false);
-        DataStatic.playerRecord.SetProducedSalmonNum(2);
-    }
-
     [Fact]
     public void The_guest_is_paid_on_a_coupon_and_the_player_merges_the_first_gems_of_the_board()
     {
-        using var game = Play.From(SecondSalmonLanded);
+        using var game = Play.From(TourSaves.GuestDue);
         game.Run(1.5f);
         var money = DataStatic.player.GetMoney();
 
@@ -37,7 +30,7 @@ public sealed class VipTourTests
     {
         using var game = Play.From(() =>
         {
-            SecondSalmonLanded();
+            TourSaves.GuestDue();
             DataStatic.shop.SetCoupons(3);
         });
         Mgr.uiMgr.Add<ShopPanel>();

@@ -13,6 +13,7 @@ static class TownTourScreens
         [
             .. Steps("market", TourSaves.MarketBuilt, 4, 7, 11, 14, 18, 22, 25, 27),
             .. Steps("openmap", TourSaves.CoveComplete, 2, 5),
+            .. Steps("vip", TourSaves.GuestDue, 5, 8, 14, 16, 18),
             .. Steps("restaurant", TourSaves.RestaurantBuilt, 19, 22),
         ];
 
