@@ -15,6 +15,13 @@ public sealed class ChestOfferTests : ChestTest
 
         Assert.False(Odds.AdBtn.Node.ActiveSelf);
         Assert.Equal("550", Odds.GetBtnTittle.Text);
+        Assert.Equal("LEGENDARY Chest", Odds.TitleTxt.Text);
+        Assert.Equal(
+            ["-Rare:20%", "-Epic:25%", "-Legendary:55%"],
+            Game.Panel<ChestProbabilityPanel>()
+                .m_go.GetAllInChildren<ChestProbabilityInfoCom>()
+                .Select(row => row.probability.Text)
+        );
         Assert.Equal(
             "10 manager cards in every chest",
             Game.Widget("ChestProbabilityPanel/Desc").Require<Label>().Text
