@@ -135,7 +135,12 @@ public sealed class PiggyBankScreenTests : HudTest
         Game.Run(0.2f);
 
         Assert.Equal(0, Icon.AnimateDiamondCount);
-        Assert.Equal(15, Icon.Node.Children.Count(child => child.Name == "Diamond" && child.ActiveSelf));
+        var flying = Icon.Node.Children.Where(child => child.Name == "Diamond" && child.ActiveSelf).ToList();
+        Assert.Equal(15, flying.Count);
+
+        // They set off from around the middle of the screen, where the player can see them.
+        var middle = Hud.m_go.ScreenCenter;
+        Assert.All(flying, gem => Assert.InRange(Vector2.Distance(gem.ScreenCenter, middle), 0, 120));
         Game.Run(2);
         Assert.Equal(0, Icon.Node.Children.Count(child => child.Name == "Diamond" && child.ActiveSelf));
     }
