@@ -126,12 +126,13 @@ public sealed class ChestProbabilityPanel : UIObject
     {
         var ready = IsFreeChestReady(out cd);
         var (today, limit) = (Shop.GetWatchADFreeChestToday(), Shop.GetFreeBox());
-        if (ready)
+        // Once the day's chests are taken, the count says so, whether or not the cooldown has run out.
+        if (ready || today >= limit)
         {
             m_panel.AdBtn.SetTitle($"({today}/{limit})");
             m_panel.AdBtn.Btn.Title?.Color = today < limit ? Color.White : Color.Hex(0xFF5A4E);
         }
-        else if (today < limit)
+        else
             m_panel.AdBtn.SetTitle(TimeUtils.GetTimeStrExact(cd));
         m_panel.AdBtn.interactable = today < limit && ready;
         return ready;

@@ -75,8 +75,10 @@ public sealed class ChestOfferTests : ChestTest
         Assert.Equal("(1/5)", Odds.AdBtn.Btn.Title!.Text);
         Assert.True(Odds.AdBtn.Btn.Interactable);
 
+        // The fifth has just been taken: its cooldown runs, but there is no sixth to wait for.
         for (var advert = 1; advert < 5; advert++)
             DataStatic.shop.AddWatchADFreeChestToday();
+        DataStatic.shop.RecordLastWatchADFreeChestTime();
         Mgr.uiMgr.CloseUntilMainPanel();
         ChestProbabilityPanel.OpenPanel(ChestType.ShopPanel_FREECHEST);
         Game.Run(0.5f);
