@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
     libfontconfig1 fonts-mplus fonts-noto-core fonts-noto-cjk)
-virtual_screen_packages=(xvfb xdotool)
+virtual_screen_packages=(xvfb xdotool strace)
 
 # Installs those of the named Debian packages that are missing. Other systems are left alone.
 need_packages() {

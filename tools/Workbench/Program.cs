@@ -7,6 +7,8 @@ var workbench = new RootCommand("Korvallo's workbench: tools for those who make 
 {
     new BenchVerb(),
     new GalleryVerb(),
+    new KillsVerb(),
     new SoundsVerb(),
+    new StartupVerb(),
 };
 return workbench.Parse(args).Invoke();

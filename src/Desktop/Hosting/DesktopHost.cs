@@ -40,6 +40,11 @@ static class DesktopHost
     {
         using var signal = new QuitSignal();
         using var window = new Window();
+
+        // The window stays hidden until it is shown something, and the game's first frame is a while coming.
+        RenderTarget.ClearAll(Palette.Navy);
+        window.Present();
+
         using var renderer = new Renderer();
         Display.Fit(window.Pixels);
         Loop.Boot(options);
@@ -50,7 +55,7 @@ static class DesktopHost
         using var speakers = new Speakers();
         var runner = new RealTimeRunner(options.Clock);
         var input = new WindowInput();
-        window.SetIcon(Resources.Require<Sprite>("Texture/AppIcon"));
+        var hasIcon = false;
         while (!window.IsClosing && !signal.IsRaised && !App.QuitRequested)
         {
             var screen = input.Poll(window);
@@ -58,6 +63,13 @@ static class DesktopHost
             {
                 renderer.Draw(new(Framebuffer: 0, screen));
                 window.Present();
+            }
+
+            // Drawing it takes longer than a frame, and the splash has the better claim to be seen first.
+            if (!hasIcon)
+            {
+                window.SetIcon(Resources.Require<Sprite>("Texture/AppIcon"));
+                hasIcon = true;
             }
             speakers.Follow(isAway: window.Presence == Presence.Minimised);
             signal.Wait(runner.RestFor(window.Presence));

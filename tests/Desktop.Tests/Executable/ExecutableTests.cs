@@ -73,6 +73,31 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public void The_game_opens_no_network_socket()
+    {
+        File.WriteAllText(DataFile("save.json"), """{"RecordInfo":"{}"}""");
+        var trace = Path.Combine(data.FullName, "sockets");
+        using var desk = new Desk();
+        using var game = new GameProcess(
+            ["strace", "-f", "-e", "trace=socket,connect", "-o", trace],
+            Arguments,
+            desk.Display
+        );
+
+        Patience.Until(() =>
+        {
+            game.AssertRunning();
+            return File.Exists(DataFile("save.good.json"));
+        });
+        game.AssertTracedEndsWell();
+
+        // The window, the sound and the runtime's own diagnostics speak through Unix sockets.
+        var sockets = File.ReadLines(trace).Where(line => line.Contains("socket(") || line.Contains("connect("));
+        Assert.NotEmpty(sockets);
+        Assert.DoesNotContain(sockets, line => line.Contains("AF_INET"));
+    }
+
+    [Fact]
     public void A_second_game_on_one_save_is_turned_away_and_touches_nothing()
     {
         using var desk = new Desk();

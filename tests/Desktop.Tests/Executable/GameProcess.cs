@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Korvallo.Workbench;
 
 namespace Korvallo.Desktop.Tests;
@@ -10,11 +11,13 @@ sealed class GameProcess : IDisposable
     readonly Task<string> errors;
 
     public GameProcess(string[] arguments, params (string Name, string Value)[] environment)
+        : this([], arguments, environment) { }
+
+    /// <summary>Started through another program, such as a tracer, that runs the command line after its own.</summary>
+    public GameProcess(string[] launcher, string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, .. arguments])
-        {
-            RedirectStandardError = true,
-        };
+        string[] command = [.. launcher, "dotnet", typeof(Window).Assembly.Location, .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 
@@ -42,9 +45,18 @@ sealed class GameProcess : IDisposable
         Assert.Equal((0, ""), (WaitForExit(), errors.Result));
     }
 
+    /// <summary>As <see cref="AssertEndsWell"/>, for the game that the launcher started, which passes its exit code on.</summary>
+    public void AssertTracedEndsWell()
+    {
+        var children = File.ReadAllText($"/proc/{process.Id}/task/{process.Id}/children").Split(' ');
+        using var game = Process.GetProcessById(int.Parse(children[0], CultureInfo.InvariantCulture));
+        game.Terminate();
+        Assert.Equal((0, ""), (WaitForExit(), errors.Result));
+    }
+
     public void Dispose()
     {
-        process.Kill();
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
     }

@@ -35,6 +35,7 @@ public sealed class PreferencesTests : IDisposable
 
     [Theory]
     [InlineData(Fault.WriteFails, "old")]
+    [InlineData(Fault.ReadOnly, "old")]
     [InlineData(Fault.WriteIsCutShort, "old")]
     [InlineData(Fault.MoveFails, "old")]
     [InlineData(Fault.MoveStopsHalfway, "old")]
@@ -155,6 +156,7 @@ public sealed class PreferencesTests : IDisposable
         None,
         ReadFails,
         WriteFails,
+        ReadOnly,
         WriteIsCutShort,
         MoveFails,
         MoveStopsHalfway,
@@ -197,6 +199,8 @@ public sealed class PreferencesTests : IDisposable
         public override void Write(string path, byte[] bytes)
         {
             FailOn(Fault.WriteFails);
+            if (Fault == Fault.ReadOnly)
+                throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
             base.Write(path, Fault == Fault.WriteIsCutShort ? bytes[..5] : bytes);
             FailOn(Fault.WriteIsCutShort);
         }

@@ -51,6 +51,7 @@ public class SaveKeeperTests
 
     [Theory]
     [InlineData("PlayerInfo", "gem", null)]
+    [InlineData("PlayerInfo", "gem", "many")]
     [InlineData("PlayerInfo", "CPoints", "lots")]
     [InlineData("PlayerRecordInfo", "lastLeaveGameDate", "never")]
     public void A_save_with_an_unreadable_value_gives_way_to_an_earlier_copy_and_the_player_is_told_once(
