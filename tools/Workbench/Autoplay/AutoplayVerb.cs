@@ -7,7 +7,11 @@ sealed class AutoplayVerb : Command
 {
     static readonly TimeSpan StuckAfter = TimeSpan.FromMinutes(30);
 
-    readonly Option<int> seed = new("--seed") { Description = "The game's random source.", DefaultValueFactory = _ => 1 };
+    readonly Option<int> seed = new("--seed")
+    {
+        Description = "The game's random source.",
+        DefaultValueFactory = _ => 1,
+    };
     readonly Option<string> until = new("--until")
     {
         Description = "Where to stop: chapter1, chapter2 or end.",

@@ -12,8 +12,10 @@ public sealed class Autoplayer(Play game, TextWriter log)
     /// <summary>How long a turn with nothing to do waits.</summary>
     const float Idle = 1;
 
+    static readonly TimeSpan ProgressEvery = TimeSpan.FromMinutes(1);
+
     /// <summary>A belt with less energy than this is tapped.</summary>
-    const float LowEnergy = 5;
+    const float LowEnergy = 1;
 
     readonly List<(string Name, Func<bool> Act)> intents = [];
     readonly HashSet<int> unlockedMachines = [];
@@ -31,22 +33,22 @@ public sealed class Autoplayer(Play game, TextWriter log)
     public string LastIntent { get; private set; } = "nothing";
 
     string missionsSeen = "";
+    readonly Dictionary<string, int> done = [];
+    TimeSpan lastShown;
     TutorialType? tour;
 
     static PlayerModel Player => DataStatic.player;
 
     public Autoplayer Init()
     {
-        intents.AddRange(
-            [
-                ("follow the guide", FollowGuide),
-                ("answer the panel on top", AnswerPanel),
-                ("tap a stopped belt", TapBelt),
-                ("claim a finished mission", ClaimMission),
-                ("do the next mission", DoMission),
-                ("sail to the next chapter", SailOn),
-            ]
-        );
+        intents.AddRange([
+            ("follow the guide", FollowGuide),
+            ("answer the panel on top", AnswerPanel),
+            ("claim a finished mission", ClaimMission),
+            ("tap a stopped belt", TapBelt),
+            ("do the next mission", DoMission),
+            ("sail to the next chapter", SailOn),
+        ]);
         return this;
     }
 
@@ -91,6 +93,7 @@ public sealed class Autoplayer(Play game, TextWriter log)
             if (acted)
             {
                 LastIntent = name;
+                done[name] = done.GetValueOrDefault(name) + 1;
                 return;
             }
         }
@@ -135,7 +138,18 @@ public sealed class Autoplayer(Play game, TextWriter log)
         if (Player is null || Mgr.sceneMgr.IsLoadingScene())
             return;
 
-        var order = Player.GetChapterLevel();
+        if (Played - lastShown >= ProgressEvery)
+        {
+            lastShown = Played;
+            log.WriteLine(
+                $"{Clock(Played)} money {StringUtils.GetNumStr(Player.GetMoney())}, "
+                    + $"{StringUtils.GetNumStr(Player.GetAllMachineIncomePerMin())} a minute; did "
+                    + string.Join(", ", done.Select(pair => $"{pair.Value}x {pair.Key}"))
+            );
+            done.Clear();
+        }
+
+        var order = Player.GetCurrentChapterUseIndex() + 1;
         if (order != chapter)
         {
             chapter = order;
@@ -168,7 +182,9 @@ public sealed class Autoplayer(Play game, TextWriter log)
 
         var missions = string.Join(
             ", ",
-            MissionManager.Inst.GetTopTreeMissions().Select(mission => $"{mission.Desc} {mission.CurrentValue}/{mission.MaxValue}")
+            MissionManager
+                .Inst.GetTopTreeMissions()
+                .Select(mission => $"{mission.Desc} {mission.CurrentValue}/{mission.MaxValue}")
         );
         if (missions != missionsSeen)
         {
@@ -180,7 +196,22 @@ public sealed class Autoplayer(Play game, TextWriter log)
     {
         if (game.TourStep is null)
             return false;
+        if (Mgr.uiMgr.Get<TutorialPanel>()!.m_go.Require<Canvas>().Enabled is false && MergeFirstGems())
+            return true;
         game.DoAsTheGuideAsks();
+        Tapped();
+        return true;
+    }
+
+    /// <summary>While the guide steps aside on the gem board, the first gem is dragged onto the next one, as its hand shows.</summary>
+    bool MergeFirstGems()
+    {
+        if (Mgr.uiMgr.Get<MergeGemsPanel>()?.m_panel is not { } board || board.listAdapter.Data?.Length is not > 1)
+            return false;
+        game.Drag(
+            board.listAdapter.GetItem(0).rowObject["Gem"].ScreenCenter,
+            board.listAdapterBg.GetItem(1).rowObject.ScreenCenter
+        );
         Tapped();
         return true;
     }
@@ -201,6 +232,7 @@ public sealed class Autoplayer(Play game, TextWriter log)
             return true;
         }
         Click(button.Node);
+        done[$"answer the {top.GetType().Name}"] = done.GetValueOrDefault($"answer the {top.GetType().Name}") + 1;
         return true;
     }
 
@@ -227,8 +259,12 @@ public sealed class Autoplayer(Play game, TextWriter log)
         {
             if (!wharf.WharfModel.IsUnlock() || wharf.mainBelt is not { } belt)
                 continue;
-            var id = wharf.WharfModel.GetWharfId();
-            if (BeltEnergeSystem.Inst.GetTimeCounter(id) is { CurrentTime: < LowEnergy })
+            // The energy is kept by the wharf's place, from nought.
+            var index = wharf.WharfModel.GetWharfId() - 1;
+            if (
+                !BeltEnergeSystem.Inst.GetHyperState(index)
+                && BeltEnergeSystem.Inst.GetTimeCounter(index) is { CurrentTime: < LowEnergy }
+            )
             {
                 TapWhereFree(belt.Node);
                 return true;
@@ -271,33 +307,44 @@ public sealed class Autoplayer(Play game, TextWriter log)
         return true;
     }
 
-    /// <summary>Goes where the first mission that can be gone to leads, and takes the step there that it asks for.</summary>
+    /// <summary>
+    /// Goes where a mission that can be gone to leads, and takes the step there that it asks for. Each turn takes the
+    /// next such mission, so that one which cannot be furthered yet holds up none of the others.
+    /// </summary>
     bool DoMission()
     {
-        var next = MissionManager
+        var open = MissionManager
             .Inst.GetTopTreeMissions()
-            .FirstOrDefault(mission => !mission.IsFinish && MissionManager.CanGOTO(mission, isForce: false));
-        if (next is null)
+            .Where(mission => !mission.IsFinish && MissionManager.CanGOTO(mission, isForce: false))
+            .ToList();
+        if (open.Count == 0)
             return false;
+        var next = open[missionTurn++ % open.Count];
         var list = OpenMissions();
         var row = Rows(list).FirstOrDefault(item => item.Model.MissionId == next.MissionId);
         if (row is null || !row.m_panel.Btn.Interactable)
             return false;
+        BringIntoView(row.m_panel.Btn.Node);
         Click(row.m_panel.Btn.Node);
         Wait(1);
-        TakeStep();
+        TakeStep(next.MissionType == eMissionType.UpGradeSecond);
         return true;
     }
 
+    int missionTurn;
+
     /// <summary>On the sheet that a go-to opened, the button that it leads to, while it pays.</summary>
-    void TakeStep()
+    void TakeStep(bool isSecond)
     {
         for (var taps = 0; taps < 10; taps++)
         {
             var button = Mgr.uiMgr.GetTopLayer() switch
             {
-                MachinePanel sheet => sheet.m_item1.m_panel.Btn,
+                MachinePanel sheet => (isSecond ? sheet.m_item2 : sheet.m_item1).m_panel.Btn,
                 MachineBuildPanel build => build.m_panel.BuildBtn,
+                OrderPanel orders => Buttons(orders.m_go)
+                    .FirstOrDefault(button => button.Node.Name is "AcceptBtn" or "ClaimBtn" or "GetBtn"),
+                ShipDetailPanel => game.Widget(isSecond ? "ShipDetailItem2/Btn" : "ShipDetailItem1/Btn").Get<Button>(),
                 _ => null,
             };
             if (button is null || !button.Interactable)
@@ -330,6 +377,19 @@ public sealed class Autoplayer(Play game, TextWriter log)
         Click(game.Widget("MapPanel/BuildBtn"));
         Wait(5);
         return true;
+    }
+
+    /// <summary>Drags the mission list until the widget is in the middle of its view, or as near as the list goes.</summary>
+    void BringIntoView(Node widget)
+    {
+        var view = Mgr.uiMgr.Get<TaskPanel>()!.m_panel.ScrollViewSRct.Node;
+        for (var drags = 0; drags < 8 && !Display.Area.Contains(widget.ScreenCenter); drags++)
+        {
+            var middle = view.ScreenCenter;
+            var by = Math.Clamp(middle.Y - widget.ScreenCenter.Y, -300, 300);
+            game.Drag(middle, middle + new Vector2(0, by));
+            Wait(1);
+        }
     }
 
     UIListAdapter OpenMissions()
