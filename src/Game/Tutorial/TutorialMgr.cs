@@ -1,13 +1,13 @@
 namespace Korvallo.Tutorial;
 
 // PENDING
-public static class TutorialMgr
+public static partial class TutorialMgr
 {
     public static void AddNewerTutorial() { }
 
-    public static void AddCollectTutorial() { }
+    public static void AddCollectTutorial() => CollectSequence.Start(OnFinishCollectTutorial);
 
-    public static void AddShopTutorial() { }
+    public static void AddShopTutorial() => ShopSequence.Start(OnFinishShopTutorial);
 
     public static void AddOrderTutorial() { }
 
