@@ -47,7 +47,7 @@ public abstract class SequenceTest : IDisposable
             {
                 case ShowInfoTutorial:
                     Game.TapOn();
-                    if (Game.Panel<TutorialPanel>().isShowTxtTween)
+                    if (Mgr.uiMgr.Get<TutorialPanel>()?.isShowTxtTween == true)
                         Game.TapOn();
                     break;
                 case ShowRectInfoTutorial:

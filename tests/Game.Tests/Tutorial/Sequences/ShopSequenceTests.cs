@@ -42,16 +42,15 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
 
         EarnFirstStar();
         var before = Holdings();
-        var opened = new List<ChestType>();
-        FollowGuide(() =>
-        {
-            if (Mgr.uiMgr.Get<ChestOpenPanel>() is { } chest && !opened.Contains(chest.CurrentType))
-                opened.Add(chest.CurrentType);
-            return false;
-        });
-
-        Assert.Equal([ChestType.ShopPanel_GUIDE], opened);
+        FollowGuide(until: () => IsOpen<ChestOpenPanel>());
+        Assert.Equal(ChestType.ShopPanel_GUIDE, Game.Panel<ChestOpenPanel>().CurrentType);
         Assert.Equal((before.Money + 500, before.Stars + 2, before.Cards + 1), Holdings());
+
+        FollowGuide();
+
+        // The card and the stars went into the manager's first level.
+        Assert.Equal(1, Player.GetManagerById(0)!.GetLv());
+        Assert.Equal(before.Money + 500, Player.GetMoney());
         Assert.Equal(0, DataStatic.shop.GetCoupons());
         Assert.True(Mgr.saveMgr.Load<TutorialInfo>().hasFinishShopTutorial);
         Assert.True(Hud.ShopBtn.Interactable && Hud.ManagerBtn.Interactable);
@@ -82,12 +81,10 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
     public void Stray_clicks_and_the_back_key_at_every_step_leave_the_tour_to_finish()
     {
         EarnFirstStar();
-        var cards = Holdings().Cards;
-
         FollowGuide(stray: Wander);
 
         Assert.True(DataStatic.tutorial.HasFinishShopTutorial());
-        Assert.Equal(cards + 1, Holdings().Cards);
+        Assert.Equal(1, Player.GetManagerById(0)!.GetLv());
         Assert.False(IsOpen<TutorialPanel>());
     }
 
