@@ -12,7 +12,13 @@ static class ChapterScene
 
     static Node Build(Site site) =>
         new Node()
-            .Add(ChapterCamera.Build(site), Landscape.Build(site), SeaLife.Build(site), Root(site))
+            .Add(
+                ChapterCamera.Build(site),
+                Landscape.Build(site),
+                SeaLife.Build(site),
+                GemBoxes.Build(site),
+                Root(site)
+            )
             .Add([.. site.Rooms[1..].Select(BuildingSite.Build)]);
 
     static Node Root(Site site)

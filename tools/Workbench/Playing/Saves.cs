@@ -9,6 +9,11 @@ public static class Saves
         var tutorials = DataStatic.GetTutorialInfo();
         foreach (var flag in typeof(TutorialInfo).GetFields().Where(field => field.FieldType == typeof(bool)))
             flag.SetValue(tutorials, true);
+
+        // And has been shown the products that the factory makes by then.
+        var player = DataStatic.player;
+        foreach (var line in player.GetAllCollection())
+            line.SetReachIndex(Math.Max(line.GetReachIndex(), player.GetMachineMaxClickLevel(line.GetSeafoodType())));
     }
 
     /// <summary>The start of a chapter, counted from 0, with every tutorial behind the player.</summary>
@@ -121,6 +126,14 @@ public static class Saves
         restaurant
             .GetRestaurantOutCases()
             .AddRange(Seafood.Kinds.Select(kind => new RestaurantCasesInfo { type = kind, count = 5 }));
+    }
+
+    /// <summary>A built first chapter, one salmon short of the first order, whose belts its selling managers keep running.</summary>
+    public static void FirstOrderDue()
+    {
+        FactoryBuilt(0);
+        DataStatic.tutorial.SetFinishOrderTutorial(false);
+        DataStatic.playerRecord.SetProducedSalmonNum(AppStatic.OpenOrderTutorial - 1);
     }
 
     static Site CurrentSite => Sites.All[DataStatic.player.GetCurrentChapterUseIndex()];

@@ -9,9 +9,6 @@ public static class CollectSequence
     const float Beat = 0.1f;
     const float Settle = 0.2f;
 
-    /// <summary>The pop-up's button, under its view.</summary>
-    const string PopupButton = "Center/BtnBg/Btn";
-
     static MainPanelCom? Hud => Mgr.uiMgr.Get<MainPanel>()?.m_panel;
 
     /// <summary>Starts the tour, unless another is running: starting over it would take its panel from it.</summary>
@@ -20,79 +17,65 @@ public static class CollectSequence
         if (Mgr.uiMgr.Get<TutorialPanel>() is not null)
             return;
 
-        var panel = Mgr.uiMgr.Add<TutorialPanel>(playSound: false);
-        var steps = Steps(panel);
-        (panel.CurrentType, panel.index) = (TutorialType.Collect, 0);
-        panel.TutorialStart();
-        panel.ShowTutorial(steps, finish);
-        panel.StartCurrent();
+        TourScript.Run(TutorialType.Collect, Write, finish);
     }
 
-    static List<BaseTutorial> Steps(TutorialPanel panel)
-    {
-        string Text(string key) => Mgr.localizationMgr.GetStr(key);
-        BaseTutorial Wait(float seconds, Action? then = null) => new DoSomethingTutorial(then, seconds, panel);
-        BaseTutorial Talk(string key) => new ShowInfoTutorial(Text(key), panel);
-        BaseTutorial Click(Events signal, Func<Button?> button, Action? then = null) =>
-            new ClickTutorial(
-                signal,
-                true,
-                false,
-                "",
-                () =>
-                {
-                    if (button() is not { } found)
-                        return null;
-
-                    var target = panel.PointAt(found, () => EvtDispatcher.Trigger(signal));
-                    then?.Invoke();
-                    return target;
-                },
-                panel
-            );
-        void HideHand() => panel.CheckHandClose();
-
-        return
-        [
-            Wait(Settle, () => DataStatic.tutorial.SetFinishCollectTutorial(true)),
-            Talk("TutorialCollect1"),
-            Wait(Beat),
-            Click(Events.OnTutorialOpenMachineBuildPanel, NewProductButton, () => Uncover(panel)),
-            Wait(
+    static void Write(TourScript tour) =>
+        tour.Wait(Settle, () => DataStatic.tutorial.SetFinishCollectTutorial(true))
+            .Say("TutorialCollect1")
+            .Wait(Beat)
+            .Click(
+                Events.OnTutorialOpenMachineBuildPanel,
+                panel => Uncovered(panel, PointAt(panel, NewProductButton(), Events.OnTutorialOpenMachineBuildPanel))
+            )
+            .Wait(
                 Beat,
                 () =>
                 {
-                    HideHand();
+                    tour.Panel.CheckHandClose();
                     UnlockRecipes();
                 }
-            ),
-            Wait(Beat),
-            Talk("TutorialCollect2"),
-            Wait(Beat),
-            Click(Events.OnTutorialOpenMachinePanel, () => Hud?.AchieveBtn),
-            Wait(
+            )
+            .Wait(Beat)
+            .Say("TutorialCollect2")
+            .Wait(Beat)
+            .Tap(Events.OnTutorialOpenMachinePanel, () => Hud?.AchieveBtn)
+            .Wait(
                 Beat,
                 () =>
                 {
-                    Uncover(panel);
-                    HideHand();
+                    Uncover(tour.Panel);
+                    tour.Panel.CheckHandClose();
                 }
-            ),
-            Talk("TutorialCollect3"),
-            Wait(Beat),
-            Click(Events.OnTutorialOpenMarketRoomPanel, () => FirstStage()?.CollectBtn),
-            Wait(Beat, HideHand),
-            Click(Events.OnTutorialOpenMachineBuildPanel, () => FirstStage()?.DetailsBtn),
-            Wait(Beat, HideHand),
-            Talk("TutorialCollect4"),
-            Wait(Beat),
-            Click(Events.OnTutorialOpenMachinePanel, () => Mgr.uiMgr.Get<RecipeDetailsPanel>()?.m_panel.CloseBtn),
-            Wait(Beat, HideHand),
-            Talk("TutorialCollect5"),
-        ];
+            )
+            .Say("TutorialCollect3")
+            .Wait(Beat)
+            .Tap(Events.OnTutorialOpenMarketRoomPanel, () => FirstStage()?.CollectBtn)
+            .Wait(Beat, tour.Panel.CheckHandClose)
+            .Tap(Events.OnTutorialOpenMachineBuildPanel, () => FirstStage()?.DetailsBtn)
+            .Wait(Beat, tour.Panel.CheckHandClose)
+            .Say("TutorialCollect4")
+            .Wait(Beat)
+            .Tap(Events.OnTutorialOpenMachinePanel, () => Mgr.uiMgr.Get<RecipeDetailsPanel>()?.m_panel.CloseBtn)
+            .Wait(Beat, tour.Panel.CheckHandClose)
+            .Say("TutorialCollect5");
+
+    /// <summary>The hand points at the button, whose tap also sends the signal that the step waits for.</summary>
+    static TourScript Tap(this TourScript tour, Events signal, Func<Button?> button) =>
+        tour.Click(signal, panel => PointAt(panel, button(), signal));
+
+    static Node? PointAt(TutorialPanel panel, Button? button, Events signal) =>
+        button is null ? null : panel.PointAt(button, () => EvtDispatcher.Trigger(signal));
+
+    /// <summary>With the pop-up pointed at, the cover and its backing go: only the hole's lead is left.</summary>
+    static Node? Uncovered(TutorialPanel panel, Node? target)
+    {
+        if (target is not null)
+            Uncover(panel);
+        return target;
     }
 
-    static Button? NewProductButton() => Mgr.uiMgr.Get<GetNewGemPanel>()?.m_go.Find(PopupButton)?.Get<Button>();
+    static Button? NewProductButton() => Mgr.uiMgr.Get<GetNewGemPanel>()?.m_panel.Btn;
 
     /// <summary>The screen in front speaks for itself: no dark cover and no backing over it, only the hole's lead.</summary>
     static void Uncover(TutorialPanel panel)

@@ -14,67 +14,41 @@ public static class ShopSequence
 
     static MainPanelCom? Hud => Mgr.uiMgr.Get<MainPanel>()?.m_panel;
 
-    public static void Start(Action finish)
-    {
-        var panel = Mgr.uiMgr.Add<TutorialPanel>(playSound: false);
-        var steps = Steps(panel);
-        (panel.CurrentType, panel.index) = (TutorialType.Shop, 0);
-        panel.TutorialStart();
-        panel.ShowTutorial(steps, finish);
-        panel.StartCurrent();
-    }
+    public static void Start(Action finish) => TourScript.Run(TutorialType.Shop, Write, finish);
 
-    static List<BaseTutorial> Steps(TutorialPanel panel)
-    {
-        string Text(string key) => Mgr.localizationMgr.GetStr(key);
-        BaseTutorial Wait(float seconds, Action? then = null) => new DoSomethingTutorial(then, seconds, panel);
-        BaseTutorial Talk(string key) => new ShowInfoTutorial(Text(key), panel);
-        BaseTutorial Linger(string key) => new ShowInfoTutorial(Text(key), panel, delayClose: true, LingerSeconds);
-        BaseTutorial Click(Events signal, Func<Node?> target) =>
-            new ClickTutorial(signal, true, false, "", target, panel);
+    static void Write(TourScript tour) =>
+        tour.Wait(Beat, OpenUp)
+            .Say("TutorialShop1")
+            .Tap(Events.OnTutorialOpenMachinePanel, () => Hud?.ShopBtn)
+            .Wait(Beat)
+            .Say("TutorialShop2")
+            .Wait(Beat)
+            .Click(Events.OnTutorialOpenMarketRoomPanel, PointAtFreeChest)
+            .Wait(Beat, OpenGuideChest)
+            .Click(Events.OnTutorialOpenChestPanel, PointAtChest)
+            .Wait(Beat, () => StepAside(tour.Panel))
+            .Add(new DoSomethingTutorial(null, Events.OnRefreshManagerNodeUI, tour.Panel))
+            .Wait(Pause)
+            .Add(Lingering("TutorialShop3", tour.Panel))
+            .Tap(Events.OnTutorialOpenMarketRoomPanel, () => Hud?.ManagerBtn)
+            .Wait(Beat)
+            .Click(Events.OnTutorialOpenMachineBuildPanel, PointAtFirstManager)
+            .Add(Lingering("TutorialShop4", tour.Panel))
+            .Tap(Events.OnTutorialOpenMarketRoomPanel, () => Mgr.uiMgr.Get<DetailsPanel>()?.m_panel.LevelUpBtn)
+            .Wait(Beat)
+            .Show("TutorialShop5", () => Mgr.uiMgr.Get<DetailsPanel>()?.m_panel.MachineCardImg.Node)
+            .Say("TutorialShop6");
 
-        Func<Node?> Pointing(Func<Button?> button, Events signal) =>
-            () => button() is { } found ? panel.PointAt(found, () => EvtDispatcher.Trigger(signal)) : null;
+    /// <summary>Words that stay a moment after the last tap, while the screen under them settles.</summary>
+    static ShowInfoTutorial Lingering(string key, TutorialPanel panel) =>
+        new(Mgr.localizationMgr.GetStr(key), panel, delayClose: true, LingerSeconds);
 
-        return
-        [
-            Wait(Beat, OpenUp),
-            Talk("TutorialShop1"),
-            Click(Events.OnTutorialOpenMachinePanel, Pointing(() => Hud?.ShopBtn, Events.OnTutorialOpenMachinePanel)),
-            Wait(Beat),
-            Talk("TutorialShop2"),
-            Wait(Beat),
-            Click(Events.OnTutorialOpenMarketRoomPanel, () => PointAtFreeChest(panel)),
-            Wait(Beat, OpenGuideChest),
-            Click(Events.OnTutorialOpenChestPanel, () => PointAtChest(panel)),
-            Wait(Beat, () => StepAside(panel)),
-            new DoSomethingTutorial(null, Events.OnRefreshManagerNodeUI, panel),
-            Wait(Pause),
-            Linger("TutorialShop3"),
-            Click(
-                Events.OnTutorialOpenMarketRoomPanel,
-                Pointing(() => Hud?.ManagerBtn, Events.OnTutorialOpenMarketRoomPanel)
-            ),
-            Wait(Beat),
-            Click(Events.OnTutorialOpenMachineBuildPanel, () => PointAtFirstManager(panel)),
-            Linger("TutorialShop4"),
-            Click(
-                Events.OnTutorialOpenMarketRoomPanel,
-                Pointing(() => Mgr.uiMgr.Get<DetailsPanel>()?.m_panel.LevelUpBtn, Events.OnTutorialOpenMarketRoomPanel)
-            ),
-            Wait(Beat),
-            new ShowRectInfoTutorial(
-                true,
-                true,
-                Text("TutorialShop5"),
-                showMan: false,
-                showHand: false,
-                () => Mgr.uiMgr.Get<DetailsPanel>()?.m_panel.MachineCardImg.Node,
-                panel
-            ),
-            Talk("TutorialShop6"),
-        ];
-    }
+    /// <summary>The hand points at the button, whose tap also sends the signal that the step waits for.</summary>
+    static TourScript Tap(this TourScript tour, Events signal, Func<Button?> button) =>
+        tour.Click(signal, panel => PointAt(panel, button(), signal));
+
+    static Node? PointAt(TutorialPanel panel, Button? button, Events signal) =>
+        button is null ? null : panel.PointAt(button, () => EvtDispatcher.Trigger(signal));
 
     /// <summary>Clears the way into the shop, with a coupon for its advert, and lights its two buttons.</summary>
     static void OpenUp()

@@ -23,6 +23,8 @@ public abstract class MachineTest : IDisposable
             () =>
             {
                 (save ?? Saves.TutorialsDone)();
+                // Or the new products of these levels would be shown off over the scene.
+                Saves.RecipesSeen();
                 var first = Player.GetMachineById(1)!.info;
                 (first.isUnlocked, first.lv, first.speedLv) = (true, level, speedLevel);
             },

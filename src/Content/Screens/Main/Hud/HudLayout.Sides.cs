@@ -9,7 +9,7 @@ static partial class HudLayout
                 "LeftMenu",
                 ClickPower(),
                 SideButton("Daily", Icons.Calendar, Tone.Orange, "MainPanel_Daily"),
-                SideButton("MergeGemNode", Icons.Gems, Tone.Orange, "MainPanel_GemBoard").With(new MergeGemNodeCom()),
+                MergeGemNode(),
                 PiggyLayouts.Button(),
                 MissionLayouts.MissionNode().Hidden(),
                 Stack("BuffList").Gap(Unit).Listing(RunningBoost())

@@ -13,7 +13,6 @@ public sealed class MachinePanelTests : MachineTest
     void Open(int money, int level = 1, int speedLevel = 1, int managerNeeded = 0)
     {
         Start(level, speedLevel);
-        Saves.RecipesSeen();
         (Model.data.EvolveDiamond[0], Model.data.NeedManagerLv[0]) = (7, managerNeeded);
         Player.SetMoney(money, needAnim: false);
         Game.Tap(Machine());
