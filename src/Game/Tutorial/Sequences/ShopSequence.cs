@@ -106,13 +106,19 @@ public static class ShopSequence
         DataStatic.tutorial.SetFinishShopTutorial(true);
     }
 
-    static Node? PointAtChest(TutorialPanel panel) =>
-        Mgr.uiMgr.Get<ChestOpenPanel>() is { } chest
-            ? panel.PointAtWorld(
-                chest.m_panel.ChestPos.Position,
-                () => EvtDispatcher.Trigger(Events.OnTutorialOpenChestPanel)
-            )
-            : null;
+    /// <summary>The tutorial's own button goes over the closed chest, and a tap on it opens the chest.</summary>
+    static Node? PointAtChest(TutorialPanel panel)
+    {
+        if (Mgr.uiMgr.Get<ChestOpenPanel>() is not { } chest)
+            return null;
+
+        var proxy = panel.m_panel.OpenBtn;
+        proxy.Node.SetActive(true);
+        proxy.Node.LocalPosition = new(proxy.Node.Parent!.ScreenToLocal(chest.m_panel.ChestPos.ScreenCenter), 0);
+        proxy.Clicked.Add(() => EvtDispatcher.Trigger(Events.OnTutorialOpenChestPanel));
+        panel.SetClickTarget(proxy.Node);
+        return proxy.Node;
+    }
 
     /// <summary>The player goes through the chest's prizes alone; the shop behind it is closed meanwhile.</summary>
     static void StepAside(TutorialPanel panel)
