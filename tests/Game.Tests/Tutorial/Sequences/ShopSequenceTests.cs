@@ -59,6 +59,23 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
     }
 
     [Fact]
+    public void Claiming_the_first_star_starts_the_tour_at_once()
+    {
+        Chapter.StarLv = 1;
+        TaskRewardPanel.OpenPanel([], 1);
+        Game.Run(1);
+        Assert.False(IsOpen<TutorialPanel>());
+
+        Game.Click(Game.Panel<TaskRewardPanel>().m_panel.ClaimBtn.Node);
+        Game.Step();
+
+        Assert.Equal(TutorialType.Shop, Game.Panel<TutorialPanel>().CurrentType);
+        Assert.False(IsOpen<TaskRewardPanel>());
+        FollowGuide();
+        Assert.True(DataStatic.tutorial.HasFinishShopTutorial());
+    }
+
+    [Fact]
     public void With_the_free_chest_cooling_down_the_guide_opens_her_own_and_a_coupon_already_held_is_kept()
     {
         var shop = DataStatic.shop;
