@@ -8,10 +8,11 @@ public sealed class DriftBoxTests : VisitorTest
     public void A_crate_is_caught_only_while_it_drifts_and_then_rests_at_the_end_of_its_drift()
     {
         StartEarning();
-        var resting = Crate.Node.Position;
+        var (resting, boxes) = (Crate.Node.Position, MergeGemSystem.Inst.GetBoxCount());
         Game.Tap(Crate);
         Game.Run(0.1f);
         Assert.Equal(resting, Crate.Node.Position);
+        Assert.Equal(boxes, MergeGemSystem.Inst.GetBoxCount());
 
         Crate.Play();
         Game.Run(1);
@@ -20,6 +21,8 @@ public sealed class DriftBoxTests : VisitorTest
 
         Assert.False(Crate.m_moveState);
         Assert.InRange(Vector3.Distance(end, Crate.Node.Position), 0, 0.6f);
+        // What was caught goes onto the gem board.
+        Assert.Equal(boxes + 1, MergeGemSystem.Inst.GetBoxCount());
     }
 
     [Fact]
