@@ -128,5 +128,13 @@ public static class Saves
             .AddRange(Seafood.Kinds.Select(kind => new RestaurantCasesInfo { type = kind, count = 5 }));
     }
 
+    /// <summary>A built first chapter, one salmon short of the first order, whose belts its selling managers keep running.</summary>
+    public static void FirstOrderDue()
+    {
+        FactoryBuilt(0);
+        DataStatic.tutorial.SetFinishOrderTutorial(false);
+        DataStatic.playerRecord.SetProducedSalmonNum(AppStatic.OpenOrderTutorial - 1);
+    }
+
     static Site CurrentSite => Sites.All[DataStatic.player.GetCurrentChapterUseIndex()];
 }

@@ -46,7 +46,7 @@ static class PackageCard
                             )
                             .Size(240, 96)
                             .Tilted(-10)
-                            .At(Anchor.BottomRight, -16, 14)
+                            .At(Anchor.BottomRight, -32, 14)
                     )
                     .Filling()
                     .Hidden()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvallo.Shop;
 
 /// <summary>
@@ -15,7 +17,8 @@ public class BoxItem : BaseItemAdapter
     const int CashStep = 200;
     const int CashBase = 100;
 
-    const string Green = "#22D45F";
+    /// <summary>The first purchase of a pack of gems shows its bonus beside it.</summary>
+    const string DoubledTitle = "{0}<color=#22D45F>+{1}</color>";
 
     protected ShopItemInfo _itemInfo;
     protected int idx;
@@ -106,7 +109,9 @@ public class BoxItem : BaseItemAdapter
             var isFirst = Shop.GetBuyProductTimeById(item.ProductId) is null;
             m_panel.DoubleImg?.SetActive(isFirst);
             var amount = AmountText(item.Props[0]);
-            m_panel.TitleTxt.Text = isFirst ? $"{amount}<color={Green}>+{amount}</color>" : amount;
+            m_panel.TitleTxt.Text = isFirst
+                ? string.Format(CultureInfo.InvariantCulture, DoubledTitle, amount, amount)
+                : amount;
         }
     }
 

@@ -34,8 +34,7 @@ public sealed class ChestItem : BoxItem
             0 => $"{text.GetStr("ShopPanel_FREE")} {text.GetStr("ShopPanel_CHEST")}",
             1 => text.GetStr("ShopPanel_RareChest"),
             2 => text.GetStr("ShopPanel_EpicChest"),
-            // The rarity names of the managers' cards stop at epic, so the richest chest goes by its own name.
-            3 => text.GetStr("ShopPanel_LegendaryChest"),
+            3 => $"{text.GetStr("Common_Yellow").ToUpperInvariant()} {text.GetStr("ShopPanel_CHEST")}",
             _ => Desc.Text,
         };
 

@@ -77,10 +77,11 @@ public class ShopNode : BaseItemAdapter
         cards.Data = [.. shopItemInfos];
     }
 
+    /// <summary>Selects the card that the shop is aimed at, which then pulses. The card is let go with the row.</summary>
     public override void SetSelect(bool isSelect)
     {
-        if (isSelect && m_panel.ShopItems is { } cards)
-            cards.SelectIndex = shopItemInfos.FindIndex(item => item.ShowShine);
+        if (m_panel.ShopItems is { } cards)
+            cards.SelectIndex = isSelect ? shopItemInfos.FindIndex(item => item.ShowShine) : UIListAdapter.NoRow;
     }
 
     public override void Dispose()

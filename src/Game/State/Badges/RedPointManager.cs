@@ -117,7 +117,7 @@ public sealed class RedPointManager
         if (Mgr.uiMgr.Get<MachinePanel>() is not null)
             Mgr.uiMgr.Close<MachinePanel>();
         GetNewGemPanel.OpenPanel(entry.GetSeafoodType(), stage);
-        if (!Tutorial.HasFinishCollectTutorial())
+        if (!Tutorial.HasFinishCollectTutorial() && Mgr.uiMgr.Get<TutorialPanel>() is null)
             TutorialMgr.AddCollectTutorial();
     }
 }

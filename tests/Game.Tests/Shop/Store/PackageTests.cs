@@ -41,6 +41,23 @@ public sealed class PackageTests : ShopTest
     }
 
     [Fact]
+    public void The_discount_of_the_day_outlasts_a_restart_and_moves_on_the_next_day()
+    {
+        StartShop(() => Shop.ChangeDiscountedType(DiscountedType.SuperGiftBag, isBuy: true));
+        OpenShop();
+        Assert.Contains("DiscountedSuperChestsPackage", PackageIds);
+
+        Game.Restart(TimeSpan.FromHours(1));
+        OpenShop();
+        Assert.Contains("DiscountedSuperChestsPackage", PackageIds);
+
+        Game.Restart(TimeSpan.FromDays(1));
+        OpenShop();
+        Assert.DoesNotContain("DiscountedSuperChestsPackage", PackageIds);
+        Assert.Contains("SuperChestsPackage", PackageIds);
+    }
+
+    [Fact]
     public void The_club_bought_from_its_card_is_owned_and_stamped()
     {
         StartShop();
@@ -134,6 +151,30 @@ public sealed class PackageTests : ShopTest
         Assert.NotNull(Shop.GetBuyProductTimeById(Const.OfflineManProductId));
         Assert.Null(Shop.GetBuyProductTimeById(Const.OfflineManDiscountedProductId));
         Assert.NotEmpty(closed);
+    }
+
+    [Fact]
+    public void The_offline_earnings_sell_the_manager_and_come_back_after_his_own_screen()
+    {
+        StartShop();
+        Game.Minimise(TimeSpan.FromHours(2));
+        Game.Run(0.2f);
+        var offline = Game.Panel<OfflinePanel>();
+        var row = (ShopPackageItem)offline.m_go.Require<UIListAdapter>("Bottom/Content").GetItem(0);
+        Assert.Equal("OffLineManager", row.Item!.ShopId);
+
+        offline.JumpToNoAd();
+        Game.Run(1);
+        Assert.False(offline.m_go.ActiveSelf);
+        Game.Click("OfflineManagerPanel/CloseBtn");
+        Game.Run(1);
+        Assert.True(offline.m_go.ActiveSelf);
+
+        Game.Click(row.m_panel.GetBtn.Node);
+        Game.Run(2);
+        Assert.True(Shop.HasOfflineManager());
+        Assert.True(row.m_panel.soldOutGO.ActiveSelf);
+        Assert.False(row.m_panel.GetBtn.Node.ActiveSelf);
     }
 
     [Fact]

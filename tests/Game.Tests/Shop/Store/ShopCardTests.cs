@@ -140,6 +140,30 @@ public sealed class ShopCardTests : ShopTest
         EvtDispatcher.Trigger(Events.OnUpdateUI);
         Game.Run(0.2f);
         Assert.False(Tweens.IsTweening(card.rowObject));
+
+        // Aimed at again while it is open, it pulses once more when the list arrives.
+        ShopPanel.OpenUI("Gem2");
+        Assert.False(Tweens.IsTweening(card.rowObject));
+        Game.Run(0.7f);
+        Assert.True(Tweens.IsTweening(card.rowObject));
+    }
+
+    [Theory]
+    [InlineData("FreeChest", true)]
+    [InlineData("FreeChest", false)]
+    [InlineData("Gem2", true)]
+    [InlineData("Star1", true)]
+    [InlineData("Cash1", true)]
+    public void An_aimed_row_comes_into_view_from_its_heading(string shopId, bool offersShown)
+    {
+        StartShop(() => Tutorials.hasFinishShopTutorial = offersShown);
+        OpenShop(shopId);
+
+        var row = Store.Rows.ToList().FindIndex(items => items.Exists(item => item.ShopId == shopId));
+        var heading = ((ShopNode)Store.m_panel.shopNodeList.GetItem(row)).m_panel.TitleTxt.Node;
+        var viewport = Store.m_panel.ItemListSRct.Viewport;
+        Assert.True(InView(heading, viewport), $"the heading of {shopId}'s row is out of view");
+        Assert.True(InView(Card(shopId).m_panel.TitleTxt.Node, viewport));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ static class AdvertExhibits
     [Exhibit("Screens/Postcard")]
     static void Card(Studio studio)
     {
-        var game = studio.Start(Play.ToChapter);
+        var game = studio.Start(setup => Play.From(Saves.TutorialsDone, setup));
         Mgr.adMgr.ShowRewardAD("RV_G_Gallery", null);
         game.Run(1.2f);
         studio.Shoot();
@@ -20,7 +20,7 @@ static class AdvertExhibits
     [Exhibit("Theme/OfferButton")]
     static void OfferButtons(Studio studio)
     {
-        var game = studio.Start(Play.ToChapter);
+        var game = studio.Start(setup => Play.From(Saves.TutorialsDone, setup));
         var dialog = Dialog(
             "Dialog",
             "Postcard_Wait",

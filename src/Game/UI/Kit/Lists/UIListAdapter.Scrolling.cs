@@ -51,14 +51,27 @@ public sealed partial class UIListAdapter
         var distance =
             !centred ? Overhang(index)
             : isVertical && isSpecial
-                ? scale * Node.Children.Take(index + 1).Sum(child => child.Rect.Size.Y + SpecialGap)
+                ? scale
+                    * Node.Children.Where(child => child.ActiveSelf)
+                        .Take(index + 1)
+                        .Sum(child => child.Rect.Size.Y + SpecialGap)
             : (Overhang(index) + Overhang(index + 1)) / 2;
+
+        // A row keeps its head in view, however tall it is.
+        if (isVertical)
+            distance = MathF.Min(distance, Head(index));
         return new(axis * (MathF.Max(distance, 0) + view / 2), 0);
 
         float Overhang(int row)
         {
             var node = itemPool[row].rowObject;
             return scale * Vector2.Dot(node.Rect.Size / 2 - node.LocalPosition.XY, axis) - view;
+        }
+
+        float Head(int row)
+        {
+            var node = itemPool[row].rowObject;
+            return -scale * (node.LocalPosition.Y + node.Rect.Size.Y / 2);
         }
     }
 }

@@ -14,8 +14,12 @@ public sealed class MoneyPanel : UIObject
     /// <summary>While the offer cools down, the shop's money stands in for it.</summary>
     public static void AddMoneyPanel()
     {
+        // Before the visitors' tour the offer is that tour, which must not start over another.
         if (!DataStatic.tutorial.HasFinishVipAdTutorial())
-            TutorialMgr.AddVipAdTutorial();
+        {
+            if (Mgr.uiMgr.Get<TutorialPanel>() is null)
+                TutorialMgr.AddVipAdTutorial();
+        }
         else if (ADRewardManager.IsFreeMoneyDue())
             Mgr.uiMgr.Add<MoneyPanel>();
         else if (DataStatic.tutorial.HasFinishShopTutorial())

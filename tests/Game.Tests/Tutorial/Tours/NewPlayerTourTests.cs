@@ -1,0 +1,105 @@
+namespace Korvallo.Game.Tests;
+
+public sealed class NewPlayerTourTests : IDisposable
+{
+    const int Steps = 48;
+
+    readonly Reports reports = new();
+    readonly Play game;
+
+    public NewPlayerTourTests() => game = Play.ToChapter(new() { Services = () => Outside.Reports = reports });
+
+    public void Dispose() => game.Dispose();
+
+    static TutorialModel Progress => DataStatic.tutorial;
+
+    /// <summary>Steps of each kind, the paused one among them, and the last, after which the tour is done. Some are killed.</summary>
+    public static TheoryData<int, bool> QuittingSteps =>
+        new()
+        {
+            { 0, false },
+            { 5, true },
+            { 16, false },
+            { 27, true },
+            { 34, true },
+            { 43, false },
+            { 47, true },
+        };
+
+    [Fact]
+    public void A_new_player_is_led_from_the_first_boat_to_the_missions_and_left_with_a_working_factory()
+    {
+        Assert.Equal(TutorialType.NewPlayer, game.Panel<TutorialPanel>().CurrentType);
+
+        game.FollowGuide();
+
+        Assert.Equal(Enumerable.Range(0, Steps).Select(step => $"STEP_Tutorial_NewPlayer:{step}"), reports.Steps);
+        var saved = Mgr.saveMgr.Load<TutorialInfo>();
+        Assert.True(saved.hasFinishNewerTutorial && saved.hasFinishConveyorTutorial);
+        Assert.True(DataStatic.player.GetMachineById(1)!.GetCurrentIncomeLv() >= 10);
+        Assert.True(Mgr.uiMgr.TopLayerIsMainPanel());
+        Assert.True(CameraMovementController.inst.GetCanControl());
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Stray_clicks_and_the_back_key_at_every_step_change_nothing()
+    {
+        var corner = new Vector2(Display.Size.X - 20, Display.Size.Y / 3);
+        game.FollowGuide(() =>
+        {
+            game.PressKey(Keys.Escape);
+            game.Click(corner);
+            return false;
+        });
+
+        Assert.True(Progress.HasFinishNewerTutorial());
+        Assert.Equal(Steps, reports.Steps.Count);
+        Assert.Null(Mgr.uiMgr.Get<ExitPanel>());
+    }
+
+    [Fact]
+    public void Running_short_of_money_mid_tour_starts_no_other_tour_over_it()
+    {
+        game.FollowGuide(() => Mgr.uiMgr.Get<MachinePanel>() is not null);
+
+        MoneyPanel.AddMoneyPanel();
+
+        var panel = game.Panel<TutorialPanel>();
+        Assert.Equal((TutorialType.NewPlayer, Steps), (panel.CurrentType, panel.tutorials.Count));
+        game.FollowGuide();
+        Assert.True(Progress.HasFinishNewerTutorial());
+    }
+
+    [Theory]
+    [MemberData(nameof(QuittingSteps))]
+    public void Quitting_at_any_step_never_leaves_the_next_game_stuck(int step, bool killed)
+    {
+        game.FollowGuide(() => game.Panel<TutorialPanel>().index == step);
+
+        game.Restart(killed: killed);
+
+        if (step < Steps - 1)
+        {
+            Assert.Equal(0, game.Panel<TutorialPanel>().index);
+            Assert.False(DataStatic.player.GetMachineById(1)!.IsUnlocked());
+            game.FollowGuide();
+        }
+        Assert.Null(Mgr.uiMgr.Get<TutorialPanel>());
+        Assert.True(Progress.HasFinishNewerTutorial());
+        Assert.Equal(1, Time.Scale);
+        Assert.True(Mgr.uiMgr.TopLayerIsMainPanel());
+    }
+
+    sealed class Reports : LocalSink
+    {
+        public List<string> Steps { get; } = [];
+
+        public override void Send(Report report)
+        {
+            if (report.To == Recipient.Analytics && report.Name.StartsWith("STEP_", StringComparison.Ordinal))
+                Steps.Add($"{report.Name}:{report.Parameters["Step"]}");
+            base.Send(report);
+        }
+    }
+}
