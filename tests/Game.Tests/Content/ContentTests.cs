@@ -5,8 +5,6 @@ namespace Korvallo.Game.Tests;
 /// <summary>Checks all that the game ships with. Whatever enters the catalogue is checked from then on.</summary>
 public class ContentTests
 {
-    // PENDING
-    /// <summary>Named by the code, and not made yet.</summary>
     static DirectoryInfo Repository
     {
         get
