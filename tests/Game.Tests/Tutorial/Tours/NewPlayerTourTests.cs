@@ -71,6 +71,24 @@ public sealed class NewPlayerTourTests : IDisposable
         Assert.True(Progress.HasFinishNewerTutorial());
     }
 
+    [Fact]
+    public void The_hand_on_the_belt_button_reaches_in_from_the_left_and_leaves_the_charge_beside_it_readable()
+    {
+        const int beltTaps = 27;
+        game.FollowGuide(() => game.Panel<TutorialPanel>().index == beltTaps);
+        game.Run(1);
+
+        var (hand, fingertip) = (game.Guide.HandGo["Finger"].ScreenArea, game.Guide.OpenBtn.Node.ScreenCenter);
+        Assert.True(game.Guide.HandGo.ActiveInHierarchy);
+        Assert.True(hand.Max.X - fingertip.X < fingertip.X - hand.Min.X, $"hand {hand}, fingertip {fingertip}");
+
+        const int missionsButton = 39;
+        game.FollowGuide(() => game.Panel<TutorialPanel>().index == missionsButton);
+        game.Run(1);
+        var (later, target) = (game.Guide.HandGo["Finger"].ScreenArea, game.Guide.EvtPermeate.target!.ScreenCenter);
+        Assert.True(later.Max.X - target.X > target.X - later.Min.X, "the hand comes from the right again");
+    }
+
     [Theory]
     [MemberData(nameof(QuittingSteps))]
     public void Quitting_at_any_step_never_leaves_the_next_game_stuck(int step, bool killed)
