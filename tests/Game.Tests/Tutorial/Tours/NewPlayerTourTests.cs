@@ -72,6 +72,42 @@ public sealed class NewPlayerTourTests : IDisposable
     }
 
     [Fact]
+    public void The_upgrade_and_the_belt_lessons_go_on_only_at_level_ten_and_above_ninety_seconds_of_belt()
+    {
+        const int upgrades = 16;
+        const int beltTaps = 27;
+        var panel = game.Panel<TutorialPanel>();
+        var machine = DataStatic.player.GetMachineById(1)!;
+
+        game.FollowGuide(() => panel.index == upgrades);
+        game.Run(1);
+        while (machine.GetCurrentIncomeLv() < 9)
+        {
+            game.ClickThroughHole(game.Guide.EvtPermeate.target!);
+            game.Run(0.2f);
+        }
+        Assert.Equal(upgrades, panel.index);
+        game.ClickThroughHole(game.Guide.EvtPermeate.target!);
+        game.Run(0.2f);
+        Assert.Equal(10, machine.GetCurrentIncomeLv());
+        Assert.True(panel.index > upgrades);
+
+        game.FollowGuide(() => panel.index == beltTaps);
+        game.Run(1);
+        var belt = BeltEnergeSystem.Inst.GetTimeCounter(0)!;
+        while (belt.CurrentTime < 90)
+        {
+            Assert.Equal(beltTaps, panel.index);
+            game.ClickThroughHole(game.Guide.EvtPermeate.target!);
+            game.Run(0.2f);
+        }
+        Assert.Equal(beltTaps, panel.index);
+        game.ClickThroughHole(game.Guide.EvtPermeate.target!);
+        game.Run(0.2f);
+        Assert.True(panel.index > beltTaps);
+    }
+
+    [Fact]
     public void The_hand_on_the_belt_button_reaches_in_from_the_left_and_leaves_the_charge_beside_it_readable()
     {
         const int beltTaps = 27;
