@@ -7,8 +7,6 @@ public class ContentTests
 {
     // PENDING
     /// <summary>Named by the code, and not made yet.</summary>
-    static readonly string[] Awaited = [];
-
     static DirectoryInfo Repository
     {
         get
@@ -59,7 +57,6 @@ public class ContentTests
         Faults.AssertNone(
             from file in Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories)
             from missing in check.MissingIn(File.ReadAllText(file))
-            where !Awaited.Contains(missing.Path)
             select $"{Path.GetRelativePath(sources, file)}:{missing.Line}: there is no {missing.Path}"
         );
     }
