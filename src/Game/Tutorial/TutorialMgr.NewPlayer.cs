@@ -121,9 +121,10 @@ public static partial class TutorialMgr
     static Node? OverFirstMachine(TutorialPanel panel, Action tap) =>
         FirstMachineCom?.UnlockModel is { } model ? panel.PointAtWorld(model.Position, tap) : null;
 
+    // The belt's charge is shown just right of its button, where the hand would hide it from the tapping player.
     static Node? OverBeltButton(TutorialPanel panel, Action charged) =>
         FirstWharf is { } wharf && wharf.GetButtonTransform() is { } button
-            ? panel.PointAtWorld(button.Position, () => ChargeBelt(wharf, charged))
+            ? panel.PointAtWorld(button.Position, () => ChargeBelt(wharf, charged), handFromLeft: true)
             : null;
 
     static void ChargeBelt(WharfCom wharf, Action charged)
