@@ -17,16 +17,17 @@ public static class CollectSequence
         if (Mgr.uiMgr.Get<TutorialPanel>() is not null)
             return;
 
-        TourScript.Run(TutorialType.Collect, Write, finish);
+        Itinerary.Start(TutorialType.Collect, Write, finish);
     }
 
-    static void Write(TourScript tour) =>
+    static void Write(Itinerary tour) =>
         tour.Wait(Settle, () => DataStatic.tutorial.SetFinishCollectTutorial(true))
             .Say("TutorialCollect1")
             .Wait(Beat)
             .Click(
                 Events.OnTutorialOpenMachineBuildPanel,
-                panel => Uncovered(panel, PointAt(panel, NewProductButton(), Events.OnTutorialOpenMachineBuildPanel))
+                panel =>
+                    Uncovered(panel, Itinerary.Tapping(NewProductButton, Events.OnTutorialOpenMachineBuildPanel)(panel))
             )
             .Wait(
                 Beat,
@@ -59,13 +60,6 @@ public static class CollectSequence
             .Tap(Events.OnTutorialOpenMachinePanel, () => Mgr.uiMgr.Get<RecipeDetailsPanel>()?.m_panel.CloseBtn)
             .Wait(Beat, tour.Panel.CheckHandClose)
             .Say("TutorialCollect5");
-
-    /// <summary>The hand points at the button, whose tap also sends the signal that the step waits for.</summary>
-    static TourScript Tap(this TourScript tour, Events signal, Func<Button?> button) =>
-        tour.Click(signal, panel => PointAt(panel, button(), signal));
-
-    static Node? PointAt(TutorialPanel panel, Button? button, Events signal) =>
-        button is null ? null : panel.PointAt(button, () => EvtDispatcher.Trigger(signal));
 
     /// <summary>With the pop-up pointed at, the cover and its backing go: only the hole's lead is left.</summary>
     static Node? Uncovered(TutorialPanel panel, Node? target)

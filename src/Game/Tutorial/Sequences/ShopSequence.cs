@@ -14,9 +14,9 @@ public static class ShopSequence
 
     static MainPanelCom? Hud => Mgr.uiMgr.Get<MainPanel>()?.m_panel;
 
-    public static void Start(Action finish) => TourScript.Run(TutorialType.Shop, Write, finish);
+    public static void Start(Action finish) => Itinerary.Start(TutorialType.Shop, Write, finish);
 
-    static void Write(TourScript tour) =>
+    static void Write(Itinerary tour) =>
         tour.Wait(Beat, OpenUp)
             .Say("TutorialShop1")
             .Tap(Events.OnTutorialOpenMachinePanel, () => Hud?.ShopBtn)
@@ -36,19 +36,12 @@ public static class ShopSequence
             .Add(Lingering("TutorialShop4", tour.Panel))
             .Tap(Events.OnTutorialOpenMarketRoomPanel, () => Mgr.uiMgr.Get<DetailsPanel>()?.m_panel.LevelUpBtn)
             .Wait(Beat)
-            .Show("TutorialShop5", () => Mgr.uiMgr.Get<DetailsPanel>()?.m_panel.MachineCardImg.Node)
+            .Show("TutorialShop5", _ => Mgr.uiMgr.Get<DetailsPanel>()?.m_panel.MachineCardImg.Node)
             .Say("TutorialShop6");
 
     /// <summary>Words that stay a moment after the last tap, while the screen under them settles.</summary>
     static ShowInfoTutorial Lingering(string key, TutorialPanel panel) =>
         new(Mgr.localizationMgr.GetStr(key), panel, delayClose: true, LingerSeconds);
-
-    /// <summary>The hand points at the button, whose tap also sends the signal that the step waits for.</summary>
-    static TourScript Tap(this TourScript tour, Events signal, Func<Button?> button) =>
-        tour.Click(signal, panel => PointAt(panel, button(), signal));
-
-    static Node? PointAt(TutorialPanel panel, Button? button, Events signal) =>
-        button is null ? null : panel.PointAt(button, () => EvtDispatcher.Trigger(signal));
 
     /// <summary>Clears the way into the shop, with a coupon for its advert, and lights its two buttons.</summary>
     static void OpenUp()
