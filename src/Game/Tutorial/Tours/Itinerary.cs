@@ -67,6 +67,10 @@ public sealed class Itinerary
     /// <summary>The hand points at the button, whose tap also sends the signal that the step waits for.</summary>
     public Itinerary Tap(Events signal, Func<Button?> button) => Click(signal, Tapping(button, signal));
 
+    /// <summary>The hand points at a thing in the world, whose tap does the action and sends the signal waited for.</summary>
+    public Itinerary TapOver(Events signal, Func<Node?> thing, Action<Node> tap) =>
+        Click(signal, Over(thing, tap, signal));
+
     /// <summary>A square hole round a part of a screen with the words on it, and a tap goes on.</summary>
     public Itinerary Show(string key, Func<TutorialPanel, Node?> area) =>
         Add(new ShowRectInfoTutorial(true, true, Text(key), false, false, () => area(Panel), Panel));
