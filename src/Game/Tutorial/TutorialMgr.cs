@@ -6,11 +6,9 @@ public static partial class TutorialMgr
     /// <summary>Added to whatever the camera follows in a tour.</summary>
     public static readonly Vector3 camOffset = Vector3.Zero;
 
-    // PENDING
-    public static void AddCollectTutorial() { }
+    public static void AddCollectTutorial() => CollectSequence.Start(OnFinishCollectTutorial);
 
-    // PENDING
-    public static void AddShopTutorial() { }
+    public static void AddShopTutorial() => ShopSequence.Start(OnFinishShopTutorial);
 
     public static void AddVipAdTutorial() => VipAdSequence.Tour(OnFinishVipAdTutorial);
 

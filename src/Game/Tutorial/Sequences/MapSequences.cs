@@ -15,22 +15,10 @@ public static class MapSequences
             tour =>
                 tour.Say("TutorialOpenMap1")
                     .Wait(0.1f)
-                    .Click(
-                        Events.OnTutorialOpenMachineBuildPanel,
-                        Itinerary.Tapping(
-                            () => Mgr.uiMgr.Get<MainPanel>()?.m_panel.MapBtn,
-                            Events.OnTutorialOpenMachineBuildPanel
-                        )
-                    )
+                    .Tap(Events.OnTutorialOpenMachineBuildPanel, () => Mgr.uiMgr.Get<MainPanel>()?.m_panel.MapBtn)
                     .Wait(0.1f, () => Uncover(tour.Panel))
                     .Wait(0.4f)
-                    .Click(
-                        Events.OnTutorialOpenMachinePanel,
-                        Itinerary.Tapping(
-                            () => Mgr.uiMgr.Get<MapPanel>()?.m_panel.RightChangeBtn,
-                            Events.OnTutorialOpenMachinePanel
-                        )
-                    )
+                    .Tap(Events.OnTutorialOpenMachinePanel, () => Mgr.uiMgr.Get<MapPanel>()?.m_panel.RightChangeBtn)
                     .Wait(0.3f)
                     .Say("TutorialOpenMap2"),
             finish
@@ -43,13 +31,7 @@ public static class MapSequences
             tour =>
                 tour.Wait(0.1f, () => tour.Panel.ShowMask(false, false))
                     .WaitFor(Events.OnTutorialMapInter)
-                    .Click(
-                        Events.OnTutorialOpenMachineBuildPanel,
-                        Itinerary.Tapping(
-                            () => Mgr.uiMgr.Get<CloudPanel>()?.m_panel.ClaimBtn,
-                            Events.OnTutorialOpenMachineBuildPanel
-                        )
-                    )
+                    .Tap(Events.OnTutorialOpenMachineBuildPanel, () => Mgr.uiMgr.Get<CloudPanel>()?.m_panel.ClaimBtn)
                     .Wait(
                         0.1f,
                         () =>

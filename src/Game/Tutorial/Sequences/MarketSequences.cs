@@ -42,63 +42,38 @@ public static class MarketSequences
                     .Wait(0.3f)
                     .Say("TutorialMarket1")
                     .Wait(0.1f)
-                    .Click(
+                    .TapOver(
                         Events.OnTutorialOpenMachineBuildPanel,
-                        Itinerary.Over(
-                            () => Hall?.GetFirstSellObjCom().Node,
-                            _ => MarketSellPanel.AddMarketSell(0),
-                            Events.OnTutorialOpenMachineBuildPanel
-                        )
+                        () => Hall?.GetFirstSellObjCom().Node,
+                        _ => MarketSellPanel.AddMarketSell(0)
                     )
                     .Wait(0.1f, PutProxyAway)
                     .Say("TutorialMarket2", ShowInfoTutorialPos.Top)
-                    .Click(
-                        Events.OnTutorialOpenMarketRoomPanel,
-                        Itinerary.Tapping(
-                            () => Mgr.uiMgr.Get<MarketSellPanel>()?.m_panel.CloseBtn,
-                            Events.OnTutorialOpenMarketRoomPanel
-                        )
-                    )
+                    .Tap(Events.OnTutorialOpenMarketRoomPanel, () => Mgr.uiMgr.Get<MarketSellPanel>()?.m_panel.CloseBtn)
                     .Wait(0.2f, LookAtStoreroom)
                     .Say("TutorialMarket3")
                     .Wait(0.2f)
-                    .Click(
+                    .TapOver(
                         Events.OnTutorialOpenMachineBuildPanel,
-                        Itinerary.Over(
-                            () => Hall?.m_capacityClickObj.Node,
-                            counter => counter.Require<ClickObjCom>().OnClick(),
-                            Events.OnTutorialOpenMachineBuildPanel
-                        )
+                        () => Hall?.m_capacityClickObj.Node,
+                        counter => counter.Require<ClickObjCom>().OnClick()
                     )
                     .Wait(0.1f, PutProxyAway)
                     .Say("TutorialMarket4", ShowInfoTutorialPos.Top)
-                    .Click(
+                    .Tap(
                         Events.OnTutorialOpenMachinePanel,
-                        Itinerary.Tapping(
-                            () => Mgr.uiMgr.Get<MarketWareHousePanel>()?.m_panel.CloseBtn,
-                            Events.OnTutorialOpenMachinePanel
-                        )
+                        () => Mgr.uiMgr.Get<MarketWareHousePanel>()?.m_panel.CloseBtn
                     )
                     .Wait(0.1f, CloseIfOpen<MarketWareHousePanel>)
                     .Wait(0.2f, GlideToHouse)
                     .Say("TutorialMarket5")
-                    .Click(
-                        Events.OnTutorialOpenMarketRoomPanel,
-                        Itinerary.Over(
-                            () => House?.m_clickObj.Node,
-                            _ => House?.OnClick(),
-                            Events.OnTutorialOpenMarketRoomPanel
-                        )
-                    )
+                    .TapOver(Events.OnTutorialOpenMarketRoomPanel, () => House?.m_clickObj.Node, _ => House?.OnClick())
                     .Wait(0.1f, PutProxyAway)
                     .Say("TutorialMarket6", ShowInfoTutorialPos.Top)
                     .Wait(0.3f)
-                    .Click(
+                    .Tap(
                         Events.OnTutorialOpenMachineBuildPanel,
-                        Itinerary.Tapping(
-                            () => Mgr.uiMgr.Get<MarketRoomPanel>()?.m_panel.CloseBtn,
-                            Events.OnTutorialOpenMachineBuildPanel
-                        )
+                        () => Mgr.uiMgr.Get<MarketRoomPanel>()?.m_panel.CloseBtn
                     )
                     // The house sends its resident out on its next turn, and the camera is to ride along.
                     .Wait(0.1f, () => House?.TutorialRefresh(), until: () => Resident is not null, patience: 5)
@@ -115,12 +90,9 @@ public static class MarketSequences
                         key: "TutorialMarket7"
                     )
                     .Wait(0.1f, PutProxyAway)
-                    .Click(
+                    .Tap(
                         Events.OnTutorialOpenMachinePanel,
-                        Itinerary.Tapping(
-                            () => Mgr.uiMgr.Get<MarketCashPanel>()?.m_panel.ConfirmBtn.Btn,
-                            Events.OnTutorialOpenMachinePanel
-                        )
+                        () => Mgr.uiMgr.Get<MarketCashPanel>()?.m_panel.ConfirmBtn.Btn
                     )
                     .Wait(0.1f, HandBackCamera)
                     .Say("TutorialMarket8"),

@@ -72,23 +72,14 @@ public static class RestaurantSequences
                     .Follow(12, Events.OnTutorialRestaurantPorterStart, putSpeedAway: false)
                     .Follow(13, Events.OnBenchFishArrive, putSpeedAway: true)
                     .Say("TutorialRestaurant5")
-                    .Click(
+                    .TapOver(
                         Events.OnTutorialOpenMachineBuildPanel,
-                        Itinerary.Over(
-                            () => FirstBench?.Node,
-                            bench => bench.Require<BenchCom>().OnClick(),
-                            Events.OnTutorialOpenMachineBuildPanel
-                        )
+                        () => FirstBench?.Node,
+                        bench => bench.Require<BenchCom>().OnClick()
                     )
                     .Wait(0.1f, PutProxyAway)
                     .Say("TutorialRestaurant6", ShowInfoTutorialPos.Top)
-                    .Click(
-                        Events.OnTutorialOpenMachinePanel,
-                        Itinerary.Tapping(
-                            () => Mgr.uiMgr.Get<MachinePanel>()?.m_panel.CloseBtn,
-                            Events.OnTutorialOpenMachinePanel
-                        )
-                    )
+                    .Tap(Events.OnTutorialOpenMachinePanel, () => Mgr.uiMgr.Get<MachinePanel>()?.m_panel.CloseBtn)
                     .Wait(0.1f, () => EvtDispatcher.Trigger(Events.OnTutorialRestaurantCookStart))
                     .Follow(14, Events.OnTutorialRestaurantAddSushi, putSpeedAway: false)
                     .Follow(15, Events.OnTutorialRestaurantAddTips, putSpeedAway: true)

@@ -28,12 +28,9 @@ public static class VipAdSequence
                     .Click(Events.OnTutorialOpenMachinePanel, PointAtGuest)
                     .Wait(0.2f)
                     .Say("TutorialVipAd2")
-                    .Click(
+                    .Tap(
                         Events.OnTutorialOpenMachineBuildPanel,
-                        Itinerary.Tapping(
-                            () => Mgr.uiMgr.Get<VIPPanel>()?.m_panel.ConfirmBtn.Btn,
-                            Events.OnTutorialOpenMachineBuildPanel
-                        )
+                        () => Mgr.uiMgr.Get<VIPPanel>()?.m_panel.ConfirmBtn.Btn
                     )
                     // Saved as soon as the offer is taken: the gems are the player's, whatever happens next.
                     .Wait(0.2f, () => DataStatic.tutorial.SetFinishVipAdTutorial(true))
@@ -41,10 +38,7 @@ public static class VipAdSequence
                     .Wait(0.2f, ShowGemNode)
                     .Wait(0.5f)
                     .Say("TutorialVipAd4")
-                    .Click(
-                        Events.OnTutorialOpenMarketRoomPanel,
-                        Itinerary.Tapping(() => GemNode?.m_btn, Events.OnTutorialOpenMarketRoomPanel)
-                    )
+                    .Tap(Events.OnTutorialOpenMarketRoomPanel, () => GemNode?.m_btn)
                     .Wait(1.5f)
                     .Click(
                         Events.OnTutorialOpenMachineBuildPanel,
@@ -62,13 +56,7 @@ public static class VipAdSequence
                     .Wait(0.2f)
                     .Say("TutorialVipAd6")
                     .Wait(0.2f)
-                    .Click(
-                        Events.OnTutorialOpenMachinePanel,
-                        Itinerary.Tapping(
-                            () => Mgr.uiMgr.Get<GetNewGemPanel>()?.m_panel.Btn,
-                            Events.OnTutorialOpenMachinePanel
-                        )
-                    )
+                    .Tap(Events.OnTutorialOpenMachinePanel, () => Mgr.uiMgr.Get<GetNewGemPanel>()?.m_panel.Btn)
                     .Wait(0.1f)
                     .Show("TutorialVipAd7", _ => Board?.MoneyRectImg),
             finish

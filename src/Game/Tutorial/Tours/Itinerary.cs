@@ -64,6 +64,13 @@ public sealed class Itinerary
         return Add(eachFrame is null ? follow : new Meanwhile(follow, eachFrame, Panel));
     }
 
+    /// <summary>The hand points at the button, whose tap also sends the signal that the step waits for.</summary>
+    public Itinerary Tap(Events signal, Func<Button?> button) => Click(signal, Tapping(button, signal));
+
+    /// <summary>The hand points at a thing in the world, whose tap does the action and sends the signal waited for.</summary>
+    public Itinerary TapOver(Events signal, Func<Node?> thing, Action<Node> tap) =>
+        Click(signal, Over(thing, tap, signal));
+
     /// <summary>A square hole round a part of a screen with the words on it, and a tap goes on.</summary>
     public Itinerary Show(string key, Func<TutorialPanel, Node?> area) =>
         Add(new ShowRectInfoTutorial(true, true, Text(key), false, false, () => area(Panel), Panel));
@@ -76,7 +83,8 @@ public sealed class Itinerary
 
     /// <summary>A getter of a button of a screen, which raises the signal when it is tapped; none while it is away.</summary>
     public static Func<TutorialPanel, Node?> Tapping(Func<Button?> button, Events signal) =>
-        panel => button() is { } found ? panel.PointAt(found, () => EvtDispatcher.Trigger(signal)) : null;
+        panel =>
+            button() is { } found && found.IsAlive() ? panel.PointAt(found, () => EvtDispatcher.Trigger(signal)) : null;
 
     /// <summary>A getter of the proxy over a thing in the world, whose tap does the action and then raises the signal.</summary>
     public static Func<TutorialPanel, Node?> Over(Func<Node?> thing, Action<Node> tap, Events signal) =>
