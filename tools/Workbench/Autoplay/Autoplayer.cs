@@ -221,6 +221,13 @@ public sealed class Autoplayer(Play game, TextWriter log)
     {
         if (Mgr.uiMgr.GetTopLayer() is not { } top || top is MainPanel or TopPanel or TutorialPanel)
             return false;
+        if (top is ChestOpenPanel { CanPlay: true })
+        {
+            // The chest's show goes on by taps.
+            game.Click(game.Widget("ChestOpenPanel/Chest").ScreenCenter);
+            Tapped();
+            return true;
+        }
 
         var button = Buttons(top.m_go)
             .OrderBy(button => Preference(button.Node.Name))
@@ -342,8 +349,8 @@ public sealed class Autoplayer(Play game, TextWriter log)
             {
                 MachinePanel sheet => (isSecond ? sheet.m_item2 : sheet.m_item1).m_panel.Btn,
                 MachineBuildPanel build => build.m_panel.BuildBtn,
-                OrderPanel orders => Buttons(orders.m_go)
-                    .FirstOrDefault(button => button.Node.Name is "AcceptBtn" or "ClaimBtn" or "GetBtn"),
+                OrderPanel orders
+                    when orders.NormalOrderItem.m_panel.AcceptBtn is { Node.ActiveInHierarchy: true } accept => accept,
                 ShipDetailPanel => game.Widget(isSecond ? "ShipDetailItem2/Btn" : "ShipDetailItem1/Btn").Get<Button>(),
                 _ => null,
             };
