@@ -105,8 +105,9 @@ public sealed class Autoplayer(Play game, TextWriter log)
     public static bool HasFinished(int lastChapter)
     {
         var current = Player.GetCurrentNormalChapter();
-        return current.GetChapterOrder() > lastChapter
-            || current.GetChapterOrder() == lastChapter && current.IsStarMax()
+        var order = Player.GetCurrentChapterUseIndex() + 1;
+        return order > lastChapter
+            || order == lastChapter && current.IsStarMax()
             || current.IsStarMax() && Player.GetNextNormalChapter() is null;
     }
 
@@ -372,7 +373,11 @@ public sealed class Autoplayer(Play game, TextWriter log)
     bool SailOn()
     {
         var current = Player.GetCurrentNormalChapter();
-        if (!current.IsStarMax() || current.GetChapterOrder() >= LastChapter || Player.GetNextNormalChapter() is null)
+        if (
+            !current.IsStarMax()
+            || Player.GetCurrentChapterUseIndex() + 1 >= LastChapter
+            || Player.GetNextNormalChapter() is null
+        )
             return false;
         if (Mgr.uiMgr.Get<MapPanel>() is null)
         {
