@@ -6,7 +6,10 @@ public sealed partial class TaskPanel
 
     static TutorialModel Tutorial => DataStatic.tutorial;
 
-    /// <summary>Takes the player to where a mission is done, and gets out of the way. Where there is nowhere to go, it stays.</summary>
+    /// <summary>
+    /// Takes the player to where a mission is done, and gets out of the way. Where there is nowhere to go it stays,
+    /// but for a house: the village is where that is done.
+    /// </summary>
     void JumpToPanel(MissionModel mission)
     {
         var isSecond = mission.MissionType == eMissionType.UpGradeSecond;
@@ -84,13 +87,10 @@ public sealed partial class TaskPanel
     static bool GoToMap() =>
         Player.GetNextNormalChapter() is { } next && Did(() => MapPanel.OpenMap(next.GetChapterOrder()));
 
-    /// <summary>Only to a house that the market has, once it stands.</summary>
+    /// <summary>To a house that the market has, once it stands. The missions give way to the village in any case.</summary>
     static bool GoToHouse(int id, bool isUpgrade, bool isSecond)
     {
-        if (!IsMarketBuilt || Player.GetMarketModel().GetMarketRoomModelById(id) is not { } house)
-            return false;
-
-        if (isUpgrade)
+        if (isUpgrade && IsMarketBuilt && Player.GetMarketModel().GetMarketRoomModelById(id) is { } house)
             MarketRoomPanel.AddMarketRoom(house, [isSecond ? MarketRoomType.Time : MarketRoomType.Count]);
         return true;
     }

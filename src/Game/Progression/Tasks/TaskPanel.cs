@@ -144,13 +144,13 @@ public sealed partial class TaskPanel : UIObject
             )
             .Ease(Ease.InOutSine);
 
-        Tweens.Kill(m_panel.ScrollView.Node);
+        Tweens.Kill(m_panel.ScrollViewSRct.Node);
         if (isPlayTween)
             scrollTween?.Kill();
         isPlayTween = true;
         scrollTween = Tweens
             .Value(
-                m_panel.ScrollView.Node,
+                m_panel.ScrollViewSRct.Node,
                 () => scrollTargetValue,
                 top => SetListTop(scrollTargetValue = (int)MathF.Round(top)),
                 isMissionExpand ? ListTopOpen : ListTopClosed,
@@ -162,7 +162,7 @@ public sealed partial class TaskPanel : UIObject
 
     void SetListTop(int top)
     {
-        var list = m_panel.ScrollView.Node.Rect;
+        var list = m_panel.ScrollViewSRct.Node.Rect;
         list.OffsetMax = list.OffsetMax with { Y = top };
     }
 }

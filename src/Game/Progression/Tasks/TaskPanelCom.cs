@@ -26,7 +26,7 @@ public sealed class TaskPanelCom : Component
     /// <summary>The pattern of a reward of the next star.</summary>
     public Node RewardItem;
 
-    public ScrollView ScrollView;
+    public ScrollView ScrollViewSRct;
     public UIListAdapter TaskList;
 
     protected override void OnCreate()
@@ -44,7 +44,7 @@ public sealed class TaskPanelCom : Component
         CompleteTxt = Down.Require<Label>("Bottom/CompleteTxt");
         NextStarTxt = Down["Bottom/Heading"];
         RewardItem = Down["Bottom/RewardItem"];
-        ScrollView = Node.Require<ScrollView>("Root/ScrollView");
+        ScrollViewSRct = Node.Require<ScrollView>("Root/ScrollView");
         TaskList = Node.Require<UIListAdapter>("Root/ScrollView/Viewprot/Left");
     }
 }

@@ -38,8 +38,9 @@ public sealed class DolphinCom : Component, IOnClick
     /// <summary>Sails in from the sea in so many seconds.</summary>
     public void OnShowDolphin(float seconds)
     {
-        Node.Position = enterPos[0];
+        // A voyage under way is finished first, so that this one starts out at sea again.
         Tweens.Complete(Node);
+        Node.Position = enterPos[0];
         Node.EulerAngles = Node.EulerAngles with { Z = 0 };
         Node.SetActive(true);
         Node.TweenPath(enterPos, seconds, smooth: false, facing: true).Ease(Ease.Linear).Then(Arrive);
@@ -100,6 +101,10 @@ public sealed class DolphinCom : Component, IOnClick
 
     void Arrive()
     {
+        // Cut short by the end of the offer, the voyage in only brings the boat to where it sets out again.
+        if (hasClicked)
+            return;
+
         foreach (var effect in shipParticleSystems)
             effect.Play();
         VipShip.TweenLocalY(BobDepth, BobTime).Ease(Ease.InOutSine).Yoyo();

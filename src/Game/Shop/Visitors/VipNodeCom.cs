@@ -119,7 +119,8 @@ public sealed class VipNodeCom : Component
 
     void OnADFinish(object[] args)
     {
-        if (args is [EVipType type, ..] && type == vipType && IsShown)
+        // Even a button that is already down starts its wait again: the visitor was just seen to.
+        if (args is [EVipType type, ..] && type == vipType)
             ChangeMainPanel(false);
     }
 

@@ -42,6 +42,44 @@ public sealed class MissionBookTests : MissionTest
     }
 
     [Fact]
+    public void A_claim_held_down_takes_one_mission()
+    {
+        // Every mission of the first star is done by then, and each row claims.
+        StartAt(0, stars: 1, () => Saves.FactoryBuilt(0, level: 30));
+        var book = Mgr.uiMgr.Add<MissionPanel>();
+        Game.Run(1);
+        var finished = book.missions.Count(mission => mission.IsFinish);
+        Assert.True(finished > 1);
+
+        var row = (MissionItem)book.m_panel.MissionList_Right.GetItem(0);
+        Game.Hold(row.m_panel.GetBtn.Node, 2);
+        Game.Run(0.5f);
+
+        Assert.Equal(1, Player.GetNowMissionInfos().Count(info => info.IsGet));
+    }
+
+    [Fact]
+    public void A_tap_on_a_row_claims_it_only_when_it_is_done()
+    {
+        StartAt(0, stars: 0, () => Player.GetMachineById(1)!.SetUnlocked(true));
+        var book = Mgr.uiMgr.Add<MissionPanel>();
+        Game.Run(1);
+        MissionItem RowOf(bool finished) =>
+            (MissionItem)
+                book.m_panel.MissionList_Right.GetItem(
+                    book.missions.FindIndex(mission => mission.IsFinish == finished)
+                );
+        var (done, open) = (RowOf(true).Model, RowOf(false).Model);
+
+        Game.Click(RowOf(false).rowObject);
+        Game.Click(RowOf(true).rowObject);
+        Game.Run(0.5f);
+
+        Assert.Equal((true, false), (done.IsGet, open.IsGet));
+        Assert.NotNull(Mgr.uiMgr.Get<MissionPanel>());
+    }
+
+    [Fact]
     public void The_main_page_lists_the_chapter_s_missions_and_the_daily_page_only_the_day_s()
     {
         StartAt(0, stars: 1);

@@ -131,17 +131,17 @@ public sealed class MissionClaimTests : MissionTest
     {
         StartCove();
         var widgets = OpenTasks().m_panel;
-        Assert.Equal((0f, -250f), (widgets.Down.Rect.SizeDelta.Y, widgets.ScrollView.Node.Rect.OffsetMax.Y));
+        Assert.Equal((0f, -250f), (widgets.Down.Rect.SizeDelta.Y, widgets.ScrollViewSRct.Node.Rect.OffsetMax.Y));
 
         Game.Click(widgets.GiftBtn.Node);
         Game.Run(1);
-        Assert.Equal((260f, -500f), (widgets.Down.Rect.SizeDelta.Y, widgets.ScrollView.Node.Rect.OffsetMax.Y));
+        Assert.Equal((260f, -500f), (widgets.Down.Rect.SizeDelta.Y, widgets.ScrollViewSRct.Node.Rect.OffsetMax.Y));
         Assert.True(Player.GetMissionExpand());
 
         Mgr.uiMgr.Close<TaskPanel>();
         Game.Run(1);
         widgets = OpenTasks().m_panel;
-        Assert.Equal((260f, -500f), (widgets.Down.Rect.SizeDelta.Y, widgets.ScrollView.Node.Rect.OffsetMax.Y));
+        Assert.Equal((260f, -500f), (widgets.Down.Rect.SizeDelta.Y, widgets.ScrollViewSRct.Node.Rect.OffsetMax.Y));
     }
 
     [Fact]

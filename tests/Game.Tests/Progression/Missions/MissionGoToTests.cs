@@ -5,8 +5,16 @@ namespace Korvallo.Game.Tests;
 
 public sealed class MissionGoToTests : MissionTest
 {
-    /// <summary>Where a go-to leads: a screen that opens in place of the missions, or nowhere, and they stay.</summary>
-    public sealed record Case(int Chapter, Verb Type, Kind Kind, int Object, Type? Opens, Action? Prepare = null);
+    /// <summary>Where a go-to leads: a screen that opens in place of the missions, or nowhere, and they stay unless they give way.</summary>
+    public sealed record Case(
+        int Chapter,
+        Verb Type,
+        Kind Kind,
+        int Object,
+        Type? Opens,
+        Action? Prepare = null,
+        bool GivesWay = false
+    );
 
     static readonly Dictionary<string, Case> Cases = new()
     {
@@ -24,12 +32,22 @@ public sealed class MissionGoToTests : MissionTest
             null,
             () => Tutorials.hasFinishOrderTutorial = false
         ),
+        ["the shop's chests"] = new(0, Verb.complete, Kind.Prop, (int)ePropId.FreeChest, typeof(ShopPanel)),
+        ["not a prop that the shop does not sell"] = new(0, Verb.complete, Kind.Prop, (int)ePropId.Salmon, null),
         ["the map"] = new(0, Verb.UnLock, Kind.Map, 2, typeof(MapPanel)),
         ["the gem board"] = new(0, Verb.complete, Kind.GemCombine, 1, typeof(MergeGemsPanel)),
         ["the market's building site"] = new(1, Verb.complete, Kind.MarketComplete, 1, typeof(MarketBuildPanel)),
         ["a house of the market"] = new(1, Verb.UpGrade, Kind.Room, 1, typeof(MarketRoomPanel), Saves.MarketOpen),
-        ["no house before the market is built"] = new(1, Verb.UpGrade, Kind.Room, 1, null),
-        ["no house that the market lacks"] = new(1, Verb.UpGrade, Kind.Room, 99, null, Saves.MarketOpen),
+        ["no house before the market is built"] = new(1, Verb.UpGrade, Kind.Room, 1, null, GivesWay: true),
+        ["no house that the market lacks"] = new(
+            1,
+            Verb.UpGrade,
+            Kind.Room,
+            99,
+            null,
+            Saves.MarketOpen,
+            GivesWay: true
+        ),
         ["the market's counter"] = new(
             1,
             Verb.UpGrade,
@@ -39,6 +57,15 @@ public sealed class MissionGoToTests : MissionTest
             Saves.MarketOpen
         ),
         ["not the counter of a market still to build"] = new(1, Verb.UpGrade, Kind.MarketUpgrade, -1, null),
+        ["a cooking bench"] = new(
+            1,
+            Verb.UpGrade,
+            Kind.RestaurantUpgrade,
+            -1,
+            typeof(MachinePanel),
+            () => Saves.RestaurantBusy(benches: 1)
+        ),
+        ["not a bench of a restaurant still to build"] = new(1, Verb.UpGrade, Kind.RestaurantUpgrade, -1, null),
     };
 
     public static TheoryData<string> Places => [.. Cases.Keys];
@@ -47,7 +74,7 @@ public sealed class MissionGoToTests : MissionTest
     [MemberData(nameof(Places))]
     public void A_go_to_leads_where_the_mission_is_done(string place)
     {
-        var (chapter, type, kind, id, opens, prepare) = Cases[place];
+        var (chapter, type, kind, id, opens, prepare, givesWay) = Cases[place];
         StartAt(
             chapter,
             stars: 0,
@@ -76,15 +103,16 @@ public sealed class MissionGoToTests : MissionTest
 
         if (opens is null)
         {
-            Assert.NotNull(Game.Panel<TaskPanel>());
+            Assert.Equal(givesWay, Mgr.uiMgr.Get<TaskPanel>() is null);
             Assert.Equal(
-                [null, null, null, null],
+                [null, null, null, null, null],
                 new UIObject?[]
                 {
                     Mgr.uiMgr.Get<MachinePanel>(),
                     Mgr.uiMgr.Get<MarketRoomPanel>(),
                     Mgr.uiMgr.Get<MarketSellPanel>(),
                     Mgr.uiMgr.Get<OrderPanel>(),
+                    Mgr.uiMgr.Get<ShopPanel>(),
                 }
             );
         }

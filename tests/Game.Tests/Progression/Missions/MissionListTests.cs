@@ -79,6 +79,20 @@ public sealed class MissionListTests : MissionTest
     }
 
     [Fact]
+    public void A_level_that_reaches_no_mission_is_still_announced_and_a_count_that_reaches_none_is_not()
+    {
+        StartAt(0, stars: 0);
+        var raised = 0;
+        EvtDispatcher.AddListener(Events.UpdateMission, _ => raised++);
+
+        Missions.UpdateMissionCurrentValueByType(eMissionType.UpGrade, eMissionChildType.Room, 99, 5);
+        Assert.Equal(1, raised);
+
+        Missions.AddMissionCurrentValueByType(eMissionType.complete, eMissionChildType.ClaimMarketReward, 1);
+        Assert.Equal(1, raised);
+    }
+
+    [Fact]
     public void A_mission_of_a_later_star_waits_for_it()
     {
         StartAt(0, stars: 0);

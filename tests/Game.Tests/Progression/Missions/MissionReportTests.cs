@@ -70,6 +70,13 @@ public sealed class MissionReportTests : MissionTest
             Rich,
             (_, id) => Player.AddProp(PropInfo.GetNew((ePropId)id, 1), needShow: false, isIap: false)
         ),
+        ["gems are merged"] = new(Verb.complete, Kind.GemCombine, Rich, (_, _) => MergeTwoNuggets()),
+        ["the gem board's purse is collected"] = new(
+            Verb.complete,
+            Kind.ClaimGemReward,
+            Rich,
+            (_, _) => MergeGemSystem.Inst.AddMoney(1)
+        ),
         ["the market is built"] = new(
             Verb.complete,
             Kind.MarketComplete,
@@ -152,12 +159,10 @@ public sealed class MissionReportTests : MissionTest
     [Fact]
     public void The_table_has_no_kind_that_nothing_counts()
     {
-        // The gem board counts for itself: its own tests say so.
         var counted = Cases.Values.Select(entry => (entry.Type, entry.Kind)).ToHashSet();
-        var elsewhere = new[] { (Verb.complete, Kind.GemCombine), (Verb.complete, Kind.ClaimGemReward) };
         var kinds = Shipped.m_MissionData.Select(row => (row.MissionType, row.MissionChildType)).Distinct();
 
-        Assert.Empty(kinds.Except(counted).Except(elsewhere));
+        Assert.Empty(kinds.Except(counted));
     }
 
     static void Rich(int _) => Player.SetMoney(Plenty, needAnim: false);
@@ -187,6 +192,15 @@ public sealed class MissionReportTests : MissionTest
         Saves.OrderAccepted(SeafoodType.Salmon, cases: 1);
         warehouse.SetOrderState(EOrderState.Complete);
         OrderReward.Settle(warehouse);
+    }
+
+    static void MergeTwoNuggets()
+    {
+        var board = MergeGemSystem.Inst;
+        var nugget = MergeGemSystem.GemType.GoldNugget;
+        Assert.True(board.AddGem(nugget) && board.AddGem(nugget));
+        var (first, second) = (board.GetGemList().IndexOf(nugget), board.GetGemList().LastIndexOf(nugget));
+        board.Combine(first, second);
     }
 
     static void LevelUp(ManagerModel manager)

@@ -69,6 +69,29 @@ public sealed class ClickPowerTests : HudTest
         Assert.Equal(0, DataStatic.shop.GetWatchClickPowerADCount());
     }
 
+    [Fact]
+    public void A_panel_closed_while_the_chest_is_on_its_way_still_opens_it_with_the_tap_managers_card()
+    {
+        Start(() =>
+        {
+            DataStatic.shop.SetCoupons(5);
+            DataStatic.shop.AddWatchClickPowerADCount();
+            DataStatic.shop.AddWatchClickPowerADCount();
+        });
+        var clicker = Player.GetManagersByType(eManagerType.Click)[0];
+        var cards = clicker.GetUnusedCardNum();
+        OpenFromHud();
+
+        Game.Click("ClickProcessingPanel/ADBtn");
+        Game.Run(0.3f);
+        Game.PressKey(Keys.Escape);
+        Game.Run(0.5f);
+
+        Assert.Null(Mgr.uiMgr.Get<ClickProcessingPanel>());
+        Assert.Equal(ChestType.ClickProcessingPanel_CLICK, Game.Panel<ChestOpenPanel>().CurrentType);
+        Assert.Equal(cards + 1, clicker.GetUnusedCardNum());
+    }
+
     void OpenFromHud()
     {
         Mgr.uiMgr.CloseUntilMainPanel();

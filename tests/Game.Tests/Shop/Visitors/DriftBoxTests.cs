@@ -4,14 +4,16 @@ public sealed class DriftBoxTests : VisitorTest
 {
     static DriftBoxCom Crate => Scene.FindAll<DriftBoxCom>()[0];
 
+    static MergeGemSystem Board => MergeGemSystem.Inst;
+
     [Fact]
-    public void A_crate_is_caught_only_while_it_drifts_and_then_rests_at_the_end_of_its_drift()
+    public void A_crate_is_caught_only_while_it_drifts_and_then_rests_at_the_end_of_its_drift_as_a_gem_box()
     {
         StartEarning();
-        var resting = Crate.Node.Position;
+        var (resting, boxes) = (Crate.Node.Position, Board.GetBoxCount());
         Game.Tap(Crate);
         Game.Run(0.1f);
-        Assert.Equal(resting, Crate.Node.Position);
+        Assert.Equal((resting, boxes), (Crate.Node.Position, Board.GetBoxCount()));
 
         Crate.Play();
         Game.Run(1);
@@ -20,6 +22,23 @@ public sealed class DriftBoxTests : VisitorTest
 
         Assert.False(Crate.m_moveState);
         Assert.InRange(Vector3.Distance(end, Crate.Node.Position), 0, 0.6f);
+        Assert.Equal(boxes + 1, Board.GetBoxCount());
+    }
+
+    [Fact]
+    public void A_crate_caught_while_the_gem_board_is_full_stops_and_gives_nothing()
+    {
+        StartEarning();
+        while (!Board.IsFull())
+            Board.AddGem(MergeGemSystem.GemType.GoldNugget);
+        var gems = Board.GetGemList().ToList();
+
+        Crate.Play();
+        Game.Run(1);
+        Game.Tap(Crate);
+
+        Assert.False(Crate.m_moveState);
+        Assert.Equal(gems, Board.GetGemList());
     }
 
     [Fact]

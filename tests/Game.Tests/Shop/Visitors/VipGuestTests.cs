@@ -65,6 +65,33 @@ public sealed class VipGuestTests : VisitorTest
     }
 
     [Fact]
+    public void An_offer_ended_while_its_button_is_down_still_starts_the_cooldown_again()
+    {
+        StartEarning();
+        Game.Run(10);
+
+        EvtDispatcher.Trigger(Events.OnADFinish, EVipType.VipShip);
+        Game.Run(89);
+        Assert.False(Button(EVipType.VipShip).IsShown);
+        Game.Run(2);
+        Assert.True(Button(EVipType.VipShip).IsShown);
+    }
+
+    [Fact]
+    public void A_yacht_called_again_on_its_way_in_sets_out_from_the_open_sea_once_more()
+    {
+        StartEarning();
+        EvtDispatcher.Trigger(Events.OnShowAdRewardSceneObject, EVipType.VipShip);
+        Game.Run(5);
+
+        EvtDispatcher.Trigger(Events.OnShowAdRewardSceneObject, EVipType.VipShip);
+        Game.Run(0.2f);
+
+        var (sea, mooring) = (Boat.enterPos[0], Boat.enterPos[1]);
+        Assert.True(Vector3.Distance(Boat.Node.Position, sea) < Vector3.Distance(sea, mooring) / 10);
+    }
+
+    [Fact]
     public void In_the_town_the_guest_walks_ashore_and_back_before_the_yacht_leaves()
     {
         Start(() =>
@@ -83,6 +110,26 @@ public sealed class VipGuestTests : VisitorTest
         Game.Run(30);
 
         Assert.Null(Boat.GetVipMan());
+        Assert.False(Boat.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_guest_seen_to_before_the_yacht_has_berthed_never_goes_ashore()
+    {
+        Start(() =>
+        {
+            Saves.InChapter(1);
+            Player.GetMachineById(Player.GetCurrentChapterUseIndex() * 100 + 1)?.info.isUnlocked = true;
+        });
+        Game.Run(35);
+        Assert.True(Boat.Node.ActiveSelf);
+
+        EvtDispatcher.Trigger(Events.OnADFinish, EVipType.VipShip);
+        Game.Run(1);
+        Assert.Null(Boat.GetVipMan());
+        Assert.Empty(Scene.FindAll<VipManCom>());
+        Assert.All(Boat.shipParticleSystems, effect => Assert.False(effect.IsPlaying));
+        Game.Run(12);
         Assert.False(Boat.Node.ActiveSelf);
     }
 

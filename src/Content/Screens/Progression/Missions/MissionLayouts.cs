@@ -212,6 +212,7 @@ static class MissionLayouts
             .Gap(2 * Unit)
             .With(new TaskItemCom());
 
+    /// <summary>A row that claims its mission when it is tapped anywhere, once that is done.</summary>
     static Node Mission() =>
         Plate(
                 "MissionItem",
@@ -230,15 +231,18 @@ static class MissionLayouts
                 Icon("Reward/RewardIcon", Icons.Cash, 40)
                     .Holding(Caption("RewardNum").At(Anchor.Left, 48))
                     .At(Anchor.BottomLeft, 136, 16),
+                // One claim to a tap: a claim held down would go on to the missions that slide up under it.
                 PushButton("GetBtn", Tone.Green, Heading("BtnTitle").Outlined())
                     .As<SurpButton>()
+                    .Change<SurpButton>(button => button.CanContinuousClick = false)
                     .Size(168, 80)
                     .At(Anchor.Right, -16),
                 Icon("Hand", Icons.Hand, 80).At(Anchor.Right, -24, -32).With(Pointing()).Hidden()
             )
             .Height(144)
             .Wide()
-            .With(new MissionItemCom());
+            .Solid()
+            .With(new Button(), new MissionItemCom());
 
     /// <summary>A reward: a picture, or a manager's card, with how many.</summary>
     static Node Reward() =>
