@@ -55,7 +55,7 @@ public sealed class Autoplayer(Play game, TextWriter log)
     /// <summary>Plays turns until the condition holds, and fails when no mission has moved for the given time.</summary>
     public void PlayUntil(Func<bool> done, TimeSpan stuckAfter, TimeSpan? within = null)
     {
-        while (!done())
+        for (; !done(); Watch())
         {
             Turn();
             if (Played - LastAdvance > stuckAfter)
