@@ -46,8 +46,8 @@ public sealed class Autoplayer(Play game, TextWriter log)
             ("answer the panel on top", AnswerPanel),
             ("claim a finished mission", ClaimMission),
             ("tap a stopped belt", TapBelt),
-            ("do the next mission", DoMission),
             ("sail to the next chapter", SailOn),
+            ("do the next mission", DoMission),
         ]);
         return this;
     }
@@ -62,7 +62,8 @@ public sealed class Autoplayer(Play game, TextWriter log)
                 throw new AutoplayStuck(
                     $"No mission advanced for {stuckAfter.TotalMinutes:0} minutes, at {Clock(Played)}; "
                         + $"the last thing done was to {LastIntent}; the tour is at {(Mgr.uiMgr.Get<TutorialPanel>() is { } guide ? $"{guide.CurrentType} step {guide.index}: {game.TourStep}" : "none")}; "
-                        + $"the missions are {missionsSeen}"
+                        + $"chapter {Player.GetCurrentChapterUseIndex() + 1} has {Player.GetCurrentNormalChapter().GetStarNum()} stars"
+                        + $"{(Player.GetNextNormalChapter() is null ? " and no next" : "")}; the missions are {missionsSeen}"
                 );
             if (within is { } limit && Played > limit)
                 throw new AutoplayStuck($"Not done within {Clock(limit)}; the missions are {missionsSeen}");
@@ -230,7 +231,9 @@ public sealed class Autoplayer(Play game, TextWriter log)
             return true;
         }
 
+        // In the shop every claim is a purchase or an advert: it is only closed.
         var button = Buttons(top.m_go)
+            .Where(button => top is not ShopPanel || Preference(button.Node.Name) > 0)
             .OrderBy(button => Preference(button.Node.Name))
             .FirstOrDefault(button => Preference(button.Node.Name) < int.MaxValue);
         if (button is null)
@@ -323,7 +326,11 @@ public sealed class Autoplayer(Play game, TextWriter log)
     {
         var open = MissionManager
             .Inst.GetTopTreeMissions()
-            .Where(mission => !mission.IsFinish && MissionManager.CanGOTO(mission, isForce: false))
+            .Where(mission =>
+                !mission.IsFinish
+                && mission.MissionChildType != eMissionChildType.Prop // a chest is paid for, in money or adverts
+                && MissionManager.CanGOTO(mission, isForce: false)
+            )
             .ToList();
         if (open.Count == 0)
             return false;
