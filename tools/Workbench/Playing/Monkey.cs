@@ -53,8 +53,10 @@ public sealed class Monkey
     const int Remembered = 30;
     const int BurstLength = 12;
 
-    /// <summary>Enough for any stack of panels that a player can open, with time for each to close.</summary>
-    const int MostEscapes = 12;
+    /// <summary>Enough for any stack of panels that a player can open, and for a passage between chapters to end.</summary>
+    const int MostTries = 24;
+
+    const float TryGap = 0.75f;
 
     readonly int seed;
     readonly MonkeyStart start;
@@ -275,6 +277,12 @@ public sealed class Monkey
         return reachable.Count == 0 ? null : reachable[dice.Next(reachable.Count)];
     }
 
+    static Node? FirstReachable(Node panel) =>
+        panel
+            .GetAllInChildren<Control>()
+            .Select(control => control.Node)
+            .FirstOrDefault(node => node.ActiveInHierarchy && HitTest.Reaches(node));
+
     Vector2 AnyPoint() => new((float)dice.NextDouble() * Display.Width, (float)dice.NextDouble() * Display.Height);
 
     static string Point(Vector2 point) => $"({point.X:0}, {point.Y:0})";
@@ -327,8 +335,9 @@ public sealed class Monkey
     }
 
     /// <summary>
-    /// As a lost player would: lets go of the pointer and presses Escape until the main screen is on top. Then the
-    /// camera must answer swipes, and time must run at its normal pace. A tour of the guide is left to run.
+    /// As a lost player would: lets go of the pointer, and presses Escape or taps what a passage asks for, until the
+    /// main screen is on top, the camera answers swipes and time runs at its normal pace. A tour of the guide is left
+    /// to run.
     /// </summary>
     void Regain()
     {
@@ -338,36 +347,48 @@ public sealed class Monkey
         if (Mgr.uiMgr.Get<TutorialPanel>() is not null)
             return;
 
-        for (var escapes = 0; !Mgr.uiMgr.TopLayerIsMainPanel() || AdvertShowing; escapes++)
+        for (var tries = 0; Trouble() is { } trouble; tries++)
         {
-            if (escapes == MostEscapes)
-                throw new MonkeyFault(
-                    $"{MostEscapes} presses of Escape leave {Mgr.uiMgr.GetTopLayer()?.GetType().Name ?? "nothing"} on top"
-                        + (AdvertShowing ? ", with an advert showing" : "")
-                );
-            Game.PressKey(Keys.Escape);
-            Game.Run(0.5f);
+            if (tries == MostTries)
+                throw new MonkeyFault($"After {MostTries} tries with Escape and taps, {trouble}");
+
+            // With the main screen on top, what is left is a tour of things gained behind another screen, which
+            // gives the camera back when it is over.
+            if (!Mgr.uiMgr.TopLayerIsMainPanel() || AdvertShowing)
+                Leave(Mgr.uiMgr.GetTopLayer());
+            Game.Run(TryGap);
             if (Mgr.uiMgr.Get<TutorialPanel>() is not null)
                 return;
         }
-        Game.Run(0.5f);
+    }
 
+    /// <summary>A passage between chapters and a worker's grumble are left with a tap, as the player is shown.</summary>
+    void Leave(UIObject? top)
+    {
+        if (top is { isSystemUI: true } or { canBack: false } && FirstReachable(top.m_go) is { } button)
+            Game.Click(button.ScreenCenter);
+        else
+            Game.PressKey(Keys.Escape);
+    }
+
+    /// <summary>What keeps the player from the main screen and the world, or nothing.</summary>
+    static string? Trouble()
+    {
+        var top = Mgr.uiMgr.GetTopLayer();
         var camera = CameraMovementController.inst;
-        var stuck = camera switch
+        return (top, camera) switch
         {
-            null => "there is no camera",
-            { ListeningEvents: false } => "the camera does not listen to swipes",
-            { IsLocked: true } => "the camera is locked",
+            _ when AdvertShowing => "an advert is showing",
+            (not MainPanel, _) => $"{top?.GetType().Name ?? "nothing"} is on top",
+            (_, null) => "there is no camera",
+            (_, { ListeningEvents: false }) => "the camera does not listen to swipes",
+            (_, { IsLocked: true }) => "the camera is locked",
             _ when !camera.GetCanControl() => "the camera's zoom is out of the player's hands",
             _ when InputQueue.IsForWidgetsOnly => "the world hears no input",
+            _ when Time.Scale != 1 || TimeScaleStatic.inst.GetGameTimeScale() != 1 =>
+                $"time runs at {Time.Scale} (the game's scale is {TimeScaleStatic.inst.GetGameTimeScale()})",
             _ => null,
         };
-        if (stuck is not null)
-            throw new MonkeyFault($"With the main screen on top, {stuck}");
-        if (Time.Scale != 1 || TimeScaleStatic.inst.GetGameTimeScale() != 1)
-            throw new MonkeyFault(
-                $"With the main screen on top, time runs at {Time.Scale} (the game's scale is {TimeScaleStatic.inst.GetGameTimeScale()})"
-            );
     }
 
     static bool AdvertShowing => Scene.Find<Postcard>() is not null || Mgr.adMgr.GetIsShowingAD;
