@@ -9,6 +9,7 @@ var workbench = new RootCommand("Korvallo's workbench: tools for those who make 
     new BenchVerb(),
     new GalleryVerb(),
     new KillsVerb(),
+    new MonkeyVerb(),
     new SoundsVerb(),
     new StartupVerb(),
 };
