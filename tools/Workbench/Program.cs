@@ -5,6 +5,7 @@ GameAssemblies.RecordStatics();
 
 var workbench = new RootCommand("Korvallo's workbench: tools for those who make the game.")
 {
+    new AutoplayVerb(),
     new BenchVerb(),
     new GalleryVerb(),
     new KillsVerb(),

@@ -44,6 +44,9 @@ public sealed partial class Play
             case ClickTutorial when Guide.EvtPermeate.target is { } target:
                 ClickThroughHole(target);
                 break;
+            case DoSomethingTutorial when Mgr.uiMgr.Get<ChestOpenPanel>() is { CanPlay: true }:
+                Click(Widget("ChestOpenPanel/Chest").ScreenCenter);
+                break;
         }
     }
 }

@@ -11,9 +11,13 @@ public sealed partial class Play
     /// <summary>Looks at a thing in the world and taps it with the pointer. It fails if the tap would land on anything else.</summary>
     public void Tap(Component thing) => Tap(thing.Node);
 
-    public void Tap(Node thing)
+    public void Tap(Node thing) => Tap(thing, Vector3.Zero);
+
+    /// <summary>Taps a thing off its middle, by a share of its size along each axis: a half reaches its edge.</summary>
+    public void Tap(Node thing, Vector3 share)
     {
-        var middle = thing.ToWorld(thing.Require<Collider>().Center);
+        var collider = thing.Require<Collider>();
+        var middle = thing.ToWorld(collider.Center + share * collider.Size);
         LookAt(middle);
 
         var camera = CameraMovementController.inst.CurrentCamera;

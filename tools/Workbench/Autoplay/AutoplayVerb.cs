@@ -1,0 +1,63 @@
+using System.CommandLine;
+
+namespace Korvallo.Workbench;
+
+/// <summary>Plays the game from an empty save to the end of a chapter, and prints when each rank and unlock came.</summary>
+sealed class AutoplayVerb : Command
+{
+    static readonly TimeSpan StuckAfter = TimeSpan.FromMinutes(30);
+
+    readonly Option<int> seed = new("--seed")
+    {
+        Description = "The game's random source.",
+        DefaultValueFactory = _ => 1,
+    };
+    readonly Option<string> until = new("--until")
+    {
+        Description = "Where to stop: chapter1, chapter2 or end.",
+        DefaultValueFactory = _ => "chapter1",
+    };
+    readonly Option<DirectoryInfo?> dataDir = new("--data-dir") { Description = "Where to leave the save." };
+
+    public AutoplayVerb()
+        : base("autoplay", "Plays the game from an empty save as an attentive player would, until a chapter is done.")
+    {
+        until.AcceptOnlyFromAmong("chapter1", "chapter2", "end");
+        Add(seed);
+        Add(until);
+        Add(dataDir);
+        SetAction(line => Run(line.GetValue(seed), line.GetValue(until)!, line.GetValue(dataDir)));
+    }
+
+    static int Run(int seed, string until, DirectoryInfo? folder)
+    {
+        var last = until switch
+        {
+            "chapter1" => 1,
+            "chapter2" => 2,
+            _ => int.MaxValue,
+        };
+        using var game = Play.ToChapter(new() { Seed = seed });
+        var player = new Autoplayer(game, Console.Out) { LastChapter = last }.Init();
+        var failed = false;
+        try
+        {
+            player.PlayUntil(() => Autoplayer.HasFinished(last), StuckAfter);
+            Console.WriteLine($"{Autoplayer.Clock(player.Played)} done");
+        }
+        catch (AutoplayStuck stuck)
+        {
+            Console.Error.WriteLine($"Seed {seed} stuck: {stuck.Message}");
+            failed = true;
+        }
+
+        if (folder is not null)
+        {
+            folder.Create();
+            game.Quit();
+            File.Copy(Path.Combine(game.DataFolder, "save.json"), Path.Combine(folder.FullName, "save.json"), true);
+            Console.WriteLine($"The save is in {folder.FullName}");
+        }
+        return failed ? 1 : 0;
+    }
+}
