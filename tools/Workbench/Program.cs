@@ -8,6 +8,8 @@ var workbench = new RootCommand("Korvallo's workbench: tools for those who make 
     new BenchVerb(),
     new GalleryVerb(),
     new KillsVerb(),
+    new ScreensVerb(),
+    new SoakVerb(),
     new SoundsVerb(),
     new StartupVerb(),
 };
