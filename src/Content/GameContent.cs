@@ -6,7 +6,7 @@ public static class GameContent
     public const string FirstScene = "Launch";
 
     [field: Kept]
-    public static Catalogue Catalogue => field ??= Catalogue.Of(typeof(GameContent).Assembly).WithBlankScreens();
+    public static Catalogue Catalogue => field ??= Catalogue.Of(typeof(GameContent).Assembly);
 
     /// <summary>A host adds what only it knows: the data folder, the clock, the seed and the language.</summary>
     public static BootOptions Options =>

@@ -22,6 +22,9 @@ public static class Chests
     public static Sprite Epic { get; } = Whole(2);
     public static Sprite Legendary { get; } = Whole(3);
 
+    /// <summary>A white cloud that a chest can sit on.</summary>
+    public static Sprite Cloud => Art("Chests/cloud");
+
     static Sprite[] Wholes => [Free, Rare, Epic, Legendary];
 
     /// <summary>By look, from 0.</summary>
@@ -50,7 +53,20 @@ public static class Chests
             foreach (var part in (string[])["base", "lid", "lock"])
                 catalogue.Add($"Texture/Chests/chest_0{look + 1}_{part}", () => Draw(look, part));
         }
+        catalogue.Add("Texture/Chests/cloud", DrawCloud);
     }
+
+    static SvgSprite DrawCloud() =>
+        new(
+            "cloud",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 40" stroke="#22335C" stroke-width="2" stroke-linejoin="round" stroke-linecap="round">
+              <path d="M9 36.5q-6.5 0-6.5-6.5t7-6.5q0-8 8.5-8 2.5-9 12.5-9t12 9.5q7.5-1.5 10 5 8.5 0 8.5 8T53 36.5z" fill="#FBF8F1"/>
+              <path d="M8 31q13 3 23 1.5T56 31" stroke="#D5DEE8" stroke-width="3" fill="none"/>
+              <path d="M21 19q2-4.5 7-4.5M38 14.5q3 .5 4.5 3.5" stroke="#FFFFFF" stroke-width="2.5" fill="none"/>
+            </svg>
+            """
+        );
 
     static Sprite Part(int look, string part) => Art($"Chests/chest_0{look + 1}_{part}");
 

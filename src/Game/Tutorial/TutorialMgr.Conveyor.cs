@@ -4,9 +4,9 @@ namespace Korvallo.Tutorial;
 public static partial class TutorialMgr
 {
     public static void AddConveyorTutorial() =>
-        TourScript.Run(TutorialType.Conveyor, WriteConveyor, OnFinishConveyorTutorial);
+        Itinerary.Start(TutorialType.Conveyor, WriteConveyor, OnFinishConveyorTutorial);
 
-    static void WriteConveyor(TourScript tour)
+    static void WriteConveyor(Itinerary tour)
     {
         tour.Say("TutorialConveyor1").Wait(0.1f, LookAtBeltButton);
         WriteBeltTaps(

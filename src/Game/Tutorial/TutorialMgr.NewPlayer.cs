@@ -26,10 +26,10 @@ public static partial class TutorialMgr
     public static void AddNewerTutorial()
     {
         Mgr.analyMgr.TutorialStart();
-        TourScript.Run(TutorialType.NewPlayer, WriteNewPlayer, OnFinishNewTutorial);
+        Itinerary.Start(TutorialType.NewPlayer, WriteNewPlayer, OnFinishNewTutorial);
     }
 
-    static void WriteNewPlayer(TourScript tour)
+    static void WriteNewPlayer(Itinerary tour)
     {
         tour.Say("Tutorial1")
             .Say("Tutorial2")
@@ -73,7 +73,7 @@ public static partial class TutorialMgr
         tour.Wait(0.1f)
             .Follow(Followed.FirstFish, Events.OnTutorialFishEnd, putSpeedAway: false)
             .Follow(Followed.FirstWorker, Events.OnTutorialWorkerEnd, putSpeedAway: true)
-            .Say("Tutorial8", TimeScaleStatic.PauseGame, TimeScaleStatic.ResumeGame)
+            .Say("Tutorial8", open: TimeScaleStatic.PauseGame, close: TimeScaleStatic.ResumeGame)
             .Follow(Followed.CarriedCase, Events.OnTutorialCasesClose, putSpeedAway: false)
             .Follow(Followed.EndBeltCase, Events.OnWareHouseCaseAdd, putSpeedAway: true);
 
@@ -83,7 +83,7 @@ public static partial class TutorialMgr
             .Wait(0.1f)
             .Click(Done, panel => PointAtMission(panel, FirstMission()))
             .Wait(0.1f)
-            .Show("Tutorial11", () => Mgr.uiMgr.Get<TaskPanel>()?.m_panel.Upper)
+            .Show("Tutorial11", _ => Mgr.uiMgr.Get<TaskPanel>()?.m_panel.Upper)
             .Wait(0.1f)
             .Click(Tapped, panel => PointAt(panel, Mgr.uiMgr.Get<TaskPanel>()?.m_panel.CloseBtn, Tapped))
             .Wait(
@@ -105,7 +105,7 @@ public static partial class TutorialMgr
     }
 
     /// <summary>The belt button, tapped until the belt has run enough, and the word after. The charging tap also does as it is told.</summary>
-    static void WriteBeltTaps(TourScript tour, Action charged) =>
+    static void WriteBeltTaps(Itinerary tour, Action charged) =>
         tour.Wait(0.21f)
             .Click(Tapped, panel => OverBeltButton(panel, charged))
             .Wait(
@@ -121,9 +121,10 @@ public static partial class TutorialMgr
     static Node? OverFirstMachine(TutorialPanel panel, Action tap) =>
         FirstMachineCom?.UnlockModel is { } model ? panel.PointAtWorld(model.Position, tap) : null;
 
+    // The belt's charge is shown just right of its button, where the hand would hide it from the tapping player.
     static Node? OverBeltButton(TutorialPanel panel, Action charged) =>
         FirstWharf is { } wharf && wharf.GetButtonTransform() is { } button
-            ? panel.PointAtWorld(button.Position, () => ChargeBelt(wharf, charged))
+            ? panel.PointAtWorld(button.Position, () => ChargeBelt(wharf, charged), handFromLeft: true)
             : null;
 
     static void ChargeBelt(WharfCom wharf, Action charged)

@@ -4,9 +4,9 @@ namespace Korvallo.Tutorial;
 // the camera watches, and the reward is collected.
 public static partial class TutorialMgr
 {
-    public static void AddOrderTutorial() => TourScript.Run(TutorialType.Order, WriteOrder, OnFinishOrderTutorial);
+    public static void AddOrderTutorial() => Itinerary.Start(TutorialType.Order, WriteOrder, OnFinishOrderTutorial);
 
-    static void WriteOrder(TourScript tour)
+    static void WriteOrder(Itinerary tour)
     {
         tour.Wait(0.2f, LookAtTruckBay)
             .Say("TutorialOrder1")

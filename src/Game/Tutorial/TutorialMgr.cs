@@ -6,35 +6,25 @@ public static partial class TutorialMgr
     /// <summary>Added to whatever the camera follows in a tour.</summary>
     public static readonly Vector3 camOffset = Vector3.Zero;
 
-    // PENDING
-    public static void AddCollectTutorial() { }
+    public static void AddCollectTutorial() => CollectSequence.Start(OnFinishCollectTutorial);
 
-    // PENDING
-    public static void AddShopTutorial() { }
+    public static void AddShopTutorial() => ShopSequence.Start(OnFinishShopTutorial);
 
-    // PENDING
-    public static void AddVipAdTutorial() { }
+    public static void AddVipAdTutorial() => VipAdSequence.Tour(OnFinishVipAdTutorial);
 
-    // PENDING
-    public static void AddOpenMarketTutorial() { }
+    public static void AddOpenMarketTutorial() => MarketSequences.Opening(OnFinishOpenMarketTutorial);
 
-    // PENDING
-    public static void AddMarketTutorial() { }
+    public static void AddMarketTutorial() => MarketSequences.Tour(OnFinishMarketTutorial);
 
-    // PENDING
-    public static void AddOpenMapTutorial() { }
+    public static void AddOpenMapTutorial() => MapSequences.Opening(OnFinishOpenMapTutorial);
 
-    // PENDING
-    public static void AddMapTutorial() { }
+    public static void AddMapTutorial() => MapSequences.NextChapter(OnFinishMapTutorial);
 
-    // PENDING
-    public static void AddOpenResantTutorial() { }
+    public static void AddOpenResantTutorial() => RestaurantSequences.Opening(OnFinishOpenResantTutorial);
 
-    // PENDING
-    public static void AddResantTutorial() { }
+    public static void AddResantTutorial() => RestaurantSequences.Tour(OnFinishResantTutorial);
 
-    // PENDING
-    public static void AddWharfTutorial() { }
+    public static void AddWharfTutorial() => WharfSequence.Tour(OnFinishWharfTutorial);
 
     static TutorialModel Progress => DataStatic.tutorial;
 

@@ -35,6 +35,7 @@ public sealed partial class TutorialPanel
     {
         SupportBehavior.RemoveUpdateAction(OnHoleAnimFrame);
         m_panel.HandGo.SetActive(showHand);
+        PointHandFromLeft(false);
         silder = flag ? 0 : Cleared;
         maskType = 0;
         eCenterType = eCenterType.Circle;

@@ -15,9 +15,13 @@ public sealed partial class TutorialPanel
         return button.Node;
     }
 
-    /// <summary>Puts the proxy button out over a thing in the world, with the action for its taps, and lets taps through to it.</summary>
-    public Node PointAtWorld(Vector3 point, Action tap)
+    /// <summary>
+    /// Puts the proxy button out over a thing in the world, with the action for its taps, and lets taps through to it.
+    /// The hand may come in from the left, so as not to hide what stands to the right of the thing.
+    /// </summary>
+    public Node PointAtWorld(Vector3 point, Action tap, bool handFromLeft = false)
     {
+        PointHandFromLeft(handFromLeft);
         var proxy = m_panel.OpenBtn;
         proxy.Node.SetActive(true);
         proxyPoint = point;
@@ -35,6 +39,10 @@ public sealed partial class TutorialPanel
         proxyPoint = null;
         ShowMask(false);
     }
+
+    /// <summary>The hand reaches in from the lower left rather than the lower right; the cover's reset turns it back.</summary>
+    public void PointHandFromLeft(bool flag) =>
+        m_panel.HandGo.LocalScale = m_panel.HandGo.LocalScale with { X = flag ? -1 : 1 };
 
     /// <summary>Keeps the proxy over its thing while the camera moves.</summary>
     void FollowProxyPoint()

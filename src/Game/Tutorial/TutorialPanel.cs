@@ -17,6 +17,9 @@ public sealed partial class TutorialPanel : UIObject
     readonly bool isHideMainPanel = true;
     Action? finishCb;
 
+    /// <summary>Whether the tour is under way; kept for whoever may want to hold it.</summary>
+    public bool isPlaying { get; private set; } = true;
+
     public TutorialPanelCom m_panel { get; private set; }
 
     public override int GetCurrentSortLayer() => (int)eUILayer.TutorialPanel;
@@ -51,6 +54,12 @@ public sealed partial class TutorialPanel : UIObject
         (CurrentType, index) = (type, 0);
         TutorialStart();
     }
+
+    /// <summary>Starts the step at which the tour stands, as <see cref="StartCurrent"/> does.</summary>
+    public void Play() => StartCurrent();
+
+    /// <summary>Marks the tour as held; the steps go on regardless.</summary>
+    public void Pause() => isPlaying = false;
 
     public void StartCurrent()
     {

@@ -5,10 +5,6 @@ namespace Korvallo.Game.Tests;
 /// <summary>Checks all that the game ships with. Whatever enters the catalogue is checked from then on.</summary>
 public class ContentTests
 {
-    // PENDING
-    /// <summary>Named by the code, and not made yet.</summary>
-    static readonly string[] Awaited = [];
-
     static DirectoryInfo Repository
     {
         get
@@ -59,7 +55,6 @@ public class ContentTests
         Faults.AssertNone(
             from file in Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories)
             from missing in check.MissingIn(File.ReadAllText(file))
-            where !Awaited.Contains(missing.Path)
             select $"{Path.GetRelativePath(sources, file)}:{missing.Line}: there is no {missing.Path}"
         );
     }

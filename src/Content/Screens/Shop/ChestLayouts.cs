@@ -10,7 +10,12 @@ static class ChestLayouts
 
     static readonly Color[] Rarities = [Palette.Blue, Palette.Gem, Palette.Yellow];
 
-    static readonly string[] Lids = [.. Enumerable.Range(0, 4).Select(look => $"Body/Chest{look}/Lid")];
+    static readonly string[] Lids =
+    [
+        .. Enumerable
+            .Range(0, 4)
+            .SelectMany(look => (string[])[$"Body/Chest{look}/Plain/Lid", $"Body/Chest{look}/Cloud/Lid"]),
+    ];
 
     [Resource("UI/ChestOpenPanel")]
     static Node Opening() =>
@@ -67,20 +72,36 @@ static class ChestLayouts
             .Size(ChestSize)
             .With(new Animator { Repertoire = Moves(), StartClip = "Idle" });
 
-    static Node Chest(int look)
+    /// <summary>A chest as it stands, and the same chest sitting on a cloud, for a chest that comes over the clouds.</summary>
+    static Node Chest(int look) =>
+        Box(
+                $"Chest{look}",
+                Box("Plain", ChestParts(look)).Filling(),
+                Box(
+                        "Cloud",
+                        [
+                            Plate("Puff", Chests.Cloud)
+                                .Size(ChestSize * 1.5f, ChestSize * 0.75f)
+                                .At(Anchor.Bottom, y: -70),
+                            .. ChestParts(look),
+                            Plate("Wisp", Chests.Cloud)
+                                .Size(ChestSize * 0.6f, ChestSize * 0.3f)
+                                .At(Anchor.BottomLeft, -40, -30),
+                        ]
+                    )
+                    .Filling()
+                    .Hidden()
+            )
+            .Filling()
+            .Hidden();
+
+    static Node[] ChestParts(int look)
     {
         var lid = Plate("Lid", Chests.Lid(look)).Filling();
 
         // Hinged at the back of the rim, on the right. It opens the other way from the clock.
         lid.Rect.Pivot = new(0.92f, 0.47f);
-        return Box(
-                $"Chest{look}",
-                Plate("Base", Chests.Base(look)).Filling(),
-                lid,
-                Plate("Lock", Chests.Lock(look)).Filling()
-            )
-            .Filling()
-            .Hidden();
+        return [Plate("Base", Chests.Base(look)).Filling(), lid, Plate("Lock", Chests.Lock(look)).Filling()];
     }
 
     static Node Glow(int look) =>

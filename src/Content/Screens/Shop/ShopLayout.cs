@@ -22,7 +22,7 @@ static class ShopLayout
                     CloseButton("Top/CloseBtn"),
                     Scroller(
                             "ItemList",
-                            Column("Items", OffersRow()).Gap(2 * Unit).Listing(ItemRow()).Shrunk(),
+                            HeadsInView(Column("Items", OffersRow()).Gap(2 * Unit).Listing(ItemRow()).Shrunk()),
                             "Viewprot"
                         )
                         .Tall(),
@@ -33,6 +33,13 @@ static class ShopLayout
                 .Solid()
                 .Filling(Margin)
         );
+
+    /// <summary>The rows are taller than the sheet, and the offers row may be hidden above them.</summary>
+    static Node HeadsInView(Node list)
+    {
+        list.Require<UIListAdapter>().KeepsHeadsInView = true;
+        return list;
+    }
 
     /// <summary>The frame of a row: its title, a line about it, and its cards below.</summary>
     static Node Section(string name, Node content, string? title = null, Sprite? icon = null) =>

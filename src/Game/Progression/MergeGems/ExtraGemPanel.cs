@@ -12,6 +12,7 @@ public sealed class ExtraGemPanel : UIObject
     const int OverBoard = 3;
 
     GemType m_gemType;
+    Atlas? m_gems;
 
     public ExtraGemPanelCom m_panel { get; private set; }
 
@@ -20,6 +21,7 @@ public sealed class ExtraGemPanel : UIObject
     public override void Init()
     {
         m_panel = m_go.Require<ExtraGemPanelCom>();
+        m_gems = Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, Atlas);
         if (MergeGemsPanel.IsOpen)
             SetCurrentSortLayer(GetCurrentSortLayer() + OverBoard);
         Mgr.uiMgr.AddMask(this);
@@ -37,7 +39,7 @@ public sealed class ExtraGemPanel : UIObject
     void Show(GemType type)
     {
         m_gemType = type;
-        m_panel.GemImg.Sprite = Mgr.assetMgr.LoadSprite(Atlas, ((int)type).ToString(CultureInfo.InvariantCulture));
+        m_panel.GemImg.Sprite = m_gems?[((int)type).ToString(CultureInfo.InvariantCulture)];
         m_panel.ADBtn.SetTitle(Mgr.localizationMgr.GetStr("Common_IWantIt"));
     }
 

@@ -21,6 +21,7 @@ public sealed class GemsRecevier : Component, IMergeGemsHandler, IHandlesDrop, I
     Image m_selectedSelfImg;
     bool isShowing;
     bool isFading;
+    Atlas? m_atlas;
 
     static MergeGemSystem Board => MergeGemSystem.Inst;
 
@@ -29,6 +30,7 @@ public sealed class GemsRecevier : Component, IMergeGemsHandler, IHandlesDrop, I
     public void Init(int index, MergeGemImage image)
     {
         (Index, img) = (index, image);
+        m_atlas ??= Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, Atlas);
         image.SetRecevier(this);
         image.Node.Position = Node.Position;
         Board.Register(index, this);
@@ -47,8 +49,7 @@ public sealed class GemsRecevier : Component, IMergeGemsHandler, IHandlesDrop, I
         img.SetFront(false);
         img.Node.Position = Node.Position;
         image.Color = image.Color with { A = type == GemType.None ? 0 : 1 };
-        if (type != GemType.None)
-            image.Sprite = Mgr.assetMgr.LoadSprite(Atlas, ((int)type).ToString(CultureInfo.InvariantCulture));
+        image.Sprite = type == GemType.None ? null : m_atlas?[((int)type).ToString(CultureInfo.InvariantCulture)];
 
         if (type == GemType.Box && Board.NewBoxSet.Remove(Index))
             DropIn(img);

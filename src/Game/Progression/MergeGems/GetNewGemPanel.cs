@@ -12,6 +12,7 @@ public sealed class GetNewGemPanel : UIObject
     static readonly string[] Stages = ["FirstProduct", "SecondProduct", "ThirdProduct"];
 
     GemType m_gemType;
+    Atlas? m_gems;
 
     public GetNewGemPanelCom m_panel { get; private set; }
 
@@ -24,6 +25,7 @@ public sealed class GetNewGemPanel : UIObject
     public override void Init()
     {
         m_panel = m_go.Require<GetNewGemPanelCom>();
+        m_gems = Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, Atlas);
         m_panel.Btn.OnTap(() => Mgr.uiMgr.Close<GetNewGemPanel>());
     }
 
@@ -33,7 +35,7 @@ public sealed class GetNewGemPanel : UIObject
         EvtDispatcher.Trigger(Events.GetNewGem);
         var texts = Mgr.localizationMgr;
         m_panel.TitleTxt.Text = texts.GetStr("MergeGemGetNewPanel_Tittle");
-        m_panel.GemImg.Sprite = Mgr.assetMgr.LoadSprite(Atlas, ((int)type).ToString(CultureInfo.InvariantCulture));
+        m_panel.GemImg.Sprite = m_gems?[((int)type).ToString(CultureInfo.InvariantCulture)];
         m_panel.BgTittleTxt.Text = texts.GetStr($"MergeGem_{type}");
         Mgr.analyMgr.Event($"LVL_MaxGemLevel_{(int)type}");
     }

@@ -18,6 +18,7 @@ public sealed class MergeGemImage
     readonly List<GemsRecevier> m_raycastTargets = [];
     readonly List<Node> delivered = [];
 
+    GemsRecevier? m_recevier;
     bool m_changed;
     bool m_mutilTouch;
 
@@ -25,13 +26,15 @@ public sealed class MergeGemImage
     public event Action? onClick;
 
     public Image Image { get; private set; }
-    public GemsRecevier? Recevier { get; private set; }
+
+    /// <summary>The slot that owns the image.</summary>
+    public GemsRecevier? Recevier => m_recevier;
 
     static MergeGemSystem Board => MergeGemSystem.Inst;
 
     GemType Held => Board.GetGemTypeByIndex(Recevier?.Index ?? -1);
 
-    public void SetRecevier(GemsRecevier recevier) => Recevier = recevier;
+    public void SetRecevier(GemsRecevier recevier) => m_recevier = recevier;
 
     /// <summary>Above all the other gems, while it is carried or falls in.</summary>
     public void SetFront(bool isFront)

@@ -13,7 +13,6 @@ public sealed partial class MergeGemSystem
     const float EarningPeriod = 150;
     const float PayGap = 4;
     const float ExtraGemCoolDown = 30;
-    const float GoldenFraction = 0.618034f;
 
     /// <summary>A handler only bound after the slots have been laid out.</summary>
     const float RealignDelay = 0.05f;
@@ -107,7 +106,7 @@ public sealed partial class MergeGemSystem
         while (m_gemTypes.Count < size)
             m_gemTypes.Add(GemType.None);
         while (m_gemRewardTimeCounters.Count < m_gemTypes.Count)
-            m_gemRewardTimeCounters.Add(new(PayGap, PayPhase(m_gemRewardTimeCounters.Count)));
+            m_gemRewardTimeCounters.Add(new(PayGap, PayPhase()));
         return size;
     }
 
@@ -381,11 +380,8 @@ public sealed partial class MergeGemSystem
         GetNewGemPanel.OpenPanel(merged);
     }
 
-    /// <summary>
-    /// Spreads the slots' pays over the gap, so that the gems do not all pay at once. The spread is fixed rather than
-    /// drawn, which leaves the game's one source of chance as it was at every chapter's start.
-    /// </summary>
-    static float PayPhase(int slot) => PayGap * (slot * GoldenFraction % 1);
+    /// <summary>Each slot's clock starts at a chance point of the gap, so that the gems do not all pay at once.</summary>
+    static float PayPhase() => Dice.Value * PayGap % PayGap;
 
     /// <summary>The screen closes without letting go of its slots, so one that has been destroyed counts as none.</summary>
     IMergeGemsHandler? Handler(int index) =>

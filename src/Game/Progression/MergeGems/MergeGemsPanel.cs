@@ -215,7 +215,9 @@ public sealed partial class MergeGemsPanel : UIObject
     void CreateEffect(string name, Vector3 position)
     {
         var effect = Mgr.effectMgr.CreateEffect(name, position, autoDestroy: true, EffectLife);
-        effect.SetParent(m_go);
+        // Drawn in the screen's own units, at the size it was made, over the slot.
+        effect.SetParent(m_go, keepWorldPose: false);
+        (effect.LocalScale, effect.LocalRotation) = (Vector3.One, Quaternion.Identity);
         effect.Position = position;
         effect.Require<Canvas>().SortOrder = GetCurrentSortLayer() + 1;
         // A pooled effect plays again from its start.

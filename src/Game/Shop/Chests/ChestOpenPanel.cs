@@ -28,6 +28,7 @@ public sealed partial class ChestOpenPanel : UIObject
     Routine? openChestEffect;
     Node? chestEffect;
     bool canPlay = true;
+    bool _initData;
     bool isCloud;
 
     public ChestOpenPanelCom m_panel { get; private set; }
@@ -59,20 +60,23 @@ public sealed partial class ChestOpenPanel : UIObject
         if (!DataStatic.tutorial.HasFinishShopTutorial())
             type = ChestType.ShopPanel_GUIDE;
 
-        Mgr.uiMgr.Add<ChestOpenPanel>().InitData(type);
+        Mgr.uiMgr.Add<ChestOpenPanel>().InitData(type, cloud: false);
         DataStatic.playerRecord.RecordOpenChest();
     }
 
-    /// <summary>A chest over the clouds of a chapter change: without the backdrop, the banner or the skip button.</summary>
+    /// <summary>
+    /// A chest over the clouds of a chapter change: no backdrop and no skip button, dark amounts, and the chest sitting
+    /// on a cloud.
+    /// </summary>
     public static void OpenChapterChest(ChestType type)
     {
         var panel = Mgr.uiMgr.Add<ChestOpenPanel>();
-        panel.isCloud = true;
+        panel.m_panel.BGImg.Sprite = null;
         panel.m_panel.BGImg.Color = Color.Clear;
         panel.m_panel.CashTitle.SetActive(false);
         panel.m_panel.numTxt.Color = Color.Black;
+        panel.InitData(type, cloud: true);
         panel.m_panel.SkipBtn.Node.SetActive(false);
-        panel.InitData(type);
         DataStatic.playerRecord.RecordOpenChest();
     }
 
@@ -110,7 +114,8 @@ public sealed partial class ChestOpenPanel : UIObject
     public void OnClickClaim() => Mgr.uiMgr.Close<ChestOpenPanel>();
 
     /// <summary>Adds a chest of that type, exactly as it is: this does not look at the tutorial.</summary>
-    public void SetItem(ChestType type) => InitData(type);
+    /// <param name="cloud">The chest sits on a cloud, if it is the first that this screen shows.</param>
+    public void SetItem(ChestType type, bool cloud) => InitData(type, cloud);
 
     /// <summary>Goes on by one step, as a tap does.</summary>
     public void OnClickTocuhArea()
@@ -136,9 +141,14 @@ public sealed partial class ChestOpenPanel : UIObject
 
     static bool IsShopTutorialRunning() => Mgr.uiMgr.Get<TutorialPanel>() is { CurrentType: TutorialType.Shop };
 
-    void InitData(ChestType type)
+    void InitData(ChestType type, bool cloud)
     {
         curChestType = type;
+        if (!_initData && type != ChestType.ClickProcessingPanel_CLICK)
+        {
+            // The screen keeps the look of its first chest.
+            (isCloud, _initData) = (cloud, true);
+        }
         if (type == ChestType.ShopPanel_GUIDE)
         {
             m_panel.SkipBtn.Node.SetActive(false);
@@ -253,7 +263,7 @@ public sealed partial class ChestOpenPanel : UIObject
         Burst();
         foreach (var widget in (Node[])[m_panel.RewardNode, m_panel.RewardCash, m_panel.RewardTitle.Node])
             widget.SetActive(true);
-        m_panel.CashTitle.SetActive(!isCloud);
+        m_panel.CashTitle.SetActive(true);
 
         var showsCard = step == CardStep;
         m_panel.ManagerNode.SetActive(showsCard);
@@ -352,6 +362,11 @@ public sealed partial class ChestOpenPanel : UIObject
         {
             m_panel.Chest(i).SetActive(i == look);
             m_panel.Glow(i).SetActive(false);
+            if (isCloud)
+            {
+                m_panel.Chest(i)[ChestOpenPanelCom.PlainLook].SetActive(i != look);
+                m_panel.Chest(i)[ChestOpenPanelCom.CloudLook].SetActive(i == look);
+            }
         }
         chestEffect = m_panel.Glow(look);
     }

@@ -2,10 +2,14 @@ namespace Korvallo.Shop;
 
 /// <summary>
 /// The chest, and the prize over it. The first child of the chest's node moves it; it holds the four chests, by their
-/// looks, in "Body", and the light of each behind them, in "Glows".
+/// looks, in "Body", and the light of each behind them, in "Glows". Each chest is drawn twice: plain, and on a cloud.
 /// </summary>
 public sealed class ChestOpenPanelCom : Component
 {
+    /// <summary>The children of a chest: as it stands, and sitting on a cloud.</summary>
+    public const int PlainLook = 0;
+    public const int CloudLook = 1;
+
     public Node rootImg;
     public Image BGImg;
     public Node CashTitle;

@@ -30,6 +30,8 @@ public sealed class ChestProbabilityNode : ItemAdapter<ChestProbabilityNodeCom, 
 /// <summary>One rarity of a chest's cards, and its chance in a hundred.</summary>
 public sealed class ChestProbabilityInfo : ItemAdapter<ChestProbabilityInfoCom, int>
 {
+    const string Line = "-{0}:{1}%";
+
     static readonly string[] Names = ["Common_Blue", "Common_Purple", "Common_Yellow"];
 
     protected override void Draw(int weight)
@@ -38,6 +40,6 @@ public sealed class ChestProbabilityInfo : ItemAdapter<ChestProbabilityInfoCom, 
             return;
 
         m_panel.managerIconImg.ShowSprite(ImgNameConst.CardQuality[index]);
-        m_panel.probability.Text = $"{Mgr.localizationMgr.GetStr(Names[index])}: {weight}%";
+        m_panel.probability.Text = string.Format(Line, Mgr.localizationMgr.GetStr(Names[index]), weight);
     }
 }

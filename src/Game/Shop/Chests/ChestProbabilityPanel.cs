@@ -31,8 +31,7 @@ public sealed class ChestProbabilityPanel : UIObject
     public static bool IsFreeChestReady(out double secondsLeft)
     {
         var since = (Clock.Now - Shop.GetLastWatchADFreeChestTime()).Duration();
-        var ready =
-            since.TotalDays >= 1 || Shop.GetWatchADFreeChestToday() == 0 || since.TotalSeconds >= Shop.GetFreeBoxCD();
+        var ready = since.Days > 1 || Shop.GetWatchADFreeChestToday() == 0 || since.TotalSeconds > Shop.GetFreeBoxCD();
         secondsLeft = ready ? 0 : Shop.GetFreeBoxCD() - since.TotalSeconds;
         return ready;
     }
@@ -52,7 +51,8 @@ public sealed class ChestProbabilityPanel : UIObject
         m_panel.ArrowDownBtn.OnTap(() => m_panel.ChestSRct.NormalizedPosition = new(0, 0));
         m_panel.ArrowUpBtn.OnTap(() => m_panel.ChestSRct.NormalizedPosition = new(0, 1));
         m_panel.AdBtn.OnClickCB = GetBtnCB;
-        m_panel.GetBtn.OnTap(GetBtnCB);
+        // Its own tap feedback comes as it closes.
+        m_panel.GetBtn.Clicked.Add(GetBtnCB);
         m_panel.content.itemAdpterType = () => new ChestProbabilityNode();
 
         // Until a chest is given there is nothing to take.
@@ -101,7 +101,7 @@ public sealed class ChestProbabilityPanel : UIObject
             ChestType.ShopPanel_FREECHEST => $"{text.GetStr("ShopPanel_FREE")} {text.GetStr("ShopPanel_CHEST")}",
             ChestType.ShopPanel_RARECHEST => text.GetStr("ShopPanel_RareChest"),
             ChestType.ShopPanel_EPICCHEST => text.GetStr("ShopPanel_EpicChest"),
-            _ => $"{text.GetStr("Common_Yellow")} {text.GetStr("ShopPanel_CHEST")}",
+            _ => $"{text.GetStr("Common_Yellow").ToUpperInvariant()} {text.GetStr("ShopPanel_CHEST")}",
         };
     }
 
@@ -126,12 +126,13 @@ public sealed class ChestProbabilityPanel : UIObject
     {
         var ready = IsFreeChestReady(out cd);
         var (today, limit) = (Shop.GetWatchADFreeChestToday(), Shop.GetFreeBox());
-        if (ready)
+        // Once the day's chests are taken, the count says so, whether or not the cooldown has run out.
+        if (ready || today >= limit)
         {
             m_panel.AdBtn.SetTitle($"({today}/{limit})");
             m_panel.AdBtn.Btn.Title?.Color = today < limit ? Color.White : Color.Hex(0xFF5A4E);
         }
-        else if (today < limit)
+        else
             m_panel.AdBtn.SetTitle(TimeUtils.GetTimeStrExact(cd));
         m_panel.AdBtn.interactable = today < limit && ready;
         return ready;

@@ -11,7 +11,9 @@ public sealed class DiamondCollectionNodeCom : Component
     const string Atlas = "PiggyAtlas";
     const int MostFlyingGems = 15;
     const float LeastFill = 0.1f;
-    const float Scatter = 120;
+
+    // In the world's units, which the canvas shrinks to a fraction of its own: a small cloud around the screen's middle.
+    const float Scatter = 0.4f;
     const float ShowAfter = 0.05f;
     const float FlightSeconds = 1.5f;
 
@@ -92,8 +94,8 @@ public sealed class DiamondCollectionNodeCom : Component
             return;
 
         var gem = m_diamond.Clone(Node);
-        var scatter = new Vector3(Dice.Range(-Scatter, Scatter), Dice.Range(-Scatter, Scatter), 0);
-        gem.Position = hud.Position + scatter;
+        gem.Position =
+            hud.Position + hud.Up * Dice.Range(-Scatter, Scatter) + hud.Right * Dice.Range(-Scatter, Scatter);
         StartRoutine(Fly(gem));
     }
 

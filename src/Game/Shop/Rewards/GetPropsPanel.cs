@@ -58,6 +58,7 @@ public sealed class GetPropsPanel : UIObject
             return;
 
         _index = 0;
+        _canClick = false;
         m_panel.TitleTxt.Text = showTitle;
         ShowProp(Shown);
     }
@@ -85,18 +86,21 @@ public sealed class GetPropsPanel : UIObject
 
     void ShowProp(PropInfo prop)
     {
-        var isCard = prop.GetPropId() == ePropId.ManagerSoul;
-        m_panel.ManagerNodeBtn.SetActive(isCard);
-        m_panel.PropIconImg.Node.SetActive(!isCard);
-        if (isCard && DataStatic.player.GetManagerById(prop.GetExtNum()) is { } manager)
+        var manager =
+            prop.GetPropId() == ePropId.ManagerSoul ? DataStatic.player.GetManagerById(prop.GetExtNum()) : null;
+        m_panel.ManagerNodeBtn.SetActive(manager is not null);
+        m_panel.PropIconImg.Node.SetActive(manager is null);
+        if (manager is not null)
+        {
             m_panel.Manager.ShowView(manager);
+            m_panel.RewardIconImg.ShowSprite(ImgNameConst.CardQuality[Math.Clamp(manager.GetStar(), 0, 2)]);
+        }
         else
+        {
             m_panel.PropIconImg.ShowSprite(PictureOf(prop));
-        m_panel.RewardIconImg.ShowSprite(prop.GetIconUrl());
+            m_panel.RewardIconImg.ShowSprite(prop.GetIconUrl());
+        }
         m_panel.numTxt.Text = $"+ {AmountOf(prop)}";
-
-        // Each is seen arriving: the second half of a double tap does not skip the next.
-        _canClick = false;
         m_panel.NodeTween.Restart();
     }
 

@@ -105,6 +105,7 @@ public sealed class DiamondCollectionModel
     {
         UpdateMaxCapacity();
         UpdateBuyLeftTime();
+        OpenWindowIfFull();
     }
 
     void UpdateBuyState()
@@ -127,7 +128,13 @@ public sealed class DiamondCollectionModel
     {
         EvtDispatcher.Trigger(Events.OnUpdateUI);
         EvtDispatcher.Trigger(Events.OnDiamondCollected, gems);
-        if (CurrentDiamond >= Capacity)
+        OpenWindowIfFull();
+    }
+
+    void OpenWindowIfFull()
+    {
+        // Before the capacity is known every bank would look full.
+        if (Capacity > 0 && CurrentDiamond >= Capacity)
             SetBuyEndTime();
     }
 

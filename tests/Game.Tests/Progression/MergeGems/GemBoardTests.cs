@@ -20,6 +20,10 @@ public sealed class GemBoardTests : HudTest
         OpenBoard();
 
         Game.Drag(GemAt(0).ScreenCenter, SlotAt(1).ScreenCenter);
+        // The light of the merge is drawn at the screen's scale, over its slot: its frame is smaller than the slot.
+        var (light, slot) = (Game.Panel<MergeGemsPanel>().m_go["GemBgLightEff"].ScreenArea, SlotAt(1).ScreenArea);
+        Assert.InRange(Vector2.Distance(light.Center, slot.Center), 0, 1);
+        Assert.InRange(light.Size.X, slot.Size.X / 4, slot.Size.X);
         Game.Run(0.5f);
 
         Assert.Equal([_, GemType.GoldPile, GemType.Emerald, _, _, _], Slots);

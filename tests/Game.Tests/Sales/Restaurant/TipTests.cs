@@ -6,6 +6,9 @@ public sealed class TipTests : DiningTest
     public void A_tip_follows_the_best_dish_and_a_tap_collects_it_once()
     {
         Start(() => Stock(SeafoodType.Tuna, 1), tips: true);
+        // His appetite is drawn as he sits: pinned here to more than the three tuna dishes, whatever chance the
+        // start of the chapter has drawn before.
+        Dice.Seed(1);
         Guest(house: 2);
         Game.RunUntil(() => Points == 21, 60);
         Stock(SeafoodType.Salmon, 50);

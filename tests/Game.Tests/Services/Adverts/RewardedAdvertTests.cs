@@ -50,6 +50,8 @@ public class RewardedAdvertTests : ServiceTest
     public void The_card_keeps_the_keys_the_wheel_and_the_pointer_from_the_game_while_it_is_up()
     {
         Start();
+        // A new player's guide would take the taps that the game should get once the card is down.
+        Saves.TutorialsDone();
         Game.EnterChapter();
         Mgr.uiMgr.CloseUntilMainPanel();
         var (pinches, taps) = (0, 0);

@@ -2,31 +2,40 @@ namespace Korvallo.Game.Tests;
 
 public sealed class ChestOddsTests : ChestTest
 {
-    const int Rolls = 1500;
+    const int Rolls = 6000;
+
+    // Four and a half standard errors: a fair roll strays this far about once in 150,000 checks. Over this many cards
+    // that is at most a point and a quarter, so odds that are a point and a half off are caught.
+    const double Errors = 4.5;
 
     [Theory]
-    [InlineData(ChestType.ShopPanel_FREECHEST, 3)]
-    [InlineData(ChestType.ShopPanel_RARECHEST, 5)]
-    [InlineData(ChestType.ShopPanel_EPICCHEST, 1)]
-    [InlineData(ChestType.ShopPanel_LEGENDARYCHEST, 13)]
-    public void Over_many_chests_the_cards_follow_the_odds_that_are_shown(ChestType type, int seed)
+    [InlineData(ChestType.ShopPanel_FREECHEST)]
+    [InlineData(ChestType.ShopPanel_RARECHEST)]
+    [InlineData(ChestType.ShopPanel_EPICCHEST)]
+    [InlineData(ChestType.ShopPanel_LEGENDARYCHEST)]
+    public void Over_many_chests_the_cards_follow_the_odds_that_are_shown(ChestType type)
     {
-        StartWithCrew(seed: seed);
+        StartWithCrew(seed: 1);
         ChestProbabilityPanel.OpenPanel(type);
         Game.Run(1);
         var shown = Game.Panel<ChestProbabilityPanel>()
             .m_go.GetAllInChildren<ChestProbabilityInfoCom>()
-            .Select(row => int.Parse(row.probability.Text.Split(' ')[^1].TrimEnd('%')))
+            .Select(row => int.Parse(row.probability.Text.Split(':')[^1].TrimEnd('%')))
             .ToList();
 
         var drawn = Rarities(type);
 
         Assert.Equal(Rolls * type.CardCount, drawn.Count);
+        Assert.Equal(3, shown.Count);
         foreach (var (rarity, percent) in shown.Index())
+        {
+            var p = percent / 100.0;
+            var bound = Errors * 100 * Math.Sqrt(p * (1 - p) / drawn.Count);
             Assert.True(
-                Math.Abs(Share(drawn, rarity) - percent) < 1.5,
+                Math.Abs(Share(drawn, rarity) - percent) <= bound,
                 $"{string.Join(", ", Enumerable.Range(0, 3).Select(r => Share(drawn, r)))} against {string.Join(", ", shown)}"
             );
+        }
     }
 
     [Fact]
@@ -38,7 +47,9 @@ public sealed class ChestOddsTests : ChestTest
 
         Assert.Equal(Rolls * 10, drawn.Count);
         Assert.Equal(0, Share(drawn, (int)eManagerRarity.legend));
-        Assert.InRange(Share(drawn, (int)eManagerRarity.epic), 100 * 25 / 45.0 - 1.5, 100 * 25 / 45.0 + 1.5);
+        var epic = 25 / 45.0;
+        var bound = Errors * 100 * Math.Sqrt(epic * (1 - epic) / drawn.Count);
+        Assert.InRange(Share(drawn, (int)eManagerRarity.epic), 100 * epic - bound, 100 * epic + bound);
     }
 
     [Fact]

@@ -15,6 +15,13 @@ public sealed class ChestOfferTests : ChestTest
 
         Assert.False(Odds.AdBtn.Node.ActiveSelf);
         Assert.Equal("550", Odds.GetBtnTittle.Text);
+        Assert.Equal("LEGENDARY Chest", Odds.TitleTxt.Text);
+        Assert.Equal(
+            ["-Rare:20%", "-Epic:25%", "-Legendary:55%"],
+            Game.Panel<ChestProbabilityPanel>()
+                .m_go.GetAllInChildren<ChestProbabilityInfoCom>()
+                .Select(row => row.probability.Text)
+        );
         Assert.Equal(
             "10 manager cards in every chest",
             Game.Widget("ChestProbabilityPanel/Desc").Require<Label>().Text
@@ -68,8 +75,10 @@ public sealed class ChestOfferTests : ChestTest
         Assert.Equal("(1/5)", Odds.AdBtn.Btn.Title!.Text);
         Assert.True(Odds.AdBtn.Btn.Interactable);
 
+        // The fifth has just been taken: its cooldown runs, but there is no sixth to wait for.
         for (var advert = 1; advert < 5; advert++)
             DataStatic.shop.AddWatchADFreeChestToday();
+        DataStatic.shop.RecordLastWatchADFreeChestTime();
         Mgr.uiMgr.CloseUntilMainPanel();
         ChestProbabilityPanel.OpenPanel(ChestType.ShopPanel_FREECHEST);
         Game.Run(0.5f);

@@ -185,4 +185,33 @@ public sealed class ChestOpeningTests : ChestTest
         TapScreen();
         Assert.Equal("+2", Game.Widget("ChestOpenPanel/num").Require<Label>().Text);
     }
+
+    [Fact]
+    public void A_chest_over_the_clouds_sits_on_a_cloud_with_no_backdrop_and_no_skip_and_is_credited_all_the_same()
+    {
+        StartWithCrew();
+        var before = Holdings();
+
+        ChestOpenPanel.OpenChapterChest(ChestType.ShopPanel_EPICCHEST);
+        Game.Run(1);
+
+        var screen = Chests.m_panel;
+        Assert.Equal(Plus(before, Sum(Chests.Opened)), Holdings());
+        Assert.False(screen.SkipBtn.Node.ActiveSelf);
+        Assert.Equal((Color.Clear, Color.Black), (screen.BGImg.Color, screen.numTxt.Color));
+        Assert.Equal(
+            [false, false, true, false],
+            Enumerable.Range(0, ChestLooks.Count).Select(look => screen.Chest(look).ActiveSelf)
+        );
+        Assert.Equal(
+            (false, true),
+            (
+                screen.Chest(2)[ChestOpenPanelCom.PlainLook].ActiveSelf,
+                screen.Chest(2)[ChestOpenPanelCom.CloudLook].ActiveSelf
+            )
+        );
+
+        TapScreen();
+        Assert.Equal(1, Chests.Step);
+    }
 }

@@ -46,13 +46,23 @@ public sealed class RewardRevealTests : ChestTest
     {
         StartWithCrew();
         List<string> calls = [];
-        GetPropsPanel.OpenUI([PropInfo.GetNew(ePropId.Gem, 5)], isShow: true, "Rewards", () => calls.Add("first"));
+        var manager = Player.GetManagerById(3)!;
+        GetPropsPanel.OpenUI(
+            [PropInfo.GetNew(ePropId.ManagerSoul, 2, manager.GetId())],
+            isShow: true,
+            "Rewards",
+            () => calls.Add("first")
+        );
         Player.AddProp(PropInfo.GetNew(ePropId.Coupon, 3), needShow: true, isIap: false);
+        Assert.Same(
+            Mgr.assetMgr.LoadSprite(ImgNameConst.CardQuality[manager.GetStar()]),
+            Game.Widget("GetPropsPanel/RewardIcon").Require<Image>().Sprite
+        );
         Game.Run(1);
 
-        Game.DoubleClick("GetPropsPanel/Btn/Btn");
+        // Once the first has arrived, every tap moves on, however quick.
+        Game.Click("GetPropsPanel/Btn/Btn");
         Assert.Equal(ePropId.Coupon, Reveal.Shown.GetPropId());
-        Game.Run(1);
         Game.Click("GetPropsPanel/Btn/Btn");
         Game.Run(1);
 

@@ -58,6 +58,23 @@ public sealed class PiggyBankScreenTests : HudTest
             Assert.Equal("0", Screen.NumTxt.Text);
     }
 
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(300, true)]
+    public void Gems_that_drop_in_before_the_capacity_is_known_open_the_day_only_for_a_full_bank(int gems, bool isFull)
+    {
+        Start();
+        var info = new DiamondCollectionInfo();
+        info.InitDefault();
+        var bank = new DiamondCollectionModel(info);
+
+        bank.AddMachineReward(gems);
+        Assert.False(bank.CanLevelUp);
+
+        Game.Run(0.1f);
+        Assert.Equal(isFull, bank.CanLevelUp);
+    }
+
     [Fact]
     public void A_day_that_runs_out_while_the_screen_is_open_empties_the_bank_at_once()
     {
@@ -118,7 +135,12 @@ public sealed class PiggyBankScreenTests : HudTest
         Game.Run(0.2f);
 
         Assert.Equal(0, Icon.AnimateDiamondCount);
-        Assert.Equal(15, Icon.Node.Children.Count(child => child.Name == "Diamond" && child.ActiveSelf));
+        var flying = Icon.Node.Children.Where(child => child.Name == "Diamond" && child.ActiveSelf).ToList();
+        Assert.Equal(15, flying.Count);
+
+        // They set off from around the middle of the screen, where the player can see them.
+        var middle = Hud.m_go.ScreenCenter;
+        Assert.All(flying, gem => Assert.InRange(Vector2.Distance(gem.ScreenCenter, middle), 0, 120));
         Game.Run(2);
         Assert.Equal(0, Icon.Node.Children.Count(child => child.Name == "Diamond" && child.ActiveSelf));
     }

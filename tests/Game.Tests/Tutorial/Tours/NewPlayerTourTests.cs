@@ -71,6 +71,60 @@ public sealed class NewPlayerTourTests : IDisposable
         Assert.True(Progress.HasFinishNewerTutorial());
     }
 
+    [Fact]
+    public void The_upgrade_and_the_belt_lessons_go_on_only_at_level_ten_and_above_ninety_seconds_of_belt()
+    {
+        const int upgrades = 16;
+        const int beltTaps = 27;
+        var panel = game.Panel<TutorialPanel>();
+        var machine = DataStatic.player.GetMachineById(1)!;
+
+        game.FollowGuide(() => panel.index == upgrades);
+        game.Run(1);
+        while (machine.GetCurrentIncomeLv() < 9)
+        {
+            game.ClickThroughHole(game.Guide.EvtPermeate.target!);
+            game.Run(0.2f);
+        }
+        Assert.Equal(upgrades, panel.index);
+        game.ClickThroughHole(game.Guide.EvtPermeate.target!);
+        game.Run(0.2f);
+        Assert.Equal(10, machine.GetCurrentIncomeLv());
+        Assert.True(panel.index > upgrades);
+
+        game.FollowGuide(() => panel.index == beltTaps);
+        game.Run(1);
+        var belt = BeltEnergeSystem.Inst.GetTimeCounter(0)!;
+        while (belt.CurrentTime < 90)
+        {
+            Assert.Equal(beltTaps, panel.index);
+            game.ClickThroughHole(game.Guide.EvtPermeate.target!);
+            game.Run(0.2f);
+        }
+        Assert.Equal(beltTaps, panel.index);
+        game.ClickThroughHole(game.Guide.EvtPermeate.target!);
+        game.Run(0.2f);
+        Assert.True(panel.index > beltTaps);
+    }
+
+    [Fact]
+    public void The_hand_on_the_belt_button_reaches_in_from_the_left_and_leaves_the_charge_beside_it_readable()
+    {
+        const int beltTaps = 27;
+        game.FollowGuide(() => game.Panel<TutorialPanel>().index == beltTaps);
+        game.Run(1);
+
+        var (hand, fingertip) = (game.Guide.HandGo["Finger"].ScreenArea, game.Guide.OpenBtn.Node.ScreenCenter);
+        Assert.True(game.Guide.HandGo.ActiveInHierarchy);
+        Assert.True(hand.Max.X - fingertip.X < fingertip.X - hand.Min.X, $"hand {hand}, fingertip {fingertip}");
+
+        const int missionsButton = 39;
+        game.FollowGuide(() => game.Panel<TutorialPanel>().index == missionsButton);
+        game.Run(1);
+        var (later, target) = (game.Guide.HandGo["Finger"].ScreenArea, game.Guide.EvtPermeate.target!.ScreenCenter);
+        Assert.True(later.Max.X - target.X > target.X - later.Min.X, "the hand comes from the right again");
+    }
+
     [Theory]
     [MemberData(nameof(QuittingSteps))]
     public void Quitting_at_any_step_never_leaves_the_next_game_stuck(int step, bool killed)

@@ -9,6 +9,8 @@ public sealed class RandomFastMove : Component
     const int Corners = 4;
     const int Busy = 20;
     const int Crowded = 36;
+    const int LeastGap = 30;
+    const int MostGap = 50;
 
     [Authored]
     public Vector3 BoxColliderOffset;
@@ -19,6 +21,14 @@ public sealed class RandomFastMove : Component
     readonly List<RandomFastMoveItemCom> items = [];
     readonly List<Vector3> workerArea = [];
     List<RandomFastMoveItemCom> templates;
+    Collider collider;
+    bool isInit;
+
+    /// <summary>When the last group came up, in game seconds.</summary>
+    double lastOneSecCheckTime = 10;
+
+    /// <summary>The wait for the next group.</summary>
+    float oneSecCheckGap = 60;
 
     public void OnClick(Vector3 position)
     {
@@ -29,6 +39,10 @@ public sealed class RandomFastMove : Component
 
     protected override void OnCreate()
     {
+        if (isInit)
+            return;
+
+        isInit = true;
         templates = Node.GetAllInChildren<RandomFastMoveItemCom>();
         foreach (var area in Node.Children)
         {
@@ -36,7 +50,7 @@ public sealed class RandomFastMove : Component
             area.GetAllInChildren<RandomFastMoveItemCom>().ForEach(template => template.Init(workerArea));
         }
 
-        var collider = Node.Require<Collider>();
+        collider = Node.Require<Collider>();
         collider.Center = BoxColliderOffset + workerArea.Take(Corners).Aggregate(Vector3.Add) / Corners;
         collider.Size = new(
             2 * MathF.Abs(workerArea[1].X - workerArea[2].X),
@@ -44,15 +58,26 @@ public sealed class RandomFastMove : Component
             MathF.Abs(workerArea[0].Z - workerArea[1].Z)
         );
 
+        oneSecCheckGap = Dice.Range(LeastGap, MostGap);
+        lastOneSecCheckTime = Time.Elapsed;
         CreatFish();
         EvtDispatcher.AddListener(Events.OnSeaFishMoveEnd, OnSeaFishMoveEnd);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isInit || Time.Elapsed - lastOneSecCheckTime <= oneSecCheckGap)
+            return;
+
+        lastOneSecCheckTime = Time.Elapsed;
+        CreatFish();
     }
 
     protected override void OnDestroy() => EvtDispatcher.RemoveListener(Events.OnSeaFishMoveEnd, OnSeaFishMoveEnd);
 
     void CreatFish()
     {
-        this.CallAfter(Dice.Range(30, 50), nameof(CreatFish));
+        oneSecCheckGap = Dice.Range(LeastGap, MostGap);
         if (items.Count > Crowded)
             return;
 

@@ -52,13 +52,12 @@ public sealed partial class UIListAdapter
             !centred ? Overhang(index)
             : isVertical && isSpecial
                 ? scale
-                    * Node.Children.Where(child => child.ActiveSelf)
+                    * Node.Children.Where(child => !KeepsHeadsInView || child.ActiveSelf)
                         .Take(index + 1)
                         .Sum(child => child.Rect.Size.Y + SpecialGap)
             : (Overhang(index) + Overhang(index + 1)) / 2;
 
-        // A row keeps its head in view, however tall it is.
-        if (isVertical)
+        if (isVertical && KeepsHeadsInView)
             distance = MathF.Min(distance, Head(index));
         return new(axis * (MathF.Max(distance, 0) + view / 2), 0);
 

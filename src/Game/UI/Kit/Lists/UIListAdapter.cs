@@ -18,6 +18,13 @@ public sealed partial class UIListAdapter : Component
     [Authored(Optional = true)]
     public WidgetRect? Mask;
 
+    /// <summary>
+    /// Rows taller than the view, with hidden rows among them: a row scrolled to stops with its heading at the top, and
+    /// the special placement counts only the rows that show.
+    /// </summary>
+    [Authored(Optional = true)]
+    public bool KeepsHeadsInView;
+
     public Func<BaseItemAdapter>? itemAdpterType;
 
     /// <summary>Runs at the end of the next rebuild, and is then forgotten.</summary>

@@ -9,6 +9,9 @@ public sealed class ShipPanel : HarbourPanel<ShipPanelCom>
 
     public bool isTutorial { get; private set; }
 
+    /// <summary>A row for each wharf of the chapter.</summary>
+    public IReadOnlyList<ShowPanelItem> PanelItems => m_panelItems;
+
     public static void OpenShipPanel(bool onBoats, bool isTutorial = false)
     {
         var panel = Mgr.uiMgr.Add<ShipPanel>();

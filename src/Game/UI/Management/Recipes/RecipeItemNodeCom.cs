@@ -6,7 +6,8 @@ public sealed class RecipeItemNodeCom : Component
     CollectionModel model;
     Node RecipeActiveBg;
     Image RecipeIcon;
-    DelayPressButton CollectBtn;
+    public DelayPressButton CollectBtn;
+    public DelayPressButton DetailsBtn;
     Image GemIcon;
     Label BtnTitle;
 
@@ -29,7 +30,8 @@ public sealed class RecipeItemNodeCom : Component
         GemIcon = Node.Require<Image>("CollectBtn/GemIcon");
         BtnTitle = Node.Require<Label>("CollectBtn/BtnTitle");
 
-        Node.Require<DelayPressButton>("DetailsBtn").Clicked.Add(OnClickDetails);
+        DetailsBtn = Node.Require<DelayPressButton>("DetailsBtn");
+        DetailsBtn.Clicked.Add(OnClickDetails);
         CollectBtn.Clicked.Add(OnClickCollect);
         CollectBtn.onClickDis.Add(OnClickDetails);
     }

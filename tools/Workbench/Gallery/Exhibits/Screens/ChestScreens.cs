@@ -13,6 +13,7 @@ static class ChestScreens
             Of<ChestOpenPanel>(game => Reveal(game, ChestType.ShopPanel_LEGENDARYCHEST, taps: 1), Crew),
             Of<ChestOpenPanel>(game => Reveal(game, ChestType.ShopPanel_RARECHEST, taps: 5), Crew, "cash"),
             Of<ChestOpenPanel>(_ => ChestOpenPanel.OpenChest(ChestType.ClickProcessingPanel_CLICK), Crew, "click"),
+            Of<ChestOpenPanel>(_ => ChestOpenPanel.OpenChapterChest(ChestType.ShopPanel_RARECHEST), Crew, "cloud"),
             Of<ChestRewardPanel>(Summary, Crew),
             Of<ChestProbabilityPanel>(_ => ChestProbabilityPanel.OpenPanel(ChestType.ShopPanel_LEGENDARYCHEST), Crew),
             Of<ChestProbabilityPanel>(FreeChestCooling, Crew, "free"),

@@ -1,0 +1,48 @@
+namespace Korvallo.Game.Tests;
+
+public sealed class VipTourTests
+{
+    static MergeGemsPanelCom Board => Mgr.uiMgr.Get<MergeGemsPanel>()!.m_panel;
+
+    [Fact]
+    public void The_guest_is_paid_on_a_coupon_and_the_player_merges_the_first_gems_of_the_board()
+    {
+        using var game = Play.From(TourSaves.GuestDue);
+        game.Run(1.5f);
+        var money = DataStatic.player.GetMoney();
+
+        game.FollowGuide(until: () => !game.Panel<TutorialPanel>().m_go.Require<Canvas>().Enabled);
+        Assert.True(DataStatic.tutorial.HasFinishVipAdTutorial());
+        game.Drag(
+            Board.listAdapter.GetItem(0).rowObject["Gem"].ScreenCenter,
+            Board.listAdapterBg.GetItem(1).rowObject.ScreenCenter
+        );
+        game.PlayThrough(TutorialType.Vip);
+
+        Assert.True(DataStatic.player.GetMoney() > money);
+        Assert.Equal(0, DataStatic.shop.GetCoupons());
+        Assert.NotNull(Mgr.uiMgr.Get<MergeGemsPanel>());
+        Assert.Null(Mgr.uiMgr.Get<GetNewGemPanel>());
+    }
+
+    [Fact]
+    public void A_screen_that_the_player_could_close_is_closed_for_the_guest_and_an_open_tour_keeps_him_away()
+    {
+        using var game = Play.From(() =>
+        {
+            TourSaves.GuestDue();
+            DataStatic.shop.SetCoupons(3);
+        });
+        Mgr.uiMgr.Add<ShopPanel>();
+        game.Step();
+
+        TutorialMgr.AddVipAdTutorial();
+        game.Run(0.5f);
+        Assert.Null(Mgr.uiMgr.Get<ShopPanel>());
+        var tour = game.Panel<TutorialPanel>();
+
+        TutorialMgr.AddVipAdTutorial();
+        Assert.Same(tour, game.Panel<TutorialPanel>());
+        Assert.Equal((TutorialType.Vip, 3), (tour.CurrentType, DataStatic.shop.GetCoupons()));
+    }
+}
