@@ -56,15 +56,19 @@ public static class Holdings
 public sealed class LeakWatch
 {
     readonly List<IReadOnlyList<Holding>> samples = [];
-    readonly List<Dictionary<string, int>> tallies = [];
+    // Only the first and the latest are kept, or the watch itself would fill the heap that it measures.
+    Dictionary<string, int>? firstTally;
+    Dictionary<string, int>? lastTally;
 
     public IReadOnlyList<IReadOnlyList<Holding>> Samples => samples;
 
     public IReadOnlyList<Holding> Sample(TextWriter? log = null, string? when = null)
     {
+        lastTally = null;
         var sample = Holdings.Take();
         samples.Add(sample);
-        tallies.Add(Holdings.Tally());
+        var tally = Holdings.Tally();
+        (firstTally, lastTally) = (firstTally ?? tally, tally);
         if (log is not null)
         {
             log.WriteLine($"# {when ?? $"sample {samples.Count}"}");
@@ -111,8 +115,8 @@ public sealed class LeakWatch
 
     /// <summary>The kinds of node and listener that grew most from the first sample to the last.</summary>
     public IEnumerable<(string What, int Growth)> Growers() =>
-        from last in tallies[^1]
-        let growth = last.Value - tallies[0].GetValueOrDefault(last.Key)
+        from last in lastTally ?? []
+        let growth = last.Value - firstTally!.GetValueOrDefault(last.Key)
         where growth > 0
         orderby growth descending
         select (last.Key, growth);
