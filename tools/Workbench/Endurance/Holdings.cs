@@ -56,6 +56,7 @@ public static class Holdings
 public sealed class LeakWatch
 {
     readonly List<IReadOnlyList<Holding>> samples = [];
+
     // Only the first and the latest are kept, or the watch itself would fill the heap that it measures.
     Dictionary<string, int>? firstTally;
     Dictionary<string, int>? lastTally;
