@@ -11,9 +11,9 @@ public class LeakTests
             warmUp: TimeSpan.FromMinutes(10)
         );
 
-        // The nodes and the heap are for the long run: for hours the pooled cases keep the boxes of the tallest stack
-        // that each has carried, and half an hour cannot tell that filling from a leak.
-        Faults.AssertNone(watch.Faults().Where(fault => !fault.StartsWith("nodes") && !fault.StartsWith("heap_mb")));
+        // The nodes are for the long run: for hours the case pools grow to the busiest moment yet, and each case keeps
+        // the boxes of the tallest stack that it has carried, so twenty minutes cannot tell that filling from a leak.
+        Faults.AssertNone(watch.Faults().Where(fault => !fault.StartsWith("nodes ", StringComparison.Ordinal)));
     }
 
     // Those that once held on to something, and a few that stand for the rest.
