@@ -8,6 +8,7 @@ var workbench = new RootCommand("Korvallo's workbench: tools for those who make 
     new BenchVerb(),
     new GalleryVerb(),
     new KillsVerb(),
+    new MonkeyVerb(),
     new ScreensVerb(),
     new SoakVerb(),
     new SoundsVerb(),

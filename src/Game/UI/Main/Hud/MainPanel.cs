@@ -77,6 +77,7 @@ public sealed partial class MainPanel : UIObject
         listening.Add(Events.ShowUnlockWharf, UnlockWharf);
         listening.Add(Events.OnMoveMainNode, OnMoveMainNode);
         listening.Add(Events.OnForceMoveMainNode, OnForceMoveMainNode);
+        listening.Add(Events.OnBackToMain, ShowIfLeftFaded);
         listening.Add(Events.OnResumeGame, OnResumeGame);
         listening.Add(Events.RefreshGiftBagShow, RefreshGiftBagShow);
         listening.Add(Events.OnFocusGame, OnFocusGame);
@@ -119,6 +120,13 @@ public sealed partial class MainPanel : UIObject
             Fade(shown: false, FadeOutSeconds);
         else if (Mgr.uiMgr.ExitIsMainPanel(isCloseEvent: true) || IsTutorialOpen)
             OnForceMoveMainNode();
+    }
+
+    // A screen that faded the HUD may close under one that leaves it alone, and that one's close brings nothing back.
+    void ShowIfLeftFaded()
+    {
+        if (!m_panel.canvasGroup.CatchesTaps)
+            EvtDispatcher.Trigger(Events.OnForceMoveMainNode);
     }
 
     void OnForceMoveMainNode()

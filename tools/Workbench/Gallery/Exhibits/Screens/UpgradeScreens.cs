@@ -5,6 +5,7 @@ namespace Korvallo.Workbench;
 static class UpgradeScreens
 {
     static readonly BigInteger Fortune = BigInteger.Pow(10, 13);
+    const float BenchWarmUp = 100;
 
     static PlayerModel Player => DataStatic.player;
 
@@ -16,11 +17,8 @@ static class UpgradeScreens
             Machine("evolve", level: 99, speedLevel: 24, Fortune),
             Machine("locked", level: 199, speedLevel: 49, Fortune, hired: false),
             Machine("top", Const.MACHINE_MAX_LEVEL, Const.MACHINE_MAX_SPEED_LEVEL, Fortune),
-            Of<MachinePanel>(
-                _ => MachinePanel.AddMachine(Player.GetCookingBenchModelById(1)!),
-                () => Saves.InChapter(1),
-                "bench"
-            ),
+            Bench("bench", evolved: false, Fortune),
+            Bench("bench-evolved", evolved: true, Fortune),
             Of<MachineBuildPanel>(
                 _ => MachineBuildPanel.AddMachineBuildPanel(Player.GetMachineById(1)!),
                 () => Funded(0, Fortune)
@@ -53,6 +51,28 @@ static class UpgradeScreens
                 Player.GetMachineById(1)!.info.speedLv = speedLevel;
                 if (hired)
                     Saves.ManagersHired();
+            },
+            label
+        );
+
+    /// <summary>The first sushi bench, tapped in a working restaurant, one level short of its finer dish or just past it.</summary>
+    static Exhibit Bench(string label, bool evolved, BigInteger money) =>
+        Of<MachinePanel>(
+            game =>
+            {
+                // Until its cook has sent a dish to the belt, which shows the level.
+                game.RunUntil(() => Scene.Find<SushiCom>() is not null, BenchWarmUp);
+                Scene.Find<RestaurantMainCom>()!.GetBenchById(1)!.OnClick();
+            },
+            () =>
+            {
+                Saves.FactoryBuilt(1);
+                Saves.RestaurantBusy(benches: 1);
+                Saves.ManagersHired();
+                Player.SetMoney(money, needAnim: false);
+                var bench = Player.GetCookingBenchModelById(1)!;
+                var evolveLevel = bench.GetNextIncomeJumpLv();
+                bench.SetIncomeLv(evolved ? evolveLevel : evolveLevel - 1);
             },
             label
         );
