@@ -10,6 +10,8 @@ var workbench = new RootCommand("Korvallo's workbench: tools for those who make 
     new GalleryVerb(),
     new KillsVerb(),
     new MonkeyVerb(),
+    new ScreensVerb(),
+    new SoakVerb(),
     new SoundsVerb(),
     new StartupVerb(),
 };

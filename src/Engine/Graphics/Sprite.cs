@@ -3,6 +3,14 @@ namespace Korvallo.Engine;
 /// <summary>A named picture. It has its size from the start, but gets pixels only when it is drawn.</summary>
 public abstract class Sprite(string name, Vector2 size, Edges border = default)
 {
+    static long made;
+
+    /// <summary>How many have been made since the boot.</summary>
+    internal static long Made => made;
+
+    /// <summary>Its place among those made since the boot.</summary>
+    internal long Serial { get; } = Interlocked.Increment(ref made);
+
     public string Name => name;
 
     /// <summary>Its natural size, in screen units.</summary>

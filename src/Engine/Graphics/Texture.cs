@@ -6,17 +6,28 @@ namespace Korvallo.Engine;
 /// </summary>
 public sealed class Texture(int width, int height)
 {
+    static long made;
+
     (int First, int End) changed = (0, height);
+
+    /// <summary>How many have been made since the boot.</summary>
+    internal static long Made => made;
 
     public int Width => width;
     public int Height => height;
-    public uint[] Pixels { get; } = new uint[width * height];
+    public uint[] Pixels { get; } = Allocate(width * height);
 
     /// <summary>Coordinates beyond 0 to 1 tile it.</summary>
     public bool Repeats { get; init; }
 
     /// <summary>It will never be drawn again, so the renderer may free its copy at once.</summary>
     public bool IsDiscarded { get; internal set; }
+
+    static uint[] Allocate(int pixels)
+    {
+        Interlocked.Increment(ref made);
+        return new uint[pixels];
+    }
 
     public Span<uint> Row(int row) => Pixels.AsSpan(row * width, width);
 

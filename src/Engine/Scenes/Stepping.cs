@@ -11,6 +11,9 @@ static class Stepping
     [Kept]
     static readonly Dictionary<Type, Hook[]> HooksByType = [];
 
+    /// <summary>The places in the rosters: a component with two recurring hooks has two.</summary>
+    public static int Count => Rosters.Sum(roster => roster.Count);
+
     public static void Join(Component component)
     {
         foreach (var hook in HooksOf(component.GetType()))

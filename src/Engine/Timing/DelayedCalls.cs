@@ -7,6 +7,8 @@ public static class DelayedCalls
 {
     static readonly Roster<Call> Pending = new();
 
+    internal static int PendingCount => Pending.Count;
+
     extension(Component component)
     {
         public void CallAfter(float seconds, string method) =>

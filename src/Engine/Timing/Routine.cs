@@ -8,6 +8,8 @@ public sealed class Routine
 {
     static readonly Roster<Routine> Running = new();
 
+    internal static int RunningCount => Running.Count;
+
     readonly Component owner;
     readonly Stack<IEnumerator<Wait>> calls = new(1);
     Wait wait;

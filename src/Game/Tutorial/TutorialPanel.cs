@@ -63,6 +63,9 @@ public sealed partial class TutorialPanel : UIObject
 
     public void StartCurrent()
     {
+        // A tour begun over one that is still running takes the running step's listeners back before it starts.
+        if (currentTutorial is { } running && !running.IsFinish())
+            running.Exit();
         currentTutorial = tutorials[index];
         if (isHideMainPanel)
             Mgr.uiMgr.Get<MainPanel>()?.OnChangeTutorial(false);

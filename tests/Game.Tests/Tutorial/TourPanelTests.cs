@@ -26,6 +26,30 @@ public sealed class TourPanelTests : TourTest
     }
 
     [Fact]
+    public void A_tour_begun_over_a_running_one_leaves_a_single_listener_for_the_awaited_tap()
+    {
+        for (var tour = 0; tour < 3; tour++)
+            Tour(panel =>
+                [
+                    new ClickTutorial(
+                        Events.OnTutorialOpenMachineBuildPanel,
+                        true,
+                        false,
+                        "",
+                        Play.Pointing(Mgr.uiMgr.Get<MainPanel>()!.m_panel.ShopBtn),
+                        panel
+                    ),
+                ]
+            );
+        Game.Run(1);
+
+        Assert.Equal(
+            1,
+            EvtDispatcher.ListenerCounts.Single(line => line.Id == Events.OnTutorialOpenMachineBuildPanel).Listeners
+        );
+    }
+
+    [Fact]
     public void A_step_with_nothing_to_point_at_gives_way_on_the_next_frame_to_the_one_after()
     {
         var started = -1L;

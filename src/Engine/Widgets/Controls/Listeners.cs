@@ -9,6 +9,8 @@ public abstract class ListenerList<TListener>
 {
     TListener? all;
 
+    public int Count => all?.GetInvocationList().Length ?? 0;
+
     public void Add(TListener listener) => all = (TListener)Delegate.Combine(all, listener);
 
     public void Remove(TListener listener) => all = (TListener?)Delegate.RemoveAll(all, listener);

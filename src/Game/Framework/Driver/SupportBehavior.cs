@@ -23,6 +23,12 @@ public sealed class SupportBehavior : Component
     /// <summary>How many per-frame actions are registered, which a screen's tests hold to account.</summary>
     public static int UpdateActionCount => inst?.m_onUpdate.Count ?? 0;
 
+    /// <summary>The actions of every step, frame and late step, and the callbacks that wait for their time.</summary>
+    public static int ActionCount =>
+        inst is { } driver
+            ? driver.m_onUpdate.Count + driver.m_onFixedUpdate.Count + driver.m_onLateUpdate.Count + driver.m_cbs.Count
+            : 0;
+
     public static void AddUpdateAction(Action action) => AddOnce(inst?.m_onUpdate, action);
 
     public static void RemoveUpdateAction(Action action) => inst?.m_onUpdate.Remove(action);

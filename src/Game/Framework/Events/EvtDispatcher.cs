@@ -6,6 +6,13 @@ public static class EvtDispatcher
     static readonly Dictionary<Events, List<Action<object[]>>> evts = [];
     static readonly HashSet<Events> evtSceneDis = [];
 
+    /// <summary>All the listeners on the bus, of every id.</summary>
+    public static int ListenerCount => evts.Values.Sum(listeners => listeners.Count);
+
+    /// <summary>How many listeners each id has.</summary>
+    public static IEnumerable<(Events Id, int Listeners)> ListenerCounts =>
+        evts.Select(pair => (pair.Key, pair.Value.Count));
+
     /// <summary>With <paramref name="isSceneChange"/>, all of the id's listeners outlast the next chapter change.</summary>
     public static void AddListener(Events id, Action<object[]> listener, bool isSceneChange = false)
     {

@@ -40,7 +40,10 @@ public sealed class MissionNodeCom : Component
         FindWidgets();
         Node.SetActive(false);
         Hand.SetActive(false);
-        InitEvent();
+
+        // Woken again, it keeps the listeners and the tap handler that it has.
+        if (!isInited)
+            InitEvent();
         Missions.InitMission();
         if (IsPastFirstLesson)
             Missions.ShowDirect.Step(Missions.ShowDirect.MaxTime);

@@ -1,0 +1,93 @@
+namespace Korvallo.Workbench;
+
+/// <summary>Long runs of the game that must leave what it holds as it was.</summary>
+public static class Soaks
+{
+    /// <summary>The port with everything built and busy: the factory flat out, the market and the restaurant open.</summary>
+    public static void PortInFullSwing()
+    {
+        var port = Sites.Port.Index;
+        Saves.MarketTrading(port);
+        Saves.FactoryFlatOut(port);
+        Saves.RestaurantBusy(benches: DataStatic.player.GetRestaurantModel().GetAllBenchModel().Count);
+    }
+
+    /// <summary>Plays the busy port untouched, sampling after the warm-up and then at each interval.</summary>
+    public static LeakWatch Idle(TimeSpan length, TimeSpan interval, TimeSpan warmUp, TextWriter? log = null)
+    {
+        using var game = Play.From(PortInFullSwing);
+        var watch = new LeakWatch();
+        game.Run((float)warmUp.TotalSeconds);
+        watch.Sample(log, "after the warm-up");
+        for (var played = TimeSpan.Zero; played < length; )
+        {
+            var stretch = length - played < interval ? length - played : interval;
+            game.Run((float)stretch.TotalSeconds);
+            played += stretch;
+            watch.Sample(log, $"at {played:h\\:mm}");
+        }
+        return watch;
+    }
+
+    /// <summary>
+    /// Opens and closes each screen of the gallery that many times, in a game of its own. A tenth as many times again
+    /// come first, and then the game plays on untouched for a while, so that its warehouse and pools are full when the
+    /// first sample is taken. A screen that fails to open again has its failure for a watch.
+    /// </summary>
+    public static IEnumerable<(string Screen, LeakWatch? Watch, string? Failure)> Screens(
+        int times,
+        int samples,
+        TimeSpan settle,
+        string only = "",
+        TextWriter? log = null
+    )
+    {
+        var screens = Exhibit
+            .All()
+            .OfType<ScreenExhibit>()
+            .Where(screen => screen.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(screen => !screen.Name.EndsWith(GalleryShelf, StringComparison.Ordinal));
+        foreach (var screen in screens)
+        {
+            var name = screen.Name["Screens/".Length..];
+            log?.WriteLine($"## {name}");
+            var watch = new LeakWatch();
+            string? failure = null;
+            try
+            {
+                Cycle(screen, watch, times, samples, settle, log);
+            }
+            catch (Exception exception)
+            {
+                failure = exception.Message;
+            }
+            yield return (name, failure is null ? watch : null, failure);
+        }
+    }
+
+    // Its cards stand on a shelf of the gallery's own, which no screen of the game closes.
+    const string GalleryShelf = "/GiftBagItem";
+
+    static void Cycle(ScreenExhibit screen, LeakWatch watch, int times, int samples, TimeSpan settle, TextWriter? log)
+    {
+        using var game = Play.From(screen.Save);
+        for (var time = 0; time < Math.Max(1, times / 10); time++)
+            OpenAndClose(game, screen);
+        game.Run((float)settle.TotalSeconds);
+        watch.Sample(log, "after the warm-up");
+        var every = Math.Max(1, times / Math.Max(1, samples));
+        for (var time = 1; time <= times; time++)
+        {
+            OpenAndClose(game, screen);
+            if (time % every == 0 || time == times)
+                watch.Sample(log, $"after {time}");
+        }
+    }
+
+    static void OpenAndClose(Play game, ScreenExhibit screen)
+    {
+        screen.Open(game);
+        Mgr.uiMgr.CloseUntilMainPanel();
+        game.Run(1);
+    }
+}
