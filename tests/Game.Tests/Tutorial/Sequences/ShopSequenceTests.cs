@@ -42,11 +42,11 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
 
         EarnFirstStar();
         var before = Holdings();
-        FollowGuide(until: () => IsOpen<ChestOpenPanel>());
+        Game.FollowGuide(until: () => IsOpen<ChestOpenPanel>());
         Assert.Equal(ChestType.ShopPanel_GUIDE, Game.Panel<ChestOpenPanel>().CurrentType);
         Assert.Equal((before.Money + 500, before.Stars + 2, before.Cards + 1), Holdings());
 
-        FollowGuide();
+        Game.FollowGuide();
 
         // The card and the stars went into the manager's first level.
         Assert.Equal(1, Player.GetManagerById(0)!.GetLv());
@@ -71,7 +71,7 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
 
         Assert.Equal(TutorialType.Shop, Game.Panel<TutorialPanel>().CurrentType);
         Assert.False(IsOpen<TaskRewardPanel>());
-        FollowGuide();
+        Game.FollowGuide();
         Assert.True(DataStatic.tutorial.HasFinishShopTutorial());
     }
 
@@ -85,10 +85,10 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
             shop.AddWatchADFreeChestToday();
         EarnFirstStar();
 
-        FollowGuide(until: () => IsOpen<ChestOpenPanel>());
+        Game.FollowGuide(until: () => IsOpen<ChestOpenPanel>());
         Assert.Equal(ChestType.ShopPanel_GUIDE, Game.Panel<ChestOpenPanel>().CurrentType);
         Assert.True(DataStatic.tutorial.HasFinishShopTutorial());
-        FollowGuide();
+        Game.FollowGuide();
 
         Assert.Equal(3, shop.GetCoupons());
         Assert.True(Mgr.saveMgr.Load<TutorialInfo>().hasFinishShopTutorial);
@@ -98,7 +98,7 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
     public void Stray_clicks_and_the_back_key_at_every_step_leave_the_tour_to_finish()
     {
         EarnFirstStar();
-        FollowGuide(stray: Wander);
+        Game.FollowGuide(stray: Strays.Wander(Game));
 
         Assert.True(DataStatic.tutorial.HasFinishShopTutorial());
         Assert.Equal(1, Player.GetManagerById(0)!.GetLv());
@@ -109,7 +109,7 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
     public void Quitting_once_the_chest_is_out_does_not_bring_the_tour_back()
     {
         EarnFirstStar();
-        FollowGuide(until: () => DataStatic.tutorial.HasFinishShopTutorial());
+        Game.FollowGuide(until: () => DataStatic.tutorial.HasFinishShopTutorial());
 
         Game.Restart();
         Game.Run(3);

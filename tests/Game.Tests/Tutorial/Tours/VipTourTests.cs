@@ -17,7 +17,8 @@ public sealed class VipTourTests
             Board.listAdapter.GetItem(0).rowObject["Gem"].ScreenCenter,
             Board.listAdapterBg.GetItem(1).rowObject.ScreenCenter
         );
-        game.PlayThrough(TutorialType.Vip);
+        Assert.Equal(TutorialType.Vip, game.Panel<TutorialPanel>().CurrentType);
+        game.FollowGuide(stray: Strays.BesideTheHole(game));
 
         Assert.True(DataStatic.player.GetMoney() > money);
         Assert.Equal(0, DataStatic.shop.GetCoupons());
