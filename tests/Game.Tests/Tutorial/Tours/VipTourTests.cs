@@ -17,8 +17,12 @@ public sealed class VipTourTests
             Board.listAdapter.GetItem(0).rowObject["Gem"].ScreenCenter,
             Board.listAdapterBg.GetItem(1).rowObject.ScreenCenter
         );
-        Assert.Equal(TutorialType.Vip, game.Panel<TutorialPanel>().CurrentType);
-        game.FollowGuide(stray: Strays.BesideTheHole(game));
+        game.FollowGuide(until: () => game.TourStep is ShowRectInfoTutorial, stray: Strays.BesideTheHole(game));
+        game.Run(0.5f);
+        var cover = game.Guide.MaskMaterial;
+        foreach (var earnings in (Node[])[Board.moneyText.Node, Board.moneyPerMinText.Node])
+            Assert.True(cover.Lets(cover.Node.ScreenToLocal(earnings.ScreenCenter)), earnings.Name);
+        game.FollowGuide();
 
         Assert.True(DataStatic.player.GetMoney() > money);
         Assert.Equal(0, DataStatic.shop.GetCoupons());
