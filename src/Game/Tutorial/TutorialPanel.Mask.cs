@@ -11,6 +11,9 @@ public sealed partial class TutorialPanel
     const float Settled = 2000;
     const float RadiusStep = 100;
 
+    /// <summary>How far to the right of her fingertip the hand reaches.</summary>
+    const float HandReach = 120;
+
     /// <summary>A hole so wide that nothing is dimmed.</summary>
     const float Cleared = 6000;
 
@@ -90,7 +93,12 @@ public sealed partial class TutorialPanel
         else
             (center.X, center.Y) = (pos.X, pos.Y);
         Write(center);
-        m_panel.HandGo.LocalPosition = m_panel.HandGo.LocalPosition with { X = pos.X, Y = pos.Y };
+        var hand = m_panel.HandGo;
+        hand.LocalPosition = hand.LocalPosition with { X = pos.X, Y = pos.Y };
+
+        // From the right, the hand would leave the screen beside a button at its right edge.
+        var atRightEdge = pos.X > m_panel.MaskMaterial.Node.Rect.Size.X / 2 - HandReach;
+        hand.LocalScale = hand.LocalScale with { X = handFromLeft || atRightEdge ? -1 : 1 };
     }
 
     public void StartHoleAnim() => SupportBehavior.AddUpdateAction(OnHoleAnimFrame);

@@ -34,6 +34,20 @@ public sealed class MapTourTests
     }
 
     [Fact]
+    public void The_hand_on_the_map_button_at_the_edge_of_the_screen_reaches_in_from_the_left()
+    {
+        using var game = Play.From(TourSaves.CoveComplete);
+        game.Run(1.5f);
+        game.FollowGuide(until: () => game.TourStep is ClickTutorial);
+        game.Run(1);
+
+        var (hand, button) = (game.Guide.HandGo["Finger"].ScreenArea, game.Panel<MainPanel>().m_panel.MapBtn.Node);
+        Assert.True(game.Guide.HandGo.ActiveInHierarchy);
+        Assert.InRange(hand.Max.X, 0, Display.Size.X);
+        Assert.True(hand.Min.X < button.ScreenArea.Min.X, $"hand {hand}");
+    }
+
+    [Fact]
     public void Paying_for_the_next_town_is_followed_through_the_clouds_to_the_guide_in_the_new_place()
     {
         using var game = PayForTheNextTown();
