@@ -50,4 +50,17 @@ public sealed class VipTourTests
         Assert.Same(tour, game.Panel<TutorialPanel>());
         Assert.Equal((TutorialType.Vip, 3), (tour.CurrentType, DataStatic.shop.GetCoupons()));
     }
+
+    [Fact]
+    public void A_gem_already_on_the_board_is_passed_over_and_the_player_is_shown_the_drag()
+    {
+        using var game = Play.From(TourSaves.GuestDue);
+        MergeGemSystem.Inst.AddGem(MergeGemSystem.GemType.GoldPile);
+        game.Run(1.5f);
+
+        game.FollowGuide(until: () => !game.Panel<TutorialPanel>().m_go.Require<Canvas>().Enabled, within: 60);
+
+        Assert.Equal(MergeGemSystem.GemType.GoldPile, MergeGemSystem.Inst.GetGemTypeByIndex(0));
+        Assert.NotEqual(MergeGemSystem.GemType.Box, MergeGemSystem.Inst.GetGemTypeByIndex(1));
+    }
 }
