@@ -11,8 +11,9 @@ public sealed partial class TutorialPanel
     const float Settled = 2000;
     const float RadiusStep = 100;
 
-    /// <summary>How far to the right of her fingertip the hand reaches.</summary>
+    /// <summary>How far to the right of her fingertip, and how far below it, the hand reaches.</summary>
     const float HandReach = 120;
+    const float HandDrop = 140;
 
     /// <summary>A hole so wide that nothing is dimmed.</summary>
     const float Cleared = 6000;
@@ -96,9 +97,11 @@ public sealed partial class TutorialPanel
         var hand = m_panel.HandGo;
         hand.LocalPosition = hand.LocalPosition with { X = pos.X, Y = pos.Y };
 
-        // From the right, the hand would leave the screen beside a button at its right edge.
-        var atRightEdge = pos.X > m_panel.MaskMaterial.Node.Rect.Size.X / 2 - HandReach;
-        hand.LocalScale = hand.LocalScale with { X = handFromLeft || atRightEdge ? -1 : 1 };
+        // Beside a button at the right edge of the screen the hand would leave it, and below one at its foot too: there
+        // it reaches in from the left, or from above.
+        var half = m_panel.MaskMaterial.Node.Rect.Size / 2;
+        var (atRightEdge, atFoot) = (pos.X > half.X - HandReach, pos.Y < HandDrop - half.Y);
+        hand.LocalScale = hand.LocalScale with { X = handFromLeft || atRightEdge ? -1 : 1, Y = atFoot ? -1 : 1 };
     }
 
     public void StartHoleAnim() => SupportBehavior.AddUpdateAction(OnHoleAnimFrame);

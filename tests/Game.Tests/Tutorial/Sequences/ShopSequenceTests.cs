@@ -59,6 +59,19 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
     }
 
     [Fact]
+    public void The_hand_on_the_shop_button_at_the_foot_of_the_screen_stays_on_it()
+    {
+        EarnFirstStar();
+        Game.FollowGuide(until: () => Step is ClickTutorial);
+        Game.Run(1);
+
+        var hand = Game.Guide.HandGo["Finger"].ScreenArea;
+        Assert.True(Game.Guide.HandGo.ActiveInHierarchy);
+        Assert.True(hand.Min.X >= 0 && hand.Min.Y >= 0, $"hand {hand}");
+        Assert.True(hand.Max.X <= Display.Size.X && hand.Max.Y <= Display.Size.Y, $"hand {hand}");
+    }
+
+    [Fact]
     public void Claiming_the_first_star_starts_the_tour_at_once()
     {
         Chapter.StarLv = 1;
