@@ -93,7 +93,10 @@ public sealed class CloudPanel : UIObject
         var reward = DataStatic.player.GetCurrentNormalChapter().GetUnlockReward()[0];
         m_panel.ChapterIcon.ShowSprite($"Map/map_{DataStatic.player.GetCurrentChapterUseIndex() + 1}");
         m_panel.RewardCardIcon.ShowSprite(reward.GetIconUrl());
-        m_panel.RewardCardText.Text = $"{StringUtils.GetNumStr(reward.GetBigPropNum())} {reward.GetPropId()} Collected";
+        m_panel.RewardCardText.Text = Mgr.localizationMgr.GetStr(
+            "CloudPanel_Collected",
+            StringUtils.GetNumStr(reward.GetBigPropNum())
+        );
         m_panel.ChapterRoot.SetActive(true);
     }
 }
