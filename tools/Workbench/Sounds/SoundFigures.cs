@@ -6,7 +6,7 @@ namespace Korvallo.Workbench;
 /// What a sound measures: its levels in decibels below full scale, where its energy lies, and whether its ends meet
 /// without a click. <see cref="Faults"/> lists what no sound of ours may have.
 /// </summary>
-sealed record SoundFigures(
+public sealed record SoundFigures(
     float Seconds,
     double PeakDecibels,
     double RmsDecibels,
@@ -34,7 +34,19 @@ sealed record SoundFigures(
     const int WindowFrames = 4096;
     const int NearSeamFrames = 4096;
     const int BurstFrames = 256;
+    const double BurstAbove = 6000;
     const int LoudestFrames = Recording.Rate / 20;
+    const int StepFrames = Recording.Rate * 4;
+
+    /// <summary>A loop whose level changes by more than this across its seam is heard to start again.</summary>
+    const double LargestStep = 3;
+
+    /// <summary>Below this share of its energy above 300 Hz, a laptop's speakers lose most of a sound.</summary>
+    const double LeastHeard = 50;
+
+    /// <summary>Shares of the energy, in decibels, above which there is rumble under a sound or glare on top.</summary>
+    const double MostRumble = -30;
+    const double MostTop = -45;
 
     /// <summary>The share of the energy in each band, in decibels of the whole.</summary>
     public sealed record Bands(
@@ -57,6 +69,9 @@ sealed record SoundFigures(
     /// </summary>
     public sealed record Joint(bool Loops, double Corner, double Burst, double LevelStep, float Start, float End);
 
+    /// <summary>Music loops, and is told from the other sounds by its name, as the game tells it.</summary>
+    public static bool Loops(SoundClip clip) => clip.Name.StartsWith("BGM", StringComparison.Ordinal);
+
     public IEnumerable<string> Faults()
     {
         if (PeakDecibels > HighestPeak)
@@ -69,6 +84,19 @@ sealed record SoundFigures(
             yield return "starts with a click";
         if (!Edges.Loops && Edges.End > QuietestEdge)
             yield return "ends with a click";
+    }
+
+    /// <summary>What is worth a listen, though it is no fault.</summary>
+    public IEnumerable<string> Remarks()
+    {
+        if (Spectrum.Heard < LeastHeard)
+            yield return "thin on a laptop";
+        if (Spectrum.Rumble > MostRumble)
+            yield return "rumbles";
+        if (Spectrum.Top > MostTop)
+            yield return "glares near the top";
+        if (Edges.Loops && Edges.LevelStep > LargestStep)
+            yield return "its level jumps at the seam";
     }
 
     public static SoundFigures Of(Recording recording, bool loops)
@@ -274,21 +302,29 @@ sealed record SoundFigures(
                     : 0
             );
 
-            var seamHighs = HighPower(joined.AsSpan(near - BurstFrames / 2, BurstFrames), 6000);
-            var nearHighs = Enumerable
-                .Range(0, near / BurstFrames - 1)
-                .SelectMany(k => (int[])[near - BurstFrames * (k + 2), near + BurstFrames * (k + 1)])
-                .Select(start => HighPower(joined.AsSpan(start, BurstFrames), 6000))
-                .Order()
-                .ToArray();
-            var typical = nearHighs[nearHighs.Length / 2];
-            if (seamHighs > 0)
-                burst = Math.Max(burst, PowerDecibels(seamHighs / Math.Max(typical, 1e-20)));
+            var seamHighs = HighPower(joined.AsSpan(near - BurstFrames / 2, BurstFrames), BurstAbove);
+            int[] starts =
+            [
+                .. Enumerable
+                    .Range(0, near / BurstFrames - 1)
+                    .SelectMany(k => (int[])[near - BurstFrames * (k + 2), near + BurstFrames * (k + 1)]),
+            ];
+            double Typical(double above) =>
+                starts
+                    .Select(start => HighPower(joined.AsSpan(start, BurstFrames), above))
+                    .Order()
+                    .ElementAt(starts.Length / 2);
 
-            var second = Math.Min(Recording.Rate / 2, samples.Length / 2);
+            // Highs a million times weaker than the whole are no burst, whatever they are next to.
+            var typical = Math.Max(Typical(BurstAbove), 1e-6 * Typical(0));
+            if (seamHighs > 0)
+                burst = Math.Max(burst, PowerDecibels(seamHighs / Math.Max(typical, 1e-30)));
+
+            // Over a few bars, so that a rest before the downbeat is no jump.
+            var stretch = Math.Min(StepFrames, samples.Length / 4);
             step = Math.Max(
                 step,
-                Math.Abs(PowerDecibels(MeanSquare(samples[..second]) / MeanSquare(samples[^second..])))
+                Math.Abs(PowerDecibels(MeanSquare(samples[..stretch]) / MeanSquare(samples[^stretch..])))
             );
         }
         return new(true, corner, burst, step, 0, 0);

@@ -14,9 +14,6 @@ sealed class SoundsVerb : Command
         SetAction(Run);
     }
 
-    /// <summary>Music is told from the other sounds by its name, as the game tells it.</summary>
-    public static bool Loops(SoundClip clip) => clip.Name.StartsWith("BGM", StringComparison.Ordinal);
-
     int Run(ParseResult line)
     {
         var target = line.GetRequiredValue(folder);
@@ -25,7 +22,7 @@ sealed class SoundsVerb : Command
         var failed = false;
         Log.Written += error => Console.Error.WriteLine(error);
         var clips = GameContent.Catalogue.PathsOf<SoundClip>().Select(GameContent.Catalogue.Build<SoundClip>);
-        foreach (var clip in clips.OrderBy(Loops).ThenBy(clip => clip.Name, StringComparer.Ordinal))
+        foreach (var clip in clips.OrderBy(SoundFigures.Loops).ThenBy(clip => clip.Name, StringComparer.Ordinal))
         {
             var recording = clip.Record().Result;
             File.WriteAllBytes(Path.Combine(target.FullName, $"{clip.Name}.wav"), Wav.Encode(recording));
@@ -36,10 +33,13 @@ sealed class SoundsVerb : Command
                 continue;
             }
 
-            var figures = SoundFigures.Of(recording, Loops(clip));
+            var figures = SoundFigures.Of(recording, SoundFigures.Loops(clip));
             var faults = figures.Faults().ToList();
+            var remarks = figures.Remarks().ToList();
             Console.WriteLine(
-                figures.Line(clip.Name) + (faults.Count > 0 ? "  FAILS: " + string.Join(", ", faults) : "")
+                figures.Line(clip.Name)
+                    + (faults.Count > 0 ? "  FAILS: " + string.Join(", ", faults) : "")
+                    + (remarks.Count > 0 ? "  note: " + string.Join(", ", remarks) : "")
             );
             failed |= faults.Count > 0;
         }
