@@ -20,6 +20,7 @@ sealed class SoundsVerb : Command
         target.Create();
 
         var failed = false;
+        var loudness = new List<(bool Loops, double Loudness)>();
         Log.Written += error => Console.Error.WriteLine(error);
         var clips = GameContent.Catalogue.PathsOf<SoundClip>().Select(GameContent.Catalogue.Build<SoundClip>);
         foreach (var clip in clips.OrderBy(SoundFigures.Loops).ThenBy(clip => clip.Name, StringComparer.Ordinal))
@@ -42,6 +43,19 @@ sealed class SoundsVerb : Command
                     + (remarks.Count > 0 ? "  note: " + string.Join(", ", remarks) : "")
             );
             failed |= faults.Count > 0;
+            loudness.Add((SoundFigures.Loops(clip), figures.Loudness));
+        }
+
+        var (tunes, effects) = (
+            loudness.Where(sound => sound.Loops).Select(sound => sound.Loudness).ToList(),
+            loudness.Where(sound => !sound.Loops).Select(sound => sound.Loudness).ToList()
+        );
+        if (tunes.Count > 0 && effects.Count > 0)
+        {
+            Console.WriteLine(
+                $"Tunes {tunes.Min():F1} to {tunes.Max():F1} LU, effects {effects.Min():F1} to {effects.Max():F1} LU:"
+                    + $" the loudest tune is {effects.Min() - tunes.Max():F1} dB under the softest effect."
+            );
         }
         Console.WriteLine(
             "Levels in dB of full scale; LU is weighted loudness; bands in dB of the whole; >300 is the percentage a laptop gives back."
