@@ -41,6 +41,9 @@ public sealed record SoundFigures(
     /// <summary>A loop whose level changes by more than this across its seam is heard to start again.</summary>
     const double LargestStep = 3;
 
+    /// <summary>The same, for the centre of its spectrum, in octaves.</summary>
+    const double LargestColourChange = 0.35;
+
     /// <summary>Below this share of its energy above 300 Hz, a laptop's speakers lose most of a sound.</summary>
     const double LeastHeard = 50;
 
@@ -64,10 +67,21 @@ public sealed record SoundFigures(
     }
 
     /// <summary>
-    /// Where the end meets the start: on a loop, the corner there against those near it, the burst of highs there
-    /// against those near it, and the change in level across it; on a one-shot, the first and last samples.
+    /// Where the end meets the start: on a loop, the step between the last sample and the first, the corner there
+    /// against those near it, the burst of highs there against those near it, and the change in level and in the
+    /// spectrum's centre across it; on a one-shot, the first and last samples.
     /// </summary>
-    public sealed record Joint(bool Loops, double Corner, double Burst, double LevelStep, float Start, float End);
+    public sealed record Joint(
+        bool Loops,
+        double Corner,
+        double Burst,
+        double LevelStep,
+        float Start,
+        float End,
+        float Jump = 0,
+        double CentreBefore = 0,
+        double CentreAfter = 0
+    );
 
     /// <summary>Music loops, and is told from the other sounds by its name, as the game tells it.</summary>
     public static bool Loops(SoundClip clip) => clip.Name.StartsWith("BGM", StringComparison.Ordinal);
@@ -97,6 +111,8 @@ public sealed record SoundFigures(
             yield return "glares near the top";
         if (Edges.Loops && Edges.LevelStep > LargestStep)
             yield return "its level jumps at the seam";
+        if (Edges.Loops && Math.Abs(Math.Log2(Edges.CentreAfter / Edges.CentreBefore)) > LargestColourChange)
+            yield return "its colour changes at the seam";
     }
 
     public static SoundFigures Of(Recording recording, bool loops)
@@ -141,7 +157,8 @@ public sealed record SoundFigures(
         + $"  -12k {Spectrum.High, 5:F0}  >16k {Spectrum.Top, 5:F0}  >300 {Spectrum.Heard, 5:F1}  centre {Spectrum.Centroid, 5:F0} Hz"
         + (
             Edges.Loops
-                ? $"  seam corner {Edges.Corner, 4:F1} burst {Edges.Burst, 5:F1} dB step {Edges.LevelStep, 5:F1} dB"
+                ? $"  seam jump {Edges.Jump:F4} corner {Edges.Corner, 4:F1} burst {Edges.Burst, 5:F1} dB"
+                    + $" step {Edges.LevelStep, 4:F1} dB centre {Edges.CentreBefore:F0} to {Edges.CentreAfter:F0} Hz"
                 : $"  ends {Edges.Start:F4} {Edges.End:F4}"
         );
 
@@ -283,6 +300,9 @@ public sealed record SoundFigures(
     static Joint Seam(float[][] channels)
     {
         var (corner, burst, step) = (0.0, double.NegativeInfinity, 0.0);
+
+        // Level and colour are compared over a few bars, so that a rest before the downbeat is no jump.
+        var stretch = Math.Min(StepFrames, channels[0].Length / 4);
         foreach (var samples in channels)
         {
             var near = Math.Min(NearSeamFrames, samples.Length / 2);
@@ -320,14 +340,22 @@ public sealed record SoundFigures(
             if (seamHighs > 0)
                 burst = Math.Max(burst, PowerDecibels(seamHighs / Math.Max(typical, 1e-30)));
 
-            // Over a few bars, so that a rest before the downbeat is no jump.
-            var stretch = Math.Min(StepFrames, samples.Length / 4);
             step = Math.Max(
                 step,
                 Math.Abs(PowerDecibels(MeanSquare(samples[..stretch]) / MeanSquare(samples[^stretch..])))
             );
         }
-        return new(true, corner, burst, step, 0, 0);
+        return new(
+            true,
+            corner,
+            burst,
+            step,
+            0,
+            0,
+            channels.Max(samples => MathF.Abs(samples[0] - samples[^1])),
+            SpectrumOf([.. channels.Select(samples => samples[^stretch..])]).Centroid,
+            SpectrumOf([.. channels.Select(samples => samples[..stretch])]).Centroid
+        );
     }
 
     /// <summary>One section of a filter, in the transposed direct form.</summary>
