@@ -34,6 +34,8 @@ public sealed class S1 : Component
         OrderManager.Ins.Init();
         MergeGemSystem.Inst.Initial();
         DataStatic.isSceneChange = false;
+        RevenueStatic.Listen();
+        MaxADHandler.inst.ListenForPingbacks();
         InitUIs();
         managersCtrl.Init();
         Node.Require<SplineInitCom>().Init();
