@@ -11,6 +11,10 @@ public sealed partial class ResourcesManager
     readonly Dictionary<string, ObjectPool<Node>> resourcesPool = [];
     readonly Queue<(Node Box, ObjectPool<Node> Pool)> forcedBack = [];
 
+    // The boxes that stand on the lowest one of a stack, each kind in a store of its own. A case that kept the boxes of
+    // the tallest stack it had carried would, as the cases took turns on the belts, make the game hold more every hour.
+    readonly Dictionary<string, Stack<Node>> spareBoxes = [];
+
     // Cases come and go in most frames, so each kind's key is spelled only once.
     readonly Dictionary<(SeafoodType, ProcessType, bool), string> caseKeys = [];
     Node? poolNode;
@@ -69,6 +73,29 @@ public sealed partial class ResourcesManager
         box.SetParent(PoolNode);
     }
 
+    /// <summary>A box to stack on the case, a copy of its lowest, hidden and in place under the case.</summary>
+    public Node TakeStackBox(CasesCom box, Node lowest)
+    {
+        if (!SparesOf(box).TryPop(out var spare))
+            return lowest.Clone(box.Node);
+
+        spare.SetParent(box.Node, keepWorldPose: false);
+        (spare.LocalRotation, spare.LocalScale) = (lowest.LocalRotation, lowest.LocalScale);
+        return spare;
+    }
+
+    /// <summary>Takes back a box that no longer stands on the case.</summary>
+    public void ReturnStackBox(CasesCom box, Node spare)
+    {
+        spare.SetActive(false);
+        spare.SetParent(PoolNode, keepWorldPose: false);
+        var spares = SparesOf(box);
+        if (spares.Count < MostIdleCases)
+            spares.Push(spare);
+        else
+            spare.Destroy();
+    }
+
     public ObjectPool<Node>? GetPool(string key) => resourcesPool.GetValueOrDefault(key);
 
     public bool ContainPool(string key) => resourcesPool.ContainsKey(key);
@@ -109,6 +136,14 @@ public sealed partial class ResourcesManager
         var contents = box.Require<CasesCom>();
         contents.AddMachineSpeedEvolEvents();
         contents.ShrimpChange();
+    }
+
+    Stack<Node> SparesOf(CasesCom box)
+    {
+        var key = KeyOf(box._seafoodType, box._processType, box.isCovered);
+        if (!spareBoxes.TryGetValue(key, out var spares))
+            spareBoxes[key] = spares = new();
+        return spares;
     }
 
     string KeyOf(SeafoodType seafood, ProcessType process, bool covered)
@@ -158,6 +193,7 @@ public sealed partial class ResourcesManager
             pool.Clear();
         resourcesPool.Clear();
         forcedBack.Clear();
+        spareBoxes.Clear();
 
         // No pool knows of the cases that were forced back.
         foreach (var parked in poolNode?.Children ?? [])

@@ -122,22 +122,30 @@ public partial class CasesCom : Component
         EvtDispatcher.RemoveListener(Events.OnDestroyFishBubble, OnDestroyFishBubble);
     }
 
+    // The boxes above the lowest are lent from a store of the kind, and go back there when the stack shrinks.
     void OnChangeCasesCount(int value)
     {
         var boxes = Boxes;
         for (var level = boxes.Count; level < value; level++)
         {
-            boxes.Add(boxes[0].Clone(Node));
+            boxes.Add(Mgr.resourcesMgr.TakeStackBox(this, boxes[0]));
             boxes[level].LocalPosition = Vector3.Up * (StackStep * level - Sink);
         }
-        for (var level = 0; level < boxes.Count; level++)
+        for (var level = boxes.Count - 1; level >= Math.Max(1, value); level--)
+            Mgr.resourcesMgr.ReturnStackBox(this, boxes[level]);
+        for (var level = 0; level < Math.Max(1, Math.Min(value, boxes.Count)); level++)
             boxes[level].SetActive(level < value);
     }
 
     IEnumerable<Wait> Unstack()
     {
         var boxes = Boxes;
-        for (var level = CasesCount - 1; level > 0 && level < boxes.Count && !IsDestroyed; level--)
+        // A box that went back to the store meanwhile may stand on another case by now.
+        for (
+            var level = CasesCount - 1;
+            level > 0 && level < boxes.Count && !IsDestroyed && boxes[level].Parent == Node;
+            level--
+        )
         {
             boxes[level].SetActive(false);
             yield return Wait.RealSeconds(UnstackTime);
