@@ -11,9 +11,10 @@ public sealed partial class ResourcesManager
     readonly Dictionary<string, ObjectPool<Node>> resourcesPool = [];
     readonly Queue<(Node Box, ObjectPool<Node> Pool)> forcedBack = [];
 
-    // The boxes that stand on the lowest one of a stack, each kind in a store of its own. A case that kept the boxes of
-    // the tallest stack it had carried would, as the cases took turns on the belts, make the game hold more every hour.
-    readonly Dictionary<string, Stack<Node>> spareBoxes = [];
+    // What a case needs for a while only: the boxes that stand on the lowest one of a stack, and the glow of a fish that
+    // pays for taps. Each kind waits in a store of its own for the next case that needs one. Cases that kept all they had
+    // ever needed would, as they took turns on the belts, make the game hold more every hour.
+    readonly Dictionary<string, Stack<Node>> spareParts = [];
 
     // Cases come and go in most frames, so each kind's key is spelled only once.
     readonly Dictionary<(SeafoodType, ProcessType, bool), string> caseKeys = [];
@@ -73,28 +74,30 @@ public sealed partial class ResourcesManager
         box.SetParent(PoolNode);
     }
 
-    /// <summary>A box to stack on the case, a copy of its lowest, hidden and in place under the case.</summary>
-    public Node TakeStackBox(CasesCom box, Node lowest)
+    /// <summary>A part of that kind from the store, or else a new one, under the case and hidden, in its own local pose.</summary>
+    public Node? TakePart(string kind, CasesCom box, Func<Node?> make)
     {
-        if (!SparesOf(box).TryPop(out var spare))
-            return lowest.Clone(box.Node);
+        if (!SparesOf(kind).TryPop(out var spare))
+            return make();
 
         spare.SetParent(box.Node, keepWorldPose: false);
-        (spare.LocalRotation, spare.LocalScale) = (lowest.LocalRotation, lowest.LocalScale);
         return spare;
     }
 
-    /// <summary>Takes back a box that no longer stands on the case.</summary>
-    public void ReturnStackBox(CasesCom box, Node spare)
+    /// <summary>Takes back a part that the case no longer needs.</summary>
+    public void ReturnPart(string kind, Node part)
     {
-        spare.SetActive(false);
-        spare.SetParent(PoolNode, keepWorldPose: false);
-        var spares = SparesOf(box);
+        part.SetActive(false);
+        part.SetParent(PoolNode, keepWorldPose: false);
+        var spares = SparesOf(kind);
         if (spares.Count < MostIdleCases)
-            spares.Push(spare);
+            spares.Push(part);
         else
-            spare.Destroy();
+            part.Destroy();
     }
+
+    /// <summary>The kind of the boxes that stand on the lowest of a stack of this case.</summary>
+    public string StackBoxKind(CasesCom box) => KeyOf(box._seafoodType, box._processType, box.isCovered);
 
     public ObjectPool<Node>? GetPool(string key) => resourcesPool.GetValueOrDefault(key);
 
@@ -138,11 +141,10 @@ public sealed partial class ResourcesManager
         contents.ShrimpChange();
     }
 
-    Stack<Node> SparesOf(CasesCom box)
+    Stack<Node> SparesOf(string kind)
     {
-        var key = KeyOf(box._seafoodType, box._processType, box.isCovered);
-        if (!spareBoxes.TryGetValue(key, out var spares))
-            spareBoxes[key] = spares = new();
+        if (!spareParts.TryGetValue(kind, out var spares))
+            spareParts[kind] = spares = new();
         return spares;
     }
 
@@ -193,7 +195,7 @@ public sealed partial class ResourcesManager
             pool.Clear();
         resourcesPool.Clear();
         forcedBack.Clear();
-        spareBoxes.Clear();
+        spareParts.Clear();
 
         // No pool knows of the cases that were forced back.
         foreach (var parked in poolNode?.Children ?? [])

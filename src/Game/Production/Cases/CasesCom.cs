@@ -104,6 +104,7 @@ public partial class CasesCom : Component
         RemoveMachineSpeedEvolEvents();
         (CasesCount, PosTrans, IsEndBelt, CanClick, IsReserved) = (1, null, false, false, false);
         SetClickTimes(0, isFloor: false);
+        ReturnGlow();
         Node.SetParent(null);
         (Node.EulerAngles, Node.LocalScale) = (defaultRotation, Vector3.One);
     }
@@ -128,11 +129,17 @@ public partial class CasesCom : Component
         var boxes = Boxes;
         for (var level = boxes.Count; level < value; level++)
         {
-            boxes.Add(Mgr.resourcesMgr.TakeStackBox(this, boxes[0]));
-            boxes[level].LocalPosition = Vector3.Up * (StackStep * level - Sink);
+            var lowest = boxes[0];
+            var box = Mgr.resourcesMgr.TakePart(Mgr.resourcesMgr.StackBoxKind(this), this, () => lowest.Clone(Node))!;
+            (box.LocalPosition, box.LocalRotation, box.LocalScale) = (
+                Vector3.Up * (StackStep * level - Sink),
+                lowest.LocalRotation,
+                lowest.LocalScale
+            );
+            boxes.Add(box);
         }
         for (var level = boxes.Count - 1; level >= Math.Max(1, value); level--)
-            Mgr.resourcesMgr.ReturnStackBox(this, boxes[level]);
+            Mgr.resourcesMgr.ReturnPart(Mgr.resourcesMgr.StackBoxKind(this), boxes[level]);
         for (var level = 0; level < Math.Max(1, Math.Min(value, boxes.Count)); level++)
             boxes[level].SetActive(level < value);
     }

@@ -73,7 +73,7 @@ public sealed class CaseTests : FactoryTest
     }
 
     [Fact]
-    public void Cases_that_take_turns_carrying_tall_stacks_hold_no_more_boxes_than_the_stacks_need()
+    public void Cases_that_take_turns_hold_no_more_boxes_and_glows_than_they_need()
     {
         StartIdle();
         CasesCom Stack(int count)
@@ -99,6 +99,15 @@ public sealed class CaseTests : FactoryTest
         Assert.Equal(nodes + 2 * 5, Census.Nodes);
         Assert.Equal([-0.1f, 0.4f, 0.9f, 1.4f, 1.9f, 2.4f], BoxHeights(Stack(6)));
         Assert.All(cases.Where(one => one.CasesCount == 1), one => Assert.Single(one.Node.Children));
+
+        // And the glow of a fish that pays for taps moves on to the next such fish, whatever its kind.
+        foreach (var seafood in (SeafoodType[])[Salmon, Scallop, SeaBass, Salmon])
+        {
+            var fish = CasesCom.Take(seafood, Raw, covered: false);
+            fish.SetClickTimes(5, isFloor: false);
+            fish.Release();
+        }
+        Assert.Single(Census.AllNodes, node => node.Name == "ScanExplosion");
     }
 
     [Fact]

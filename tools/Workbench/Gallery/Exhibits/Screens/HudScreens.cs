@@ -86,13 +86,4 @@ static class HudScreens
             curFishCount = 2,
             needFishCount = 3,
         };
-
-    /// <summary>Something to hang a bubble over, at a point of the screen.</summary>
-    // The same post again when the screen is opened again, as a worker's bubble stands over the same worker.
-    static Node Post(float x, float y)
-    {
-        var name = $"Post {x} {y}";
-        return Scene.Roots.FirstOrDefault(root => root.Name == name)
-            ?? Scene.Add(new(name) { Position = CameraMovementController.inst.GroundAt(new(x, y)) });
-    }
 }
