@@ -34,6 +34,8 @@ static class HudScreens
 
     static void ShowBubbles(Play game)
     {
+        // Opened again while the countdown over the same post still runs, as the check of many openings does.
+        game.ExpectError("Bubble added repeatedly");
         var count = 0;
         Raise(Events.OnMachineAddTimeCounter, Cycle());
         EvtDispatcher.Trigger(Events.OnMachineShowTime, Raise(Events.OnMachineAddTimeCounter, Cycle()));
