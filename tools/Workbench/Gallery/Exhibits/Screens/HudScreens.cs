@@ -57,7 +57,7 @@ static class HudScreens
             {
                 target = Post(360, 380),
                 Time = 20,
-                Content = "The shelves are empty, and the queue is getting long!",
+                Content = Mgr.localizationMgr.GetStr("MarketWareHousePanel_Limit"),
                 type = ManagerRoastPanel.RoastType.MarketPorter,
             }
         );
