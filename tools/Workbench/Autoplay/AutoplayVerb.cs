@@ -22,6 +22,10 @@ sealed class AutoplayVerb : Command
         Description = "Attentive, NoAdverts (none but the tutorials') or Sessions (ten minutes at a time, hours away).",
         DefaultValueFactory = _ => PlayStyle.Attentive,
     };
+    readonly Option<FileInfo?> chart = new("--chart")
+    {
+        Description = "A PNG of the income over the play; a .tsv of its points goes beside it.",
+    };
     readonly Option<DirectoryInfo?> dataDir = new("--data-dir") { Description = "Where to leave the save." };
 
     public AutoplayVerb()
@@ -31,13 +35,20 @@ sealed class AutoplayVerb : Command
         Add(seed);
         Add(until);
         Add(style);
+        Add(chart);
         Add(dataDir);
         SetAction(line =>
-            Run(line.GetValue(seed), line.GetValue(until)!, line.GetValue(style), line.GetValue(dataDir))
+            Run(
+                line.GetValue(seed),
+                line.GetValue(until)!,
+                line.GetValue(style),
+                line.GetValue(chart),
+                line.GetValue(dataDir)
+            )
         );
     }
 
-    static int Run(int seed, string until, PlayStyle style, DirectoryInfo? folder)
+    static int Run(int seed, string until, PlayStyle style, FileInfo? chart, DirectoryInfo? folder)
     {
         var last = until switch
         {
@@ -62,6 +73,22 @@ sealed class AutoplayVerb : Command
         }
 
         Console.WriteLine($"Adverts outside the tutorials: {player.Adverts}");
+        foreach (var (order, wait) in player.LongestWait.OrderBy(pair => pair.Key))
+            Console.WriteLine(
+                $"Chapter {order}: the longest wait between buys was {Autoplayer.Clock(wait)}; {player.Shares(order)}"
+            );
+        Console.WriteLine("Milestones:");
+        foreach (
+            var (at, what) in player.Milestones.Where(note =>
+                note.What.StartsWith("rank") || note.What.StartsWith("chapter") || note.What.Contains("NewPlayer")
+            )
+        )
+            Console.WriteLine($"| {Autoplayer.Clock(at)} | {what} |");
+        if (chart is not null)
+        {
+            player.Chart.Save(chart.FullName, $"Seed {seed}, {style}: the machines' income a minute");
+            player.Chart.WriteTable(Path.ChangeExtension(chart.FullName, ".tsv"));
+        }
         Console.WriteLine($"Money earned: {player.Shares()}");
         if (folder is not null)
         {

@@ -75,6 +75,33 @@ public sealed partial class Autoplayer
         return true;
     }
 
+    /// <summary>A locked room whose price is at hand is bought, by its sign in the scene.</summary>
+    bool BuildRoom()
+    {
+        var room = Player
+            .GetAllRooms()
+            .FirstOrDefault(room =>
+                !room.GetUnlock()
+                && Player.GetMachineById(room.GetUnlockNeedMachine())?.IsUnlocked() != false
+                && new RoomUnlcokCost(Player.GetMoney(), Player.GetStar()) >= room.GetUnlockCost()
+            );
+        if (
+            room is null
+            || Scene
+                .FindAll<RoomBuildSignCom>()
+                .FirstOrDefault(sign => sign.Id == room.GetRoomId() && sign.Node.ActiveInHierarchy)
+                is not { } sign
+        )
+            return false;
+        CloseSheets();
+        Tap(sign.Node, Vector3.Zero);
+        Wait(0.5f);
+        if (Shown("RoomBuildPanel/BuildBtn") is { Interactable: true } build)
+            Click(build.Node);
+        CloseSheets();
+        return true;
+    }
+
     /// <summary>A manager who has the cards and the stars for a level is given it.</summary>
     bool PromoteManager()
     {
@@ -87,7 +114,9 @@ public sealed partial class Autoplayer
             Wait(0.5f);
         }
         var panel = game.Panel<ManagerPanel>();
-        var card = panel.m_go.GetAllInChildren<ManagerNodeCom>().FirstOrDefault(card => card.Name.Text == manager.GetName());
+        var card = panel
+            .m_go.GetAllInChildren<ManagerNodeCom>()
+            .FirstOrDefault(card => card.Name.Text == manager.GetName());
         if (card is null)
         {
             unlisted.Add(manager.GetId());
@@ -230,7 +259,9 @@ public sealed partial class Autoplayer
             .Range(0, list.Data?.Length ?? 0)
             .Select(list.GetItem)
             .OfType<ActivityItem>()
-            .FirstOrDefault(row => row.activityInfo?.GetBuffType() == BuffType.Double && row.rowObject.ActiveInHierarchy);
+            .FirstOrDefault(row =>
+                row.activityInfo?.GetBuffType() == BuffType.Double && row.rowObject.ActiveInHierarchy
+            );
         if (offer is null)
             return false;
         CloseSheets();
@@ -258,7 +289,8 @@ public sealed partial class Autoplayer
             return false;
         Click(orders.Node);
         Wait(0.5f);
-        var took = StepButton(Mgr.uiMgr.GetTopLayer(), isSecond: false) is { Interactable: true } accept
+        var took =
+            StepButton(Mgr.uiMgr.GetTopLayer(), isSecond: false) is { Interactable: true } accept
             && !IsAdvert(accept.Node);
         if (took)
             Click(StepButton(Mgr.uiMgr.GetTopLayer(), isSecond: false)!.Node);
@@ -273,7 +305,9 @@ public sealed partial class Autoplayer
             return false;
         var best = Player
             .GetAllUnlockMachine()
-            .Where(machine => !machine.IsIncomeLvMax() && SplineInitCom.inst.GetMachineComByID(machine.GetId()) is not null)
+            .Where(machine =>
+                !machine.IsIncomeLvMax() && SplineInitCom.inst.GetMachineComByID(machine.GetId()) is not null
+            )
             .Select(machine => (machine, gain: IncomeGain(machine), price: machine.GetCurrentIncomeLvUpCost()))
             .Where(buy => buy.gain > 0 && buy.price > 0)
             .OrderBy(buy => (double)buy.price / buy.gain)
@@ -290,7 +324,8 @@ public sealed partial class Autoplayer
             if (
                 Mgr.uiMgr.GetTopLayer() is not MachinePanel sheet
                 || sheet.m_item1.m_panel.Btn is not { Interactable: true } buy
-                || (double)best.machine.GetCurrentIncomeLvUpCost() / Math.Max(1, IncomeGain(best.machine)) > PaybackMinutes
+                || (double)best.machine.GetCurrentIncomeLvUpCost() / Math.Max(1, IncomeGain(best.machine))
+                    > PaybackMinutes
             )
                 break;
             Click(buy.Node);
@@ -306,9 +341,10 @@ public sealed partial class Autoplayer
         var level = machine.info.lv;
         var income = (double)machine.GetCurrentIncome();
         var perLevel = (income - (double)machine.GetBaseIncome()) / (level * machine.GetCurrentIncomJumpValue());
-        var jump = machine.GetNextIncomeJumpLv() == level + 1
-            ? machine.GetNextIncomJumpValue()
-            : machine.GetCurrentIncomJumpValue();
+        var jump =
+            machine.GetNextIncomeJumpLv() == level + 1
+                ? machine.GetNextIncomJumpValue()
+                : machine.GetCurrentIncomJumpValue();
         var next = (double)machine.GetBaseIncome() + perLevel * (level + 1) * jump;
         return (next - income) * 60 / machine.GetCurrentSpeed();
     }

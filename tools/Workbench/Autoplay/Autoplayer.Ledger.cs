@@ -12,7 +12,7 @@ public sealed partial class Autoplayer
         ("ProcessingMachine", "machines"),
         ("CasesCom", "belt sales"),
         ("OrderReward", "orders"),
-        ("WareHouse", "orders"),
+        ("WareHouse", "warehouse overflow"),
         ("Truck", "orders"),
         ("MarketCash", "market"),
         ("Market", "market"),
@@ -26,6 +26,7 @@ public sealed partial class Autoplayer
         ("Offline", "offline"),
         ("Task", "missions"),
         ("Mission", "missions"),
+        ("RestaurantRawMachine", "recycled fish"),
         ("Restaurant", "restaurant"),
     ];
 
@@ -66,6 +67,8 @@ public sealed partial class Autoplayer
         }
         var rise = money - moneySeen;
         moneySeen = money;
+        if (rise < 0)
+            Bought(order);
         if (rise <= 0)
             return;
         var source = Payer();
@@ -83,19 +86,40 @@ public sealed partial class Autoplayer
                 type = outer;
             if (type?.Namespace?.StartsWith("Korvallo", StringComparison.Ordinal) is not true)
                 continue;
-            if (type == typeof(Autoplayer) || type == typeof(PlayerModel) || type.Name is "EvtDispatcher" or "ChapterModel")
+            if (
+                type == typeof(Autoplayer)
+                || type == typeof(PlayerModel)
+                || type.Name is "EvtDispatcher" or "ChapterModel"
+            )
                 continue;
             foreach (var (payer, source) in Sources)
             {
                 if (type.Name.Contains(payer, StringComparison.Ordinal))
                     return source;
             }
-            if (type.Namespace.EndsWith("Props", StringComparison.Ordinal) || type.Name.StartsWith("Prop", StringComparison.Ordinal))
+            if (
+                type.Namespace.EndsWith("Props", StringComparison.Ordinal)
+                || type.Name.StartsWith("Prop", StringComparison.Ordinal)
+            )
                 continue;
             return type.Name;
         }
         return "unknown";
     }
+
+    /// <summary>By chapter order, the longest wait between two things bought, outside the tours.</summary>
+    public Dictionary<int, TimeSpan> LongestWait { get; } = [];
+
+    TimeSpan lastBought;
+
+    void Bought(int order)
+    {
+        if (!InTour && lastBought > TimeSpan.Zero)
+            LongestWait[order] = Max(LongestWait.GetValueOrDefault(order), Played - lastBought);
+        lastBought = Played;
+    }
+
+    static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
 
     /// <summary>Catches rises that came with no event, such as a chapter's first money.</summary>
     void WatchMoney()
@@ -113,7 +137,8 @@ public sealed partial class Autoplayer
             ? "nothing yet"
             : string.Join(
                 ", ",
-                ledger.OrderByDescending(pair => pair.Value)
+                ledger
+                    .OrderByDescending(pair => pair.Value)
                     .Select(pair => $"{pair.Key} {(double)pair.Value / (double)total:P1}")
             );
     }

@@ -43,6 +43,18 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
     /// <summary>When the last mission moved on, in <see cref="Played"/>.</summary>
     public TimeSpan LastAdvance { get; private set; }
 
+    /// <summary>The income over the play, a point a minute.</summary>
+    public IncomeChart Chart { get; } = new();
+
+    /// <summary>Each rank, chapter, machine and tour's end, with the play time when it came.</summary>
+    public List<(TimeSpan At, string What)> Milestones { get; } = [];
+
+    void Note(string what)
+    {
+        Milestones.Add((Played, what));
+        log.WriteLine($"{Clock(Played)} {what}");
+    }
+
     /// <summary>What the last turn did, for a report of where the play stuck.</summary>
     public string LastIntent { get; private set; } = "nothing";
 
@@ -62,6 +74,7 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
             ("tap a stopped belt", TapBelt),
             ("sail to the next chapter", SailOn),
             ("take a break", TakeBreak),
+            ("build a room", BuildRoom),
             ("promote a manager", PromoteManager),
             ("empty the register", EmptyRegister),
             ("pick up a tip", PickUpTip),
@@ -175,6 +188,7 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
         if (Played - lastShown >= ProgressEvery)
         {
             lastShown = Played;
+            Chart.Add(Played, Player.GetAllMachineIncomePerMin());
             log.WriteLine(
                 $"{Clock(Played)} money {StringUtils.GetNumStr(Player.GetMoney())}, gems {Player.GetGem()}, stars {Player.GetStar()}, "
                     + $"{StringUtils.GetNumStr(Player.GetAllMachineIncomePerMin())} a minute; did "
@@ -187,18 +201,25 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
         if (order != chapter)
         {
             if (chapter > 0)
+            {
                 log.WriteLine($"{Clock(Played)} chapter {chapter} earned: {Shares(chapter)}");
+                log.WriteLine(
+                    $"{Clock(Played)} chapter {chapter}'s longest wait between buys: {Clock(LongestWait.GetValueOrDefault(chapter))}"
+                );
+                lastBought = TimeSpan.Zero;
+            }
             chapter = order;
             rank = -1;
             unlisted.Clear();
             unlockedMachines.Clear();
-            log.WriteLine($"{Clock(Played)} chapter {order}");
+            Chart.Mark(Played, $"chapter {order}", isChapter: true);
+            Note($"chapter {order}");
         }
         var running = Mgr.uiMgr.Get<TutorialPanel>()?.CurrentType;
         if (running != tour)
         {
             if (tour is { } ended)
-                log.WriteLine($"{Clock(Played)} the {ended} tour ends");
+                Note($"the {ended} tour ends");
             if (running is { } began)
                 log.WriteLine($"{Clock(Played)} the {began} tour begins");
             tour = running;
@@ -208,15 +229,20 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
         if (star != rank)
         {
             if (rank >= 0)
-                log.WriteLine($"{Clock(Played)} rank {star} in chapter {order}");
+            {
+                Chart.Mark(Played, $"rank {star}", isChapter: false);
+                Note($"rank {star} in chapter {order}");
+            }
             unlisted.Clear();
             rank = star;
         }
-        var built = Player.GetAllUnlockMachine().Select(machine => machine.GetId()).Where(unlockedMachines.Add).ToList();
+        var built = Player
+            .GetAllUnlockMachine()
+            .Select(machine => machine.GetId())
+            .Where(unlockedMachines.Add)
+            .ToList();
         if (built.Count > 0)
-            log.WriteLine(
-                $"{Clock(Played)} machine{(built.Count > 1 ? "s" : "")} {string.Join(", ", built)} built"
-            );
+            Note($"machine{(built.Count > 1 ? "s" : "")} {string.Join(", ", built)} built");
         WatchMoney();
 
         var missions = string.Join(
@@ -432,7 +458,9 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
             ShipDetailPanel => Shown(isSecond ? "ShipDetailItem2/Btn" : "ShipDetailItem1/Btn"),
             MarketBuildPanel market => market.m_panel.BuildBtn is { Node.ActiveInHierarchy: true } build ? build : null,
             MarketRoomBuildPanel => Shown("MarketRoomBuildPanel/BuildBtn"),
-            MarketRoomPanel => Shown(isSecond ? "MarketRoomPanel/MarketRoomItem1/Btn" : "MarketRoomPanel/MarketRoomItem/Btn"),
+            MarketRoomPanel => Shown(
+                isSecond ? "MarketRoomPanel/MarketRoomItem1/Btn" : "MarketRoomPanel/MarketRoomItem/Btn"
+            ),
             MarketSellPanel => Shown(isSecond ? "MarketSellPanel/MarketItem2/Btn" : "MarketSellPanel/MarketItem1/Btn"),
             MarketCashPanel => Shown("MarketCashPanel/ClaimBtn"),
             RoomBuildPanel => Shown("RoomBuildPanel/BuildBtn"),
@@ -514,7 +542,9 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
     }
 
     static bool IsClickable(Node widget) =>
-        Display.Area.Contains(widget.ScreenCenter) && HitTest.Top(widget.ScreenCenter) is { } hit && hit.IsWithin(widget);
+        Display.Area.Contains(widget.ScreenCenter)
+        && HitTest.Top(widget.ScreenCenter) is { } hit
+        && hit.IsWithin(widget);
 
     UIListAdapter OpenMissions()
     {
