@@ -126,7 +126,7 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
             {
                 acted = act();
             }
-            catch (InvalidOperationException refused)
+            catch (Exception refused) when (refused is InvalidOperationException or KeyNotFoundException)
             {
                 // What a player cannot reach is left for now; the next turn looks again.
                 if (refusals.Add(Shortened(refused.Message)) || ++failures % 50 == 0)
