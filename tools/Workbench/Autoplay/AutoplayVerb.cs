@@ -75,7 +75,7 @@ sealed class AutoplayVerb : Command
         Console.WriteLine($"Adverts outside the tutorials: {player.Adverts}");
         foreach (var (order, wait) in player.LongestWait.OrderBy(pair => pair.Key))
             Console.WriteLine(
-                $"Chapter {order}: the longest wait between buys was {Autoplayer.Clock(wait)}; {player.Shares(order)}"
+                $"Chapter {order}: the longest wait between buys was {Autoplayer.Clock(wait)}, from {Autoplayer.Clock(player.LongestWaitFrom.GetValueOrDefault(order))}; {player.Shares(order)}"
             );
         Console.WriteLine("Milestones:");
         foreach (

@@ -298,34 +298,29 @@ public sealed partial class Autoplayer
         return took;
     }
 
-    /// <summary>Of the levels of the open machines, the one that adds the most income for its price, if it pays for itself soon.</summary>
+    /// <summary>
+    /// Of the income and speed levels of the open machines, the one that adds the most income for its price, if it pays
+    /// for itself soon. Speed jumps are paid in gems, and left to the missions.
+    /// </summary>
     bool BuyBest()
     {
         if (!DataStatic.tutorial.HasFinishNewerTutorial() || InTour)
             return false;
-        var best = Player
-            .GetAllUnlockMachine()
-            .Where(machine =>
-                !machine.IsIncomeLvMax() && SplineInitCom.inst.GetMachineComByID(machine.GetId()) is not null
-            )
-            .Select(machine => (machine, gain: IncomeGain(machine), price: machine.GetCurrentIncomeLvUpCost()))
-            .Where(buy => buy.gain > 0 && buy.price > 0)
-            .OrderBy(buy => (double)buy.price / buy.gain)
-            .FirstOrDefault();
-        if (best.machine is null || best.price > Player.GetMoney() || (double)best.price / best.gain > PaybackMinutes)
+        var best = Offers().OrderBy(offer => offer.Payback).FirstOrDefault();
+        if (best.Machine is null || best.Price > Player.GetMoney() || best.Payback > PaybackMinutes)
             return false;
 
         CloseSheets();
-        Tap(SplineInitCom.inst.GetMachineComById(best.machine.GetId())!.Node, Vector3.Zero);
+        Tap(SplineInitCom.inst.GetMachineComById(best.Machine.GetId())!.Node, Vector3.Zero);
         Wait(0.5f);
         var bought = false;
         for (var taps = 0; taps < 10; taps++)
         {
             if (
                 Mgr.uiMgr.GetTopLayer() is not MachinePanel sheet
-                || sheet.m_item1.m_panel.Btn is not { Interactable: true } buy
-                || (double)best.machine.GetCurrentIncomeLvUpCost() / Math.Max(1, IncomeGain(best.machine))
-                    > PaybackMinutes
+                || (best.IsSpeed ? sheet.m_item2 : sheet.m_item1).m_panel.Btn is not { Interactable: true } buy
+                || Offers().FirstOrDefault(offer => offer.Machine == best.Machine && offer.IsSpeed == best.IsSpeed)
+                    is not { Payback: <= PaybackMinutes }
             )
                 break;
             Click(buy.Node);
@@ -333,6 +328,27 @@ public sealed partial class Autoplayer
         }
         CloseSheets();
         return bought;
+    }
+
+    static IEnumerable<(MachineModel Machine, bool IsSpeed, BigInteger Price, double Payback)> Offers()
+    {
+        foreach (var machine in Player.GetAllUnlockMachine())
+        {
+            if (SplineInitCom.inst.GetMachineComByID(machine.GetId()) is null)
+                continue;
+            if (!machine.IsIncomeLvMax() && IncomeGain(machine) is > 0 and var gain)
+                yield return (machine, false, machine.GetCurrentIncomeLvUpCost(), (double)machine.GetCurrentIncomeLvUpCost() / gain);
+            if (!machine.IsSpeedLvMax() && !machine.SpeedNextLevelIsJump() && SpeedGain(machine) is > 0 and var faster)
+                yield return (machine, true, machine.GetCurrentSpeedLvUpCost(), (double)machine.GetCurrentSpeedLvUpCost() / faster);
+        }
+    }
+
+    /// <summary>What the next speed level adds to a minute's pay.</summary>
+    static double SpeedGain(MachineModel machine)
+    {
+        var now = machine.GetCurrentSpeed();
+        var next = now - machine.GetSpeedLvUpValue() / Player.GetAnimSpeed();
+        return next <= 0 ? 0 : (double)machine.GetCurrentIncomePerMin() * (now / next - 1);
     }
 
     /// <summary>What the next income level adds to a minute's pay, by the rule that the levels scale linearly between jumps.</summary>

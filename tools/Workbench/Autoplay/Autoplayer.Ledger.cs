@@ -110,12 +110,18 @@ public sealed partial class Autoplayer
     /// <summary>By chapter order, the longest wait between two things bought, outside the tours.</summary>
     public Dictionary<int, TimeSpan> LongestWait { get; } = [];
 
+    /// <summary>By chapter order, when that longest wait began.</summary>
+    public Dictionary<int, TimeSpan> LongestWaitFrom { get; } = [];
+
     TimeSpan lastBought;
 
     void Bought(int order)
     {
-        if (!InTour && lastBought > TimeSpan.Zero)
-            LongestWait[order] = Max(LongestWait.GetValueOrDefault(order), Played - lastBought);
+        if (!InTour && lastBought > TimeSpan.Zero && Played - lastBought > LongestWait.GetValueOrDefault(order))
+        {
+            LongestWait[order] = Played - lastBought;
+            LongestWaitFrom[order] = lastBought;
+        }
         lastBought = Played;
     }
 
