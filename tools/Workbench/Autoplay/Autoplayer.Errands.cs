@@ -337,9 +337,19 @@ public sealed partial class Autoplayer
             if (SplineInitCom.inst.GetMachineComByID(machine.GetId()) is null)
                 continue;
             if (!machine.IsIncomeLvMax() && IncomeGain(machine) is > 0 and var gain)
-                yield return (machine, false, machine.GetCurrentIncomeLvUpCost(), (double)machine.GetCurrentIncomeLvUpCost() / gain);
+                yield return (
+                    machine,
+                    false,
+                    machine.GetCurrentIncomeLvUpCost(),
+                    (double)machine.GetCurrentIncomeLvUpCost() / gain
+                );
             if (!machine.IsSpeedLvMax() && !machine.SpeedNextLevelIsJump() && SpeedGain(machine) is > 0 and var faster)
-                yield return (machine, true, machine.GetCurrentSpeedLvUpCost(), (double)machine.GetCurrentSpeedLvUpCost() / faster);
+                yield return (
+                    machine,
+                    true,
+                    machine.GetCurrentSpeedLvUpCost(),
+                    (double)machine.GetCurrentSpeedLvUpCost() / faster
+                );
         }
     }
 
