@@ -12,6 +12,7 @@ public sealed partial class Autoplayer
         ("ProcessingMachine", "machines"),
         ("CasesCom", "belt sales"),
         ("OrderReward", "orders"),
+        ("OrderItem", "orders"),
         ("WareHouse", "warehouse overflow"),
         ("Truck", "orders"),
         ("MarketCash", "market"),
@@ -43,6 +44,7 @@ public sealed partial class Autoplayer
     /// <summary>Hears every change of currency, for as long as the game runs; a chapter change or restart needs it again.</summary>
     void ListenForMoney()
     {
+        EvtDispatcher.RemoveListener(Events.OnCurrencyChange, OnCurrencyChange);
         EvtDispatcher.AddListener(Events.OnCurrencyChange, OnCurrencyChange, isSceneChange: true);
         moneySeen = Player.GetMoney();
     }

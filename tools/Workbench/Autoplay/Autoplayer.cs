@@ -210,6 +210,8 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
             }
             chapter = order;
             rank = -1;
+            // The chapter change dropped the game's listeners.
+            ListenForMoney();
             unlisted.Clear();
             unlockedMachines.Clear();
             Chart.Mark(Played, $"chapter {order}", isChapter: true);
