@@ -1,3 +1,4 @@
+using System.Globalization;
 using HarfBuzzSharp;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
@@ -37,7 +38,32 @@ sealed class FontFace
     /// <summary>How far its shapes are grown, in ems, to look as heavy as a black weight.</summary>
     public float Thickening { get; }
 
-    public bool Has(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out _);
+    /// <summary>
+    /// Whether it has a usable shape for a character. Some fonts give a character that takes room, such as the middle
+    /// dot, a shape that takes none, which would sit on top of its neighbours.
+    /// </summary>
+    public bool Has(int codePoint)
+    {
+        if (!shaper.TryGetNominalGlyph(codePoint, out _))
+            return false;
+        if (TakesNoRoom(codePoint))
+            return true;
+
+        // Shaped, as a font may class the shape as a mark, and a mark's advance goes.
+        buffer.ClearContents();
+        buffer.AddUtf16(char.ConvertFromUtf32(codePoint));
+        buffer.Direction = Direction.LeftToRight;
+        buffer.GuessSegmentProperties();
+        shaper.Shape(buffer, features: []);
+        return buffer.GetGlyphPositionSpan() is [{ XAdvance: > 0 }, ..];
+    }
+
+    static bool TakesNoRoom(int codePoint) =>
+        CharUnicodeInfo.GetUnicodeCategory(codePoint)
+            is UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.EnclosingMark
+                or UnicodeCategory.Format
+                or UnicodeCategory.Control;
 
     /// <summary>Adds the glyphs for a part of a text, which is all in one script.</summary>
     public void Shape(ReadOnlySpan<char> text, int start, int end, List<ShapedGlyph> shaped)

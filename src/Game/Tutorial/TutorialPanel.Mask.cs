@@ -11,6 +11,10 @@ public sealed partial class TutorialPanel
     const float Settled = 2000;
     const float RadiusStep = 100;
 
+    /// <summary>How far to the right of her fingertip, and how far below it, the hand reaches.</summary>
+    const float HandReach = 120;
+    const float HandDrop = 140;
+
     /// <summary>A hole so wide that nothing is dimmed.</summary>
     const float Cleared = 6000;
 
@@ -90,7 +94,14 @@ public sealed partial class TutorialPanel
         else
             (center.X, center.Y) = (pos.X, pos.Y);
         Write(center);
-        m_panel.HandGo.LocalPosition = m_panel.HandGo.LocalPosition with { X = pos.X, Y = pos.Y };
+        var hand = m_panel.HandGo;
+        hand.LocalPosition = hand.LocalPosition with { X = pos.X, Y = pos.Y };
+
+        // Beside a button at the right edge of the screen the hand would leave it, and below one at its foot too: there
+        // it reaches in from the left, or from above.
+        var half = m_panel.MaskMaterial.Node.Rect.Size / 2;
+        var (atRightEdge, atFoot) = (pos.X > half.X - HandReach, pos.Y < HandDrop - half.Y);
+        hand.LocalScale = hand.LocalScale with { X = handFromLeft || atRightEdge ? -1 : 1, Y = atFoot ? -1 : 1 };
     }
 
     public void StartHoleAnim() => SupportBehavior.AddUpdateAction(OnHoleAnimFrame);

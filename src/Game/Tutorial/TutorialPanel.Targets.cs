@@ -40,9 +40,18 @@ public sealed partial class TutorialPanel
         ShowMask(false);
     }
 
-    /// <summary>The hand reaches in from the lower left rather than the lower right; the cover's reset turns it back.</summary>
-    public void PointHandFromLeft(bool flag) =>
+    /// <summary>Whether the hand is to reach in from the lower left rather than the lower right, wherever the hole is.</summary>
+    bool handFromLeft;
+
+    /// <summary>
+    /// The hand reaches in from the lower left rather than the lower right; the cover's reset turns it back. At the
+    /// right edge of the screen it comes from the left anyway.
+    /// </summary>
+    public void PointHandFromLeft(bool flag)
+    {
+        handFromLeft = flag;
         m_panel.HandGo.LocalScale = m_panel.HandGo.LocalScale with { X = flag ? -1 : 1 };
+    }
 
     /// <summary>Keeps the proxy over its thing while the camera moves.</summary>
     void FollowProxyPoint()

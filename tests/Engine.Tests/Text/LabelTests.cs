@@ -182,6 +182,16 @@ public class LabelTests : EngineTest
     public void Every_language_finds_its_glyphs(string languages, string text, bool found) =>
         Assert.All(languages.Split(' '), language => Assert.Equal(found, Fonts.CanShow(text, language)));
 
+    [Theory]
+    [InlineData("Break open · 1.99")]
+    [InlineData("Лосось · линия")]
+    public void Every_character_that_takes_room_gets_some(string text)
+    {
+        var shaped = new ShapedText();
+        shaped.Set(new(text, ReadsTags: false, "en"));
+        Assert.All(shaped.Glyphs, glyph => Assert.True(glyph.Advance > 0, $"{shaped.Characters[glyph.Character]}"));
+    }
+
     [Fact]
     public void A_running_number_paints_and_allocates_nothing_new()
     {

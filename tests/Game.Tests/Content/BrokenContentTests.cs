@@ -54,7 +54,7 @@ public class BrokenContentTests
     [InlineData("en", "A =1", "Localization/en: \"A \" has no key, no text, or stray white space")]
     [InlineData("en", "A=1\r\n", "Localization/en: \"A\" has no key, no text, or stray white space")]
     [InlineData("en", "A=" + NoFontHasThis, "Localization/en: the fonts cannot show A")]
-    [InlineData("de", "No=Nein", "Localization/de: there is no text for Yes")]
+    [InlineData("de", "", "Localization/de: there is no text for Yes")]
     [InlineData("english", "A=1", "Localization/english: no language reads this file")]
     public void A_broken_text_file_is_reported(string name, string text, string report)
     {
@@ -64,6 +64,59 @@ public class BrokenContentTests
 
         Assert.Equal([report], new TextCheck(catalogue).All());
     }
+
+    const string English =
+        "Pay=Pays {0} for {1}\nBold=<b>Big</b> <color=#FFC53D>deal</color>\nTwo=One\\nTwo\nPages=Hi;There";
+
+    /// <summary>Moves placeholders and tags as German grammar wants, which is no fault.</summary>
+    const string German =
+        "Pay=Für {1} zahlt er {0}\nBold=<color=#FFC53D>Ein</color> <b>großes</b> Ding\nTwo=Eins\\nZwei\nPages=Hallo!;Da";
+
+    [Theory]
+    [InlineData("Pay", "Pay=Zahlt {0} für {0}", "Pay has the placeholders {0} {0} where English has {0} {1}")]
+    [InlineData(
+        "Pay",
+        "Pay=Zahlt {0} für 1}",
+        "Pay has the placeholders {0} where English has {0} {1}",
+        "Pay has a brace that is no placeholder"
+    )]
+    [InlineData("Pay", "Pay=Zahlt {0} für {1} {", "Pay has a brace that is no placeholder")]
+    [InlineData(
+        "Bold",
+        "Bold=Groß <color=#FFC53D>Sache</color>",
+        "Bold has the tags </color> <color=#FFC53D> where English has </b> </color> <b> <color=#FFC53D>"
+    )]
+    [InlineData(
+        "Bold",
+        "Bold=<b>Groß</b> <color=#FFF>Sache</color>",
+        "Bold has the tags </b> </color> <b> <color=#FFF> where English has </b> </color> <b> <color=#FFC53D>"
+    )]
+    [InlineData("Two", "Two=Eins Zwei", "Two has 1 line where English has 2")]
+    [InlineData("Two", "Two=Eins\\nZwei\\nDrei", "Two has 3 lines where English has 2")]
+    [InlineData("Pages", "Pages=Hallo; du;da", "Pages has 3 pages where English has 2")]
+    [InlineData("Pages", "Pages=Hallo, du da", "Pages has 1 page where English has 2")]
+    [InlineData("Pages", null, "there is no text for Pages")]
+    [InlineData("Pages", "Page=Hallo;Da", "there is no text for Pages", "Page is not a key of English")]
+    public void A_translation_that_breaks_the_english_shape_is_reported(
+        string key,
+        string? line,
+        params string[] reports
+    )
+    {
+        var lines = German.Split('\n').Where(entry => !entry.StartsWith($"{key}=", StringComparison.Ordinal));
+        var catalogue = Languages(English, string.Join('\n', line is null ? lines : lines.Append(line)));
+
+        Assert.Equal(reports.Select(report => $"Localization/de: {report}"), new TextCheck(catalogue).All());
+    }
+
+    [Fact]
+    public void A_translation_may_move_placeholders_and_tags_with_its_grammar() =>
+        Assert.Empty(new TextCheck(Languages(English, German)).All());
+
+    static Catalogue Languages(string english, string german) =>
+        new Catalogue()
+            .Add("Localization/en", () => new TextFile("en", english))
+            .Add("Localization/de", () => new TextFile("de", german));
 
     [Fact]
     public void A_name_in_the_code_that_leads_nowhere_is_reported()

@@ -10,25 +10,33 @@ public sealed partial class Play
 
     /// <summary>
     /// Does what the guide asks, a step at a time, as a player would: taps through her words, clicks where her hand
-    /// points, and waits while the camera rides along. It stops when the tour is over or the condition holds.
+    /// points, and waits while the camera rides along. It stops when the tour is over or the condition holds. Before
+    /// each move the stray, if any, is given the step to try its own taps on.
     /// </summary>
-    public void FollowGuide(Func<bool>? until = null, float within = 600)
+    public void FollowGuide(Func<bool>? until = null, Action<BaseTutorial>? stray = null, float within = 600)
     {
         for (var left = within; Mgr.uiMgr.Get<TutorialPanel>() is not null && until?.Invoke() != true; left -= Settling)
         {
             if (left <= 0)
                 throw new TimeoutException($"The tour stuck at step {Panel<TutorialPanel>().index}: {TourStep}");
-            DoAsTheGuideAsks();
+            DoAsTheGuideAsks(stray);
         }
     }
 
     /// <summary>One thing that the guide asks for, or a short wait when she asks for nothing.</summary>
-    public void DoAsTheGuideAsks()
+    public void DoAsTheGuideAsks(Action<BaseTutorial>? stray = null)
     {
         var step = TourStep;
         Run(Settling);
         if (step != TourStep || step is null)
             return;
+
+        if (stray is not null)
+        {
+            stray(step);
+            if (step != TourStep)
+                return;
+        }
 
         switch (step)
         {

@@ -48,7 +48,7 @@ public sealed class MergeGemsPanelCom : Component
         TittleTxt = Node.Require<Label>("Top/Title");
         CloseBtn = Node.Require<Button>("Top/CloseBtn");
         MoneyBtn = Node.Require<Button>("Root/Center/Money");
-        MoneyRectImg = Node["Root/Center/Money/MoneyRect"];
+        MoneyRectImg = Node["Root/Center/Money"];
         ButtonSetLygp = Node["Root/Center/ButtonSet"];
         MainGameLygp = Node["Root/Center/MainGame"];
         MaskImg = Node.Require<Image>("Root/Center/Money/Mask");

@@ -98,10 +98,10 @@ public sealed class ChestProbabilityPanel : UIObject
         var text = Mgr.localizationMgr;
         return type switch
         {
-            ChestType.ShopPanel_FREECHEST => $"{text.GetStr("ShopPanel_FREE")} {text.GetStr("ShopPanel_CHEST")}",
+            ChestType.ShopPanel_FREECHEST => text.GetStr("ShopPanel_FreeChest"),
             ChestType.ShopPanel_RARECHEST => text.GetStr("ShopPanel_RareChest"),
             ChestType.ShopPanel_EPICCHEST => text.GetStr("ShopPanel_EpicChest"),
-            _ => $"{text.GetStr("Common_Yellow").ToUpperInvariant()} {text.GetStr("ShopPanel_CHEST")}",
+            _ => text.GetStr("ShopPanel_LegendaryChestTitle", text.GetStr("Common_Yellow").ToUpperInvariant()),
         };
     }
 

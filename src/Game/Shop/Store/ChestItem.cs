@@ -31,10 +31,10 @@ public sealed class ChestItem : BoxItem
         var text = Mgr.localizationMgr;
         Desc.Text = index switch
         {
-            0 => $"{text.GetStr("ShopPanel_FREE")} {text.GetStr("ShopPanel_CHEST")}",
+            0 => text.GetStr("ShopPanel_FreeChest"),
             1 => text.GetStr("ShopPanel_RareChest"),
             2 => text.GetStr("ShopPanel_EpicChest"),
-            3 => $"{text.GetStr("Common_Yellow").ToUpperInvariant()} {text.GetStr("ShopPanel_CHEST")}",
+            3 => text.GetStr("ShopPanel_LegendaryChestTitle", text.GetStr("Common_Yellow").ToUpperInvariant()),
             _ => Desc.Text,
         };
 

@@ -79,7 +79,12 @@ public static class MarketSequences
                     .Wait(0.1f, () => House?.TutorialRefresh(), until: () => Resident is not null, patience: 5)
                     // The cover keeps the player's taps off the belt meanwhile, so it is kept running: a market
                     // that has sold out is stocked again, and the resident has something to buy.
-                    .Follow(6, Events.OnMarketMoneySelected, putSpeedAway: true, eachFrame: KeepFirstBeltRunning)
+                    .Follow(
+                        Followed.MarketResident,
+                        Events.OnMarketMoneySelected,
+                        putSpeedAway: true,
+                        eachFrame: KeepFirstBeltRunning
+                    )
                     .Click(
                         Events.OnTutorialOpenMarketRoomPanel,
                         Itinerary.Over(

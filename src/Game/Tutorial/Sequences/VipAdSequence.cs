@@ -113,10 +113,17 @@ public static class VipAdSequence
         node.ChangeState(IMergeGemNode.State.Exclaim, 0);
     }
 
-    /// <summary>A box on the board, which a press opens.</summary>
+    /// <summary>
+    /// A box on the board, which a press opens. A slot that already holds a gem is passed over: a press on a gem opens
+    /// nothing, and the cover would wait for it for good.
+    /// </summary>
     static Node? PointAtGem(TutorialPanel panel, int slot, Events signal)
     {
-        if (Board?.listAdapter is not { Data.Length: var rows } gems || rows <= slot)
+        if (
+            Board?.listAdapter is not { Data.Length: var rows } gems
+            || rows <= slot
+            || MergeGemSystem.Inst.GetGemTypeByIndex(slot) != MergeGemSystem.GemType.Box
+        )
             return null;
 
         var gem = ((MergeGemImgItem)gems.GetItem(slot)).m_panel.MergeGemImgItem;

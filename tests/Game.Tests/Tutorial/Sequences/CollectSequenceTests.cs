@@ -32,12 +32,12 @@ public sealed class CollectSequenceTests() : SequenceTest(RecipesAhead)
         Assert.Equal(TutorialType.Collect, Game.Panel<TutorialPanel>().CurrentType);
         var gems = Player.GetGem();
 
-        FollowGuide(() => IsOpen<RecipeDetailsPanel>());
+        Game.FollowGuide(() => IsOpen<RecipeDetailsPanel>());
         Assert.True(Mgr.saveMgr.Load<TutorialInfo>().hasFinishCollectTutorial);
         Assert.True(Player.GetGem() > gems);
         Assert.True(Hud.AchieveBtn.Interactable);
         var claimed = Player.GetGem();
-        FollowGuide();
+        Game.FollowGuide();
 
         Assert.Equal(claimed, Player.GetGem());
         Assert.False(IsOpen<RecipeDetailsPanel>());
@@ -50,7 +50,7 @@ public sealed class CollectSequenceTests() : SequenceTest(RecipesAhead)
     {
         MakeNextProduct();
 
-        FollowGuide(stray: Wander);
+        Game.FollowGuide(stray: Strays.Wander(Game));
 
         Assert.True(DataStatic.tutorial.HasFinishCollectTutorial());
         Assert.False(IsOpen<TutorialPanel>());

@@ -42,11 +42,11 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
 
         EarnFirstStar();
         var before = Holdings();
-        FollowGuide(until: () => IsOpen<ChestOpenPanel>());
+        Game.FollowGuide(until: () => IsOpen<ChestOpenPanel>());
         Assert.Equal(ChestType.ShopPanel_GUIDE, Game.Panel<ChestOpenPanel>().CurrentType);
         Assert.Equal((before.Money + 500, before.Stars + 2, before.Cards + 1), Holdings());
 
-        FollowGuide();
+        Game.FollowGuide();
 
         // The card and the stars went into the manager's first level.
         Assert.Equal(1, Player.GetManagerById(0)!.GetLv());
@@ -56,6 +56,19 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
         Assert.True(Hud.ShopBtn.Interactable && Hud.ManagerBtn.Interactable);
         Assert.False(IsOpen<ShopPanel>());
         Assert.True(IsOpen<DetailsPanel>());
+    }
+
+    [Fact]
+    public void The_hand_on_the_shop_button_at_the_foot_of_the_screen_stays_on_it()
+    {
+        EarnFirstStar();
+        Game.FollowGuide(until: () => Step is ClickTutorial);
+        Game.Run(1);
+
+        var hand = Game.Guide.HandGo["Finger"].ScreenArea;
+        Assert.True(Game.Guide.HandGo.ActiveInHierarchy);
+        Assert.True(hand.Min.X >= 0 && hand.Min.Y >= 0, $"hand {hand}");
+        Assert.True(hand.Max.X <= Display.Size.X && hand.Max.Y <= Display.Size.Y, $"hand {hand}");
     }
 
     [Fact]
@@ -71,7 +84,7 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
 
         Assert.Equal(TutorialType.Shop, Game.Panel<TutorialPanel>().CurrentType);
         Assert.False(IsOpen<TaskRewardPanel>());
-        FollowGuide();
+        Game.FollowGuide();
         Assert.True(DataStatic.tutorial.HasFinishShopTutorial());
     }
 
@@ -85,10 +98,10 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
             shop.AddWatchADFreeChestToday();
         EarnFirstStar();
 
-        FollowGuide(until: () => IsOpen<ChestOpenPanel>());
+        Game.FollowGuide(until: () => IsOpen<ChestOpenPanel>());
         Assert.Equal(ChestType.ShopPanel_GUIDE, Game.Panel<ChestOpenPanel>().CurrentType);
         Assert.True(DataStatic.tutorial.HasFinishShopTutorial());
-        FollowGuide();
+        Game.FollowGuide();
 
         Assert.Equal(3, shop.GetCoupons());
         Assert.True(Mgr.saveMgr.Load<TutorialInfo>().hasFinishShopTutorial);
@@ -98,7 +111,7 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
     public void Stray_clicks_and_the_back_key_at_every_step_leave_the_tour_to_finish()
     {
         EarnFirstStar();
-        FollowGuide(stray: Wander);
+        Game.FollowGuide(stray: Strays.Wander(Game));
 
         Assert.True(DataStatic.tutorial.HasFinishShopTutorial());
         Assert.Equal(1, Player.GetManagerById(0)!.GetLv());
@@ -109,7 +122,7 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
     public void Quitting_once_the_chest_is_out_does_not_bring_the_tour_back()
     {
         EarnFirstStar();
-        FollowGuide(until: () => DataStatic.tutorial.HasFinishShopTutorial());
+        Game.FollowGuide(until: () => DataStatic.tutorial.HasFinishShopTutorial());
 
         Game.Restart();
         Game.Run(3);

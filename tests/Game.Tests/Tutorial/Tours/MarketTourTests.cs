@@ -12,7 +12,8 @@ public sealed class MarketTourTests
         using var game = Play.From(TourSaves.MarketTownFirstStar);
         game.Run(1.5f);
 
-        game.PlayThrough(TutorialType.OpenMarket);
+        Assert.Equal(TutorialType.OpenMarket, game.Panel<TutorialPanel>().CurrentType);
+        game.FollowGuide(stray: Strays.BesideTheHole(game));
 
         Assert.True(Progress.HasFinishOpenMarketTutorial());
         Assert.Equal(BuildProgress.Build, Market.GetBuildProgress());
@@ -48,7 +49,8 @@ public sealed class MarketTourTests
         game.Run(1.5f);
         var money = DataStatic.player.GetMoney();
 
-        game.PlayThrough(TutorialType.Market);
+        Assert.Equal(TutorialType.Market, game.Panel<TutorialPanel>().CurrentType);
+        game.FollowGuide(stray: Strays.BesideTheHole(game));
 
         Assert.True(Progress.HasFinishMarketTutorial());
         Assert.True(DataStatic.player.GetMoney() > money);
@@ -72,7 +74,8 @@ public sealed class MarketTourTests
         });
         game.Run(1.5f);
 
-        game.PlayThrough(TutorialType.Market);
+        Assert.Equal(TutorialType.Market, game.Panel<TutorialPanel>().CurrentType);
+        game.FollowGuide(stray: Strays.BesideTheHole(game));
 
         Assert.True(Progress.HasFinishMarketTutorial());
         Assert.Equal(0, Market.GetMoneySelected());
@@ -92,7 +95,8 @@ public sealed class MarketTourTests
         game.Run(1.5f);
         Assert.InRange(game.Panel<TutorialPanel>().index, 0, 2);
 
-        game.PlayThrough(TutorialType.Market);
+        Assert.Equal(TutorialType.Market, game.Panel<TutorialPanel>().CurrentType);
+        game.FollowGuide(stray: Strays.BesideTheHole(game));
         Assert.True(Progress.HasFinishMarketTutorial());
         Assert.True(CameraMovementController.inst.GetCanControl());
     }

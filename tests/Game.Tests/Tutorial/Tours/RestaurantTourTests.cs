@@ -12,7 +12,8 @@ public sealed class RestaurantTourTests
         using var game = Play.From(TourSaves.RestaurantDue);
         game.Run(1.5f);
 
-        game.PlayThrough(TutorialType.OpenRestaurant);
+        Assert.Equal(TutorialType.OpenRestaurant, game.Panel<TutorialPanel>().CurrentType);
+        game.FollowGuide(stray: Strays.BesideTheHole(game));
 
         Assert.True(Progress.HasFinishOpenResantTutorial());
         Assert.Equal(BuildProgress.Build, Restaurant.GetBuildProgress());
@@ -27,7 +28,8 @@ public sealed class RestaurantTourTests
         game.Run(1.5f);
         var points = DataStatic.player.GetConstructionPoints();
 
-        game.PlayThrough(TutorialType.Restaurant);
+        Assert.Equal(TutorialType.Restaurant, game.Panel<TutorialPanel>().CurrentType);
+        game.FollowGuide(stray: Strays.BesideTheHole(game));
 
         Assert.True(Progress.HasFinishResantTutorial());
         Assert.True(DataStatic.player.GetConstructionPoints() > points);
@@ -47,7 +49,8 @@ public sealed class RestaurantTourTests
         game.Run(1.5f);
 
         Assert.Equal(1, Time.Scale);
-        game.PlayThrough(TutorialType.Restaurant);
+        Assert.Equal(TutorialType.Restaurant, game.Panel<TutorialPanel>().CurrentType);
+        game.FollowGuide(stray: Strays.BesideTheHole(game));
         Assert.True(Progress.HasFinishResantTutorial());
     }
 }

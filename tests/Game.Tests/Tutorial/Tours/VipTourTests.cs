@@ -17,7 +17,12 @@ public sealed class VipTourTests
             Board.listAdapter.GetItem(0).rowObject["Gem"].ScreenCenter,
             Board.listAdapterBg.GetItem(1).rowObject.ScreenCenter
         );
-        game.PlayThrough(TutorialType.Vip);
+        game.FollowGuide(until: () => game.TourStep is ShowRectInfoTutorial, stray: Strays.BesideTheHole(game));
+        game.Run(0.5f);
+        var cover = game.Guide.MaskMaterial;
+        foreach (var earnings in (Node[])[Board.moneyText.Node, Board.moneyPerMinText.Node])
+            Assert.True(cover.Lets(cover.Node.ScreenToLocal(earnings.ScreenCenter)), earnings.Name);
+        game.FollowGuide();
 
         Assert.True(DataStatic.player.GetMoney() > money);
         Assert.Equal(0, DataStatic.shop.GetCoupons());
@@ -44,5 +49,18 @@ public sealed class VipTourTests
         TutorialMgr.AddVipAdTutorial();
         Assert.Same(tour, game.Panel<TutorialPanel>());
         Assert.Equal((TutorialType.Vip, 3), (tour.CurrentType, DataStatic.shop.GetCoupons()));
+    }
+
+    [Fact]
+    public void A_gem_already_on_the_board_is_passed_over_and_the_player_is_shown_the_drag()
+    {
+        using var game = Play.From(TourSaves.GuestDue);
+        MergeGemSystem.Inst.AddGem(MergeGemSystem.GemType.GoldPile);
+        game.Run(1.5f);
+
+        game.FollowGuide(until: () => !game.Panel<TutorialPanel>().m_go.Require<Canvas>().Enabled, within: 60);
+
+        Assert.Equal(MergeGemSystem.GemType.GoldPile, MergeGemSystem.Inst.GetGemTypeByIndex(0));
+        Assert.NotEqual(MergeGemSystem.GemType.Box, MergeGemSystem.Inst.GetGemTypeByIndex(1));
     }
 }

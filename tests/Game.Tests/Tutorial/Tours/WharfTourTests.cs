@@ -13,7 +13,8 @@ public sealed class WharfTourTests
         });
         TutorialMgr.AddWharfTutorial();
 
-        game.PlayThrough(TutorialType.Wharf);
+        Assert.Equal(TutorialType.Wharf, game.Panel<TutorialPanel>().CurrentType);
+        game.FollowGuide(stray: Strays.BesideTheHole(game));
 
         Assert.True(DataStatic.tutorial.HasFinishWharfTutorial());
         Assert.True(SplineInitCom.inst.GetRoomComs()[0].wharf[0].isTutorial);

@@ -97,9 +97,8 @@ static class BoostLayouts
                         "LimitBg",
                         Plates.Pill,
                         Icon("Clock", Icons.Clock, 48).At(Anchor.Left, Unit),
-                        Caption("Rest", "ClickProcessingPanel_Rest")
-                            .Aligned(Anchor.Left)
-                            .Along(Anchor.Center, margin: 64),
+                        // Ends short of the clock's figures, so that a longer wording shrinks instead of running under them.
+                        Caption("Rest", "ClickProcessingPanel_Rest").Aligned(Anchor.Left).Filling(new(64, 0, 128, 0)),
                         Heading("limitTimeTxt")
                             .Tinted(Palette.Navy)
                             .Aligned(Anchor.Right)

@@ -8,6 +8,7 @@ public sealed class CloudPanel : UIObject
     const float LoadingPoll = 0.5f;
     const float PopScale = 1.2f;
     const float PopSeconds = 0.2f;
+    const float ReadingSeconds = 1;
 
     public CloudPanelCom m_panel;
 
@@ -63,6 +64,9 @@ public sealed class CloudPanel : UIObject
         yield return Wait.RealSeconds(2 * PopSeconds);
         yield return Move(m_panel.RewardCard, m_panel.RewardCardIn);
         yield return Move(m_panel.ClaimBtn.Node, m_panel.ClaimBtnIn);
+
+        // The guide points at the claim button only once the player has had a moment to read the cards.
+        yield return Wait.RealSeconds(ReadingSeconds);
         EvtDispatcher.Trigger(Events.OnTutorialMapInter);
     }
 
@@ -93,7 +97,10 @@ public sealed class CloudPanel : UIObject
         var reward = DataStatic.player.GetCurrentNormalChapter().GetUnlockReward()[0];
         m_panel.ChapterIcon.ShowSprite($"Map/map_{DataStatic.player.GetCurrentChapterUseIndex() + 1}");
         m_panel.RewardCardIcon.ShowSprite(reward.GetIconUrl());
-        m_panel.RewardCardText.Text = $"{StringUtils.GetNumStr(reward.GetBigPropNum())} {reward.GetPropId()} Collected";
+        m_panel.RewardCardText.Text = Mgr.localizationMgr.GetStr(
+            "CloudPanel_Collected",
+            StringUtils.GetNumStr(reward.GetBigPropNum())
+        );
         m_panel.ChapterRoot.SetActive(true);
     }
 }

@@ -18,6 +18,7 @@ public sealed class LanguagePanel : UIObject
         Indonesian,
         ChineseSimplified,
         ChineseTraditional,
+        Thai,
     ];
 
     readonly Subscriptions listening = new();

@@ -9,6 +9,8 @@ public sealed class ShowPanelMusterItem : BaseItemAdapter
 
     static PlayerModel Player => DataStatic.player;
 
+    static ILocalizationManager Texts => Mgr.localizationMgr;
+
     public override void Init(Node node)
     {
         base.Init(node);
@@ -18,7 +20,7 @@ public sealed class ShowPanelMusterItem : BaseItemAdapter
     public void UpdateUI(RoomModel room)
     {
         _model = room;
-        m_panel.Title.Text = $"Room 0{room.GetRoomId()}";
+        m_panel.Title.Text = Texts.GetStr("WharfPanel_Room", room.GetRoomId());
         UpdateDesItems(room.Wharfs.FindAll(wharf => DicStatic.GetWharfDataById(wharf.GetWharfId()) is not null));
     }
 
@@ -45,16 +47,20 @@ public sealed class ShowPanelMusterItem : BaseItemAdapter
         var canUnlock = isNext && _model.GetUnlock();
         return new()
         {
-            Name = $"Crane 0{wharf.GetWharfId()}",
-            Description = [$"Seafood : {(isNamed ? wharf.GetGenerateSeafoodType() : "???")}", ""],
+            Name = Texts.GetStr("WharfPanel_Crane", wharf.GetWharfId()),
+            Description =
+            [
+                Texts.GetStr("WharfPanel_Seafood", isNamed ? Texts.GetStr($"{wharf.GetGenerateSeafoodType()}") : "???"),
+                "",
+            ],
             Cost = wharf.GetUnlockCost(),
             IsMaxLevel = wharf.IsUnlock(),
             IsUnlock = wharf.IsUnlock(),
             Image = "crane",
             CanUnlock = canUnlock,
             LockText = isNext
-                ? $"Need Unlock Room 0{_model.GetRoomId()}"
-                : $"Need Unlock Wharf 0{previous!.GetWharfId()}",
+                ? Texts.GetStr("WharfPanel_NeedRoom", _model.GetRoomId())
+                : Texts.GetStr("WharfPanel_NeedWharf", previous!.GetWharfId()),
             NeedCompleter = true,
             OnClick = canUnlock ? () => Unlock(wharf) : null,
         };

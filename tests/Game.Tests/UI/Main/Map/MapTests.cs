@@ -22,7 +22,8 @@ public class MapTests
         EvtDispatcher.AddListener(Events.OnTutorialMapInter, _ => cardsAreIn = true);
         EvtDispatcher.AddListener(Events.InspectGuide, _ => mayGuide = true);
         game.PressKey(Keys.Escape);
-        game.RunUntil(() => cardsAreIn, within: 7.5f);
+        // The signal comes a moment after the cards and the claim button are in.
+        game.RunUntil(() => cardsAreIn, within: 8.5f);
         Assert.Equal(
             ("Saltmarket", "map_2", "x100%", "1 Money Collected"),
             (

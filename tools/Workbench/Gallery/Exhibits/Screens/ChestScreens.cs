@@ -5,6 +5,7 @@ namespace Korvallo.Workbench;
 static class ChestScreens
 {
     static PlayerModel Player => DataStatic.player;
+    static string Rewards => Mgr.localizationMgr.GetStr("Common_REWARDS");
 
     [ExhibitFamily]
     static IEnumerable<Exhibit> All() =>
@@ -20,9 +21,9 @@ static class ChestScreens
             Of<DiamondCollectionPanel>(game => Piggy(game, level: 1, gems: 180), Crew),
             Of<DiamondCollectionPanel>(game => Piggy(game, level: 2, gems: 400), Crew, "full"),
             Of<DiamondCollectionPanel>(OpenRules, Crew, "rules"),
-            Of<GetPropsPanel>(_ => GetPropsPanel.OpenUI([PropInfo.GetNew(ePropId.Gem, 250)], false, "Rewards", null)),
+            Of<GetPropsPanel>(_ => GetPropsPanel.OpenUI([PropInfo.GetNew(ePropId.Gem, 250)], false, Rewards, null)),
             Of<GetPropsPanel>(
-                _ => GetPropsPanel.OpenUI([PropInfo.GetNew(ePropId.ManagerSoul, 3, extNum: 2)], false, "Rewards", null),
+                _ => GetPropsPanel.OpenUI([PropInfo.GetNew(ePropId.ManagerSoul, 3, extNum: 2)], false, Rewards, null),
                 label: "card"
             ),
         ];
