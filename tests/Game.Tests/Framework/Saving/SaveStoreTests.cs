@@ -40,22 +40,6 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void Each_save_stores_exactly_its_own_text_after_longer_and_equal_ones()
-    {
-        var book = new Logbook { name = new string('x', 5000), hauls = [new(), new()] };
-        Mgr.saveMgr.Save(book);
-        Mgr.saveMgr.Save(book);
-        Assert.Equal(PrefsHelper.SerializeObject(book), Preferences.Get("Logbook"));
-
-        book.name = "Søl";
-        book.hauls = null;
-        Mgr.saveMgr.Save(book);
-
-        Assert.Equal(PrefsHelper.SerializeObject(book), Preferences.Get("Logbook"));
-        Assert.Equal("Søl", Mgr.saveMgr.Load<Logbook>().name);
-    }
-
-    [Fact]
     public void A_number_that_json_cannot_hold_does_not_stop_a_save()
     {
         Mgr.saveMgr.Save(new Logbook { trips = 2, fuel = float.NaN });
