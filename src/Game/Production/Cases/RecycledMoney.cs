@@ -4,7 +4,7 @@ namespace Korvallo.Production;
 /// At high levels raw fish drops into a hole several times a second. Its money is paid at once, but the amounts of one
 /// hole float up together, no more often than a player can read one.
 /// </summary>
-static class RecycledMoney
+public static class RecycledMoney
 {
     /// <summary>A little less than an amount stays readable before it fades.</summary>
     public const float ShownEvery = 1.6f;

@@ -79,6 +79,26 @@ public sealed class SupplyTests : FactoryTest
     }
 
     [Fact]
+    public void A_carrier_waits_behind_one_that_stops_rather_than_drive_through_it()
+    {
+        Open(2, Saves.WharvesOpen);
+        Loop.SpeedBuff = 4;
+        var carriers = Loop.machines.Where(carrier => carrier.IsSeen).Select(carrier => carrier.Node).ToList();
+        var nearest = float.MaxValue;
+
+        for (var frame = 0; frame < 60 * 30; frame++)
+        {
+            Game.Step();
+            foreach (
+                var (one, other) in carriers.SelectMany((one, i) => carriers.Skip(i + 1).Select(other => (one, other)))
+            )
+                nearest = MathF.Min(nearest, Vector3.Distance(one.Position, other.Position));
+        }
+
+        Assert.InRange(nearest, 1.2f, float.MaxValue);
+    }
+
+    [Fact]
     public void A_box_pays_by_its_fish_and_is_still_on_the_heap_after_a_restart()
     {
         Open(1, () => Player.GetMachineById(1)!.info.isUnlocked = true);
