@@ -2,7 +2,8 @@
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
-play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
+# The window, software OpenGL, sound, and the fonts of every language.
+play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libasound2
     libfontconfig1 fonts-mplus fonts-noto-core fonts-noto-cjk)
 virtual_screen_packages=(xvfb xdotool strace)
 
@@ -10,9 +11,12 @@ virtual_screen_packages=(xvfb xdotool strace)
 need_packages() {
     command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
 
-    local package missing=() as_root=()
+    # The installed packages, with the names that they stand in for: newer systems renamed some, such as libasound2.
+    local package missing=() as_root=() installed
+    installed=" $(dpkg-query -W -f='${db:Status-Status} ${Package} ${Provides}\n' 2>/dev/null |
+        awk '$1 == "installed" { $1 = ""; gsub(/\([^)]*\)|,|:[a-z0-9]+/, " "); print }' | tr -s ' \n' '  ') "
     for package in "$@"; do
-        [[ $(dpkg-query -W -f='${db:Status-Status}\n' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+        [[ $installed == *" $package "* ]] || missing+=("$package")
     done
     ((${#missing[@]})) || return 0
 

@@ -39,7 +39,7 @@ static class PortTune
     static readonly Musician Chime = new(Instruments.Chime, 0.18f, Pan: 0.45f, Floor: "G5");
     static readonly Musician Marimba = new(Instruments.Marimba, 0.3f, Pan: -0.4f, Floor: "G3");
     static readonly Musician Guitar = new(Instruments.Guitar, 0.17f, Pan: 0.4f, Floor: "A3");
-    static readonly Musician Bass = new(Instruments.Bass, 0.52f, Floor: "E2");
+    static readonly Musician Bass = new(Instruments.Bass, 0.44f, Floor: "E2");
     static readonly Musician Kick = new(Instruments.Kick, 0.42f);
     static readonly Musician Conga = new(Instruments.Conga, 0.4f, Pan: -0.25f);
     static readonly Musician Shaker = new(Instruments.Shaker, 0.2f, Pan: 0.45f);

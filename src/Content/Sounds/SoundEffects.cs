@@ -7,17 +7,22 @@ namespace Korvallo.Content;
 /// <summary>Every sound but the music. The more often one is heard, the shorter and softer it is.</summary>
 static class SoundEffects
 {
+    static readonly float[] Reed = [1, 0.6f, 0.4f, 0.2f, 0.1f, 0.04f];
+
+    // A ship's horn is low, and a laptop plays little below 300 Hz: its buzz carries it there.
+    static readonly float[] Foghorn = [0.6f, 0.8f, 0.75f, 0.6f, 0.45f, 0.3f, 0.2f, 0.12f, 0.06f];
+
     [ResourceFamily]
     static void Enter(Catalogue catalogue)
     {
         Add("button", Button, seconds: 0.16f, decibels: -8, room: 0.05f);
         Add("brunvale_window_open", WindowOpen, seconds: 0.45f, decibels: -10);
         Add("brunvale_coins_collect", CoinShower, seconds: 0.9f, decibels: -8);
-        Add("brunvale_tap_boat", Splash, seconds: 0.45f, decibels: -8);
+        Add("brunvale_tap_boat", Splash, seconds: 0.45f, decibels: -7);
         Add("getMoney", Clink, seconds: 0.3f, decibels: -14);
         Add("Evolve", Fanfare, seconds: 1.7f, decibels: -6, room: 0.4f);
         Add("order_car_come", LorryArrives, seconds: 1.2f, decibels: -8);
-        Add("order_ship_come", ShipArrives, seconds: 2.4f, decibels: -10, room: 0.45f);
+        Add("order_ship_come", ShipArrives, seconds: 2.4f, decibels: -7, room: 0.45f);
         Add("Seawave", Wave, seconds: 4.5f, decibels: -11);
         Add("Seagull", Gull, seconds: 1.7f, decibels: -7, room: 0.35f);
 
@@ -67,14 +72,15 @@ static class SoundEffects
         );
         tape.Add(engine, level: 0.3f);
         foreach (var note in (string[])["C5", "E5"])
-            tape.Add(Horn(note, 0.13f), at: 0.3f, level: 0.5f).Add(Horn(note, 0.26f), at: 0.48f, level: 0.5f);
+            tape.Add(Horn(note, 0.13f, Reed), at: 0.3f, level: 0.5f)
+                .Add(Horn(note, 0.26f, Reed), at: 0.48f, level: 0.5f);
         tape.Add(Noise(Linear((0, 3500)), Hit(0.04f, 0.35f)), at: 0.78f, level: 0.12f);
     }
 
     static void ShipArrives(Tape tape)
     {
         foreach (var note in (string[])["C3", "G3"])
-            tape.Add(Horn(note, 0.32f), level: 0.5f).Add(Horn(note, 0.85f), at: 0.42f, level: 0.5f);
+            tape.Add(Horn(note, 0.32f, Foghorn), level: 0.5f).Add(Horn(note, 0.85f, Foghorn), at: 0.42f, level: 0.5f);
         tape.Add(Bell, "G5 G5", at: 1.2f, gap: 0.2f, level: 0.4f, pan: 0.3f);
     }
 
@@ -110,11 +116,11 @@ static class SoundEffects
         Sweep(Smooth((0, hertz), (seconds * 0.6f, hertz * 2)), Hit(0.005f, seconds), 1, 0.08f);
 
     /// <summary>Scoops up to its note, as a reed does.</summary>
-    static float[] Horn(string note, float seconds)
+    static float[] Horn(string note, float seconds, float[] harmonics)
     {
         var hertz = Pitch.Hertz(Pitch.Parse(note));
         var envelope = Smooth((0, 0), (seconds * 0.18f, 1), (seconds * 0.65f, 0.8f), (seconds, 0));
-        return Sweep(Smooth((0, hertz * 0.95f), (seconds * 0.2f, hertz)), envelope, 1, 0.6f, 0.4f, 0.2f, 0.1f, 0.04f);
+        return Sweep(Smooth((0, hertz * 0.95f), (seconds * 0.2f, hertz)), envelope, harmonics);
     }
 
     /// <summary>Leaps up, and then slides down with a catch in the throat.</summary>

@@ -42,11 +42,15 @@ public sealed partial class TutorialPanel : UIObject
         finishCb = cb;
     }
 
-    public void TutorialStart() =>
+    public void TutorialStart()
+    {
+        // The log tells where a player left a tour, or stuck in it.
+        Log.Debug(string.Create(CultureInfo.InvariantCulture, $"Tour {CurrentType}: step {index}"));
         Mgr.analyMgr.Event(
             $"STEP_Tutorial_{CurrentType}",
             new Dictionary<string, object> { ["Step"] = index.ToString(CultureInfo.InvariantCulture) }
         );
+    }
 
     /// <summary>Starts the count of a tour's steps for its reports.</summary>
     public void InitData(TutorialType type)

@@ -16,7 +16,7 @@ public sealed class ExecutableTests : IDisposable
         var (mapButton, closeButton, redSpot) = RehearseOpeningTheMap();
         using var desk = new Desk();
         using var game = new GameProcess(Arguments, desk.Display);
-        var window = WaitForWindow(desk, game);
+        var window = desk.WaitForWindow(game);
 
         // The first fits the screen exactly. The second is larger, and has a bar on each side.
         foreach (var (width, height, bar) in new[] { (288, 512, 0), (960, 640, 300) })
@@ -131,17 +131,6 @@ public sealed class ExecutableTests : IDisposable
         using var game = new GameProcess(arguments.Split(' '));
 
         game.AssertRefuses(text);
-    }
-
-    static string WaitForWindow(Desk desk, GameProcess game)
-    {
-        var window = "";
-        Patience.Until(() =>
-        {
-            game.AssertRunning();
-            return (window = desk.Do($"search --onlyvisible --name ^{Window.Title}$")) != "";
-        });
-        return window;
     }
 
     /// <summary>Leaves a returning player's save in the data folder, and finds the buttons, in screen units.</summary>

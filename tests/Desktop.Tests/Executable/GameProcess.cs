@@ -39,9 +39,12 @@ sealed class GameProcess : IDisposable
     }
 
     /// <summary>Asks it to end. It must do so without a failure, and without having printed a complaint.</summary>
-    public void AssertEndsWell()
+    public void AssertEndsWell() => AssertEndsWell(process.Terminate);
+
+    /// <summary>As <see cref="AssertEndsWell()"/>, asked in another way, such as by closing its window.</summary>
+    public void AssertEndsWell(Action ask)
     {
-        process.Terminate();
+        ask();
         Assert.Equal((0, ""), (WaitForExit(), errors.Result));
     }
 

@@ -107,9 +107,11 @@ static class ShopLayout
     static Node Plain() =>
         Card(
                 "BoxItem",
+                // As wide as the card allows, so that a doubled amount shrinks instead of running over its edges.
                 Row("Top", Icon("CostIcon", Icons.Gem, 32), Heading("Title").Tagged())
                     .Gap(Unit / 2)
-                    .At(Anchor.Top, y: -14),
+                    .At(Anchor.Top, y: -14)
+                    .Width(195 - 2 * Unit),
                 Icon("PropIcon", null, 136).At(Anchor.Center, y: 12),
                 Price("GetBtn"),
                 OfferButton("RewardBtn").Size(171, 64).At(Anchor.Bottom, y: 10).Hidden()

@@ -63,7 +63,7 @@ public static class Instruments
     public static Instrument Woodblock { get; } =
         Ringing(0.002f, 0.03f, new(1, 1, 0.035f), new(2.57f, 0.3f, 0.015f), new(4.1f, 0.1f, 0.008f));
 
-    public static Instrument Kick { get; } = Drum(from: 130, to: 55, seconds: 0.22f);
+    public static Instrument Kick { get; } = Drum(from: 130, to: 65, seconds: 0.22f);
     public static Instrument Conga { get; } = Drum(from: 250, to: 196, seconds: 0.16f);
     public static Instrument Shaker { get; } = (_, _) => Noise(Curve.Linear((0, 5500)), Hit(0.015f, 0.09f), 1.5f);
     public static Instrument Brush { get; } = (_, _) => Noise(Curve.Linear((0, 2600)), Hit(0.008f, 0.2f), 0.6f);

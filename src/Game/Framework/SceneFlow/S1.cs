@@ -34,6 +34,8 @@ public sealed class S1 : Component
         OrderManager.Ins.Init();
         MergeGemSystem.Inst.Initial();
         DataStatic.isSceneChange = false;
+        RevenueStatic.Listen();
+        MaxADHandler.inst.ListenForPingbacks();
         InitUIs();
         managersCtrl.Init();
         Node.Require<SplineInitCom>().Init();
@@ -89,7 +91,14 @@ public sealed class S1 : Component
 
     static void GoBack()
     {
+        // The panel queries look through a passing message, but the key takes it away before what lies under it.
         var top = Mgr.uiMgr.GetTopLayer();
+        if (
+            Mgr.uiMgr.Get<PromptPopPanel>() is { } message
+            && message.m_go.ActiveSelf
+            && (top is null || message.GetCurrentSortLayer() > top.GetCurrentSortLayer())
+        )
+            top = message;
         if (top is MainPanel)
             Mgr.uiMgr.Add<ExitPanel>(true);
         else if (top is { canBack: true } && Mgr.uiMgr.Get<TutorialPanel>() is null && !Mgr.adMgr.GetIsShowingAD)

@@ -10,14 +10,14 @@ public enum eRevenueType
     IAP,
 }
 
-/// <summary>Hands all revenue to the reporters, until the first chapter change clears the listeners.</summary>
+/// <summary>Hands all revenue to the reporters.</summary>
 public static class RevenueStatic
 {
     static BaseRevenueReporter[] reporters = [];
 
     public static void Init()
     {
-        EvtDispatcher.AddListener(Events.OnGameRevenue, OnGameRevenue);
+        Listen();
         reporters =
         [
             new TotalAdsRevenue001Reporter(),
@@ -27,6 +27,13 @@ public static class RevenueStatic
             new InAppPurchaseCloneReporter(),
             new TaichiRevenueReporter(),
         ];
+    }
+
+    /// <summary>Again at each chapter start: leaving a chapter clears the bus, and the adverts go on earning.</summary>
+    public static void Listen()
+    {
+        EvtDispatcher.RemoveListener(Events.OnGameRevenue, OnGameRevenue);
+        EvtDispatcher.AddListener(Events.OnGameRevenue, OnGameRevenue);
     }
 
     public static void OnDispose() => EvtDispatcher.RemoveListener(Events.OnGameRevenue, OnGameRevenue);

@@ -7,6 +7,9 @@ public sealed partial class ShopModel
     /// <summary>As an offer's number of purchases or as its refresh time, this lifts its limit.</summary>
     const int NoLimit = -1;
 
+    /// <summary>What the prices of the shop table are written in.</summary>
+    const string TableCurrency = "USD";
+
     /// <summary>By product id, in the order of their first purchases.</summary>
     readonly OrderedDictionary<string, ProductInfo> _buyProduct;
 
@@ -84,13 +87,14 @@ public sealed partial class ShopModel
         Save();
     }
 
-    /// <summary>There is no store to ask for prices, so each product costs what the table says, in no currency.</summary>
+    /// <summary>There is no store to ask for prices, so each product costs what the table says, in the table's dollars.</summary>
     void ApplyCatalogue()
     {
+        var symbol = AppUtils.GetCurrentSymbol(TableCurrency);
         foreach (var product in RCProducts.Read(info.ShopId2ProductId).products)
         {
             if (ItemsWith(product.shopId).FirstOrDefault() is { } item)
-                UpdateProductInfo(product.shopId, product.productId, (decimal)item.Price, "");
+                UpdateProductInfo(product.shopId, product.productId, (decimal)item.Price, symbol);
         }
     }
 }

@@ -23,6 +23,26 @@ public sealed class ChapterRootTests : IDisposable
         Assert.IsType<ExitPanel>(Mgr.uiMgr.GetTopLayer());
     }
 
+    [Fact]
+    public void The_back_key_takes_a_passing_message_away_before_the_panel_under_it()
+    {
+        PromptPopPanel.ShowStr("Not yet");
+        game.Step();
+        game.PressKey(Keys.Escape);
+        game.Run(0.2f);
+        Assert.Null(Mgr.uiMgr.Get<PromptPopPanel>());
+        Assert.Null(Mgr.uiMgr.Get<ExitPanel>());
+
+        // A panel drawn above the message is still the first to go.
+        Mgr.uiMgr.Add<Leaflet>(true);
+        PromptPopPanel.ShowStr("Not yet");
+        game.Step();
+        game.PressKey(Keys.Escape);
+        game.Run(0.2f);
+        Assert.Null(Mgr.uiMgr.Get<Leaflet>());
+        Assert.NotNull(Mgr.uiMgr.Get<PromptPopPanel>());
+    }
+
     [Theory]
     [InlineData(false, false, false)]
     [InlineData(true, true, false)]

@@ -208,6 +208,12 @@ public sealed class OrderCycleTests : OrderTest
         StartOrders(finished: Const.GuidingOrderIndex);
         OpenOrders();
         var first = Offer.ToList();
+        // A message above the screen goes first, at a press of its own.
+        while (Mgr.uiMgr.Get<PromptPopPanel>() is not null)
+        {
+            Game.PressKey(Keys.Escape);
+            Game.Step();
+        }
         Game.PressKey(Keys.Escape);
         Game.Run(1);
         EvtDispatcher.Trigger(Events.OnTruckFinish);

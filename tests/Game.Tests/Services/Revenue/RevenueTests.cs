@@ -142,6 +142,28 @@ public class RevenueTests : ServiceTest
         );
     }
 
+    [Fact]
+    public void Impressions_and_pingbacks_are_still_reported_after_a_chapter_change()
+    {
+        Launch();
+        Game.EnterChapter();
+        Settle();
+
+        DataStatic.player.ChangeChapter();
+        Mgr.sceneMgr.ChangeToScene(null);
+        Game.RunUntil(() => !DataStatic.isSceneChange && !Mgr.sceneMgr.IsLoadingScene());
+        Sink.Reports.Clear();
+
+        Pay(0.25);
+        Receive(Message);
+
+        Assert.Equal(
+            [RevenueFrom.Max, RevenueFrom.AdmobPingback],
+            Sink.Reports.Where(report => report.Name == "ad_impression")
+                .Select(report => report.Parameters["report_from"])
+        );
+    }
+
     [Theory]
     [InlineData("{", "")]
     [InlineData("recordId", "record")]

@@ -199,7 +199,7 @@ public sealed class PackageTests : ShopTest
         StartShop(() => Shop.ChangeDiscountedType(DiscountedType.VipNoAD, isBuy: true));
         RecommendedPanel.OpenByShopInfo(Shop.GetShopGiftItemInfoByShopId("DiscountedVIPClub")!);
         Game.Run(1);
-        Assert.Equal("9.99", Game.Panel<RecommendedPanel>().m_panel.CurCostTxt.Text);
+        Assert.Equal("$9.99", Game.Panel<RecommendedPanel>().m_panel.CurCostTxt.Text);
 
         Game.Click("RecommendedPanel/BuyBtn");
         Game.Run(1);

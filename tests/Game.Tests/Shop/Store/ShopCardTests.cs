@@ -60,6 +60,24 @@ public sealed class ShopCardTests : ShopTest
     }
 
     [Fact]
+    public void A_doubled_amount_shrinks_to_stay_on_its_card()
+    {
+        StartShop();
+        OpenShop("Gem6");
+
+        foreach (var shopId in (string[])["Gem4", "Gem5", "Gem6"])
+        {
+            var card = Card(shopId).m_panel;
+            var (title, top) = (card.TitleTxt, card.TitleTxt.Node.Parent!);
+            var (shown, edges) = (top.AreaIn(card.Node), card.Node.Rect.Area);
+            Assert.Contains("+", title.Text);
+            Assert.False(title.Overflows, shopId);
+            Assert.InRange(shown.Min.X, edges.Min.X, edges.Max.X);
+            Assert.InRange(shown.Max.X, edges.Min.X, edges.Max.X);
+        }
+    }
+
+    [Fact]
     public void Too_few_gems_lead_to_the_first_pack_that_covers_the_price()
     {
         StartShop(() => Player.SetGem(200, needTween: false));

@@ -5,9 +5,9 @@ public sealed class PurchaseTests : TradeTest
     const string Gems = "korvallo.tarvik.gem2";
 
     [Fact]
-    public void A_paid_offer_has_its_product_and_its_plain_price_from_the_first_run()
+    public void A_paid_offer_has_its_product_and_its_dollar_price_from_the_first_run()
     {
-        Assert.Equal((Gems, "1.99"), (Offer("Gem2").ProductId, Offer("Gem2").PriceString));
+        Assert.Equal((Gems, "$1.99"), (Offer("Gem2").ProductId, Offer("Gem2").PriceString));
         Assert.Equal("", Offer("Cash1").ProductId);
         Assert.Null(Shop.GetShopGiftItemInfoByShopId("Caviar"));
     }

@@ -24,6 +24,13 @@ public sealed class MaxADHandler : BaseADHandler
         Service.Initialised.Add(OnInited);
         Service.Initialise(Const.APPLOVIN_ID);
         Service.Notices.Add(OnNotice);
+        ListenForPingbacks();
+    }
+
+    /// <summary>Again at each chapter start, as the bus forgets it when a chapter is left.</summary>
+    public void ListenForPingbacks()
+    {
+        EvtDispatcher.RemoveListener(Events.OnAdmobRevenue, OnAdmobRevenue);
         EvtDispatcher.AddListener(Events.OnAdmobRevenue, OnAdmobRevenue);
     }
 

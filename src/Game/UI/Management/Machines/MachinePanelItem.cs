@@ -34,7 +34,8 @@ public sealed class MachinePanelItem : BaseItemAdapter
         var obstacle = machine.IsUnlocked() ? null : Obstacle();
         var isAvailable = obstacle is null;
 
-        (m_panel.Title.Text, m_panel.Title.Color) = (machine.GetTitleName(), isAvailable ? AvailableInk : LockedInk);
+        var title = $"{machine.GetMachineName()}{machine.GetPosIdNum():00}";
+        (m_panel.Title.Text, m_panel.Title.Color) = (title, isAvailable ? AvailableInk : LockedInk);
         m_panel.Icon.Sprite = MachinePicture(
             machine.GetSeaFoodType(),
             machine.GetCurrentAppearanceLv() + (isAvailable ? "" : "_dis")

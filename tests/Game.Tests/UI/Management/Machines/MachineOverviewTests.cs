@@ -22,6 +22,7 @@ public sealed class MachineOverviewTests : HudTest
         EvtDispatcher.Trigger(Events.OnMachineUnlock, 2);
         EvtDispatcher.Trigger(Events.OnUpdateUI);
         Assert.Equal(["0 Least", "1 Highest"], Markers);
+        Assert.Equal("Salmon Slicer02", Rows[1]["Center/Title"].Require<Label>().Text);
 
         Game.Step();
         Game.Click(Rows[1]["Right/Goto"]);

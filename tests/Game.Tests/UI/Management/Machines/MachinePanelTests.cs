@@ -151,6 +151,8 @@ public sealed class MachinePanelTests : MachineTest
         Game.Click("ChangeBtn/Left");
         Assert.EndsWith("01", Game.Panel<MachinePanel>().m_panel.Name.Text);
 
+        // The news of the missions that the built factory has finished would go first, at a press of its own.
+        Game.RunUntil(() => Mgr.uiMgr.Get<PromptPopPanel>() is null, within: 30);
         Game.PressKey(Keys.Escape);
         Game.Run(1);
         Assert.Null(Mgr.uiMgr.Get<MachinePanel>());
