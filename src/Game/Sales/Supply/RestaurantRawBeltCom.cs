@@ -113,24 +113,6 @@ public sealed class RestaurantRawBeltCom : Component
             * (energy.GetAccTime(wharf) > 0 ? 2 : 1);
     }
 
-    /// <summary>Along the rail to the next carrier that is seen, or the whole loop if there is none.</summary>
-    public float GapAhead(RestaurantRawMachineCom carrier)
-    {
-        var length = carrier.splineCtrl.Track?.Length ?? 0;
-        var gap = length;
-        foreach (var other in machines)
-        {
-            if (other == carrier || !other.IsSeen)
-                continue;
-            var ahead = (other.splineCtrl.Distance - carrier.splineCtrl.Distance) % length;
-            if (ahead < 0)
-                ahead += length;
-            if (ahead > 0)
-                gap = MathF.Min(gap, ahead);
-        }
-        return gap;
-    }
-
     public void UpdateEmptyCasesSpeed()
     {
         foreach (var carrier in machines)

@@ -13,9 +13,6 @@ public sealed class RestaurantRawMachineCom : Component
     /// <summary>Of a minute's income of all machines.</summary>
     const float SharePerFish = 0.025f;
 
-    /// <summary>Between the middles of two carriers on the rail at least, with a box under each.</summary>
-    const float Spacing = 1.9f;
-
     /// <summary>Where a box hangs under the hook.</summary>
     public static readonly Vector3 getPos = new(0, -2.4f, 0);
 
@@ -41,9 +38,6 @@ public sealed class RestaurantRawMachineCom : Component
     bool canUpdate;
     bool sceneChange;
 
-    /// <summary>It waits behind another that stopped at a station, rather than drive through it.</summary>
-    bool isQueued;
-
     static bool IsTutorial => !DataStatic.tutorial.HasFinishResantTutorial();
 
     /// <summary>From its pick-up point. In the tutorial it comes round just as the first box is ready.</summary>
@@ -58,9 +52,6 @@ public sealed class RestaurantRawMachineCom : Component
             };
 
     bool IsWharfOpen => wharfModel?.IsUnlock() == true;
-
-    /// <summary>That of a wharf still shut runs unseen.</summary>
-    public bool IsSeen => Node[0].ActiveSelf;
 
     public void Init(RestaurantRawBeltCom belt, int index)
     {
@@ -94,7 +85,6 @@ public sealed class RestaurantRawMachineCom : Component
         if (!canUpdate)
             return;
 
-        KeepDistance();
         if (!putOn && splineCtrl.Distance > originPos)
             PlayPutOnAnim();
         if (!putDown && splineCtrl.Distance > putDownPos)
@@ -102,19 +92,6 @@ public sealed class RestaurantRawMachineCom : Component
     }
 
     protected override void OnDestroy() => subscriptions.Clear();
-
-    void KeepDistance()
-    {
-        if (!isQueued && !splineCtrl.IsPlaying)
-            return;
-
-        var isClose = IsSeen && beltCom.GapAhead(this) < Spacing;
-        if (isClose && !isQueued)
-            splineCtrl.Pause();
-        else if (!isClose && isQueued)
-            splineCtrl.Play();
-        isQueued = isClose;
-    }
 
     void PlayPutOnAnim()
     {

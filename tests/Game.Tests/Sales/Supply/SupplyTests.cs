@@ -79,23 +79,27 @@ public sealed class SupplyTests : FactoryTest
     }
 
     [Fact]
-    public void A_carrier_waits_behind_one_that_stops_rather_than_drive_through_it()
+    public void The_cart_is_towed_round_the_corners_behind_the_pony_and_bends_no_further_than_its_shafts()
     {
-        Open(2, Saves.WharvesOpen);
-        Loop.SpeedBuff = 4;
-        var carriers = Loop.machines.Where(carrier => carrier.IsSeen).Select(carrier => carrier.Node).ToList();
-        var nearest = float.MaxValue;
+        Open(1, Saves.WharvesOpen);
+        foreach (var line in Sites.All[1].Lines)
+            Recycle(line.Seafood, 2);
+        var carriage = Loop.carriageCom;
+        Game.RunUntil(() => carriage.isOnWork, 90);
 
-        for (var frame = 0; frame < 60 * 30; frame++)
-        {
-            Game.Step();
-            foreach (
-                var (one, other) in carriers.SelectMany((one, i) => carriers.Skip(i + 1).Select(other => (one, other)))
-            )
-                nearest = MathF.Min(nearest, Vector3.Distance(one.Position, other.Position));
-        }
+        var bends = new List<float>();
+        Game.RunUntil(
+            () =>
+            {
+                var (pony, cart) = (carriage.car.Parent!.Forward.WithY(0), carriage.car.Forward.WithY(0));
+                bends.Add(MathF.Acos(Math.Clamp(Vector3.Dot(pony, cart), -1, 1)) * Scalar.ToDegrees);
+                return !carriage.isOnWork;
+            },
+            120
+        );
 
-        Assert.InRange(nearest, 1.2f, float.MaxValue);
+        Assert.InRange(bends.Max(), 15, new Trailer().MostBend + 0.5f);
+        Assert.InRange(bends[^1], 0, 1);
     }
 
     [Fact]
