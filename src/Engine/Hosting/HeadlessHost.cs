@@ -37,6 +37,9 @@ public class HeadlessHost : IDisposable
 
     public bool IsRunning { get; private set; }
 
+    /// <summary>After each frame: for tools that time what the game does.</summary>
+    public event Action? Stepped;
+
     /// <summary>All that was logged, over every boot of this host.</summary>
     public IReadOnlyList<LogLine> Lines => lines;
 
@@ -86,6 +89,7 @@ public class HeadlessHost : IDisposable
 
             Calendar.Advance(FrameSpan);
             Loop.Step();
+            Stepped?.Invoke();
             if (App.QuitRequested)
             {
                 Quit();

@@ -17,7 +17,7 @@ public class Disk
     }
 
     /// <summary>Returns when the bytes have reached the disk itself.</summary>
-    public virtual void Write(string path, byte[] bytes)
+    public virtual void Write(string path, ReadOnlySpan<byte> bytes)
     {
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         file.Write(bytes);

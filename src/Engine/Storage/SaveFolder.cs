@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Entries = System.Collections.Generic.Dictionary<string, string>;
@@ -38,9 +39,14 @@ sealed class SaveFolder : IDisposable
     readonly Disk disk;
     readonly FileStream held;
 
+    // The save is written many times a minute, always by the same thread: the text is put together in one buffer.
+    readonly ArrayBufferWriter<byte> text = new();
+    readonly Utf8JsonWriter writer;
+
     public SaveFolder(string folder, Disk disk)
     {
         (this.folder, this.disk) = (folder, disk);
+        writer = new(text, new() { Indented = Json.WriteIndented, Encoder = Json.Encoder });
         try
         {
             Directory.CreateDirectory(folder);
@@ -84,11 +90,18 @@ sealed class SaveFolder : IDisposable
 
     public void Write(string name, Entries entries)
     {
-        disk.Write(PathOf(Temporary), JsonSerializer.SerializeToUtf8Bytes(entries, Json));
+        text.ResetWrittenCount();
+        writer.Reset(text);
+        JsonSerializer.Serialize(writer, entries, Json);
+        disk.Write(PathOf(Temporary), text.WrittenSpan);
         disk.Move(PathOf(Temporary), PathOf(name), backup: name == Latest ? PathOf(Previous) : null);
     }
 
-    public void Dispose() => held.Dispose();
+    public void Dispose()
+    {
+        writer.Dispose();
+        held.Dispose();
+    }
 
     static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 

@@ -15,6 +15,9 @@ public sealed class FirstTourTests : IDisposable
     /// <summary>Words that stay the same this long have been typed out, or the game has stood still that long.</summary>
     static readonly TimeSpan Typed = TimeSpan.FromSeconds(1);
 
+    /// <summary>Far longer than the game takes to answer a click that reached it, even on a loaded machine.</summary>
+    static readonly TimeSpan UnansweredClick = TimeSpan.FromSeconds(15);
+
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("korvallo-");
 
     public void Dispose() => data.Delete(recursive: true);
@@ -72,17 +75,28 @@ public sealed class FirstTourTests : IDisposable
             byte[] Words() => desk.Grab(corner, size);
         }
 
-        // Each click must reach the game, which answers it with a tap's feedback or by going on.
+        // Each click must reach the game, which answers it with a tap's feedback or by going on. On a busy machine the
+        // hole may still be closing in on its target when the step begins, and the cover then takes the click without
+        // a word: a player would click again, and so does this.
         void Click(Vector2 point)
         {
             var (taps, step) = (log.Taps, log.Step(Tour));
             var pixel = screen.Pixel(point);
-            desk.Do($"mousemove {pixel.X} {pixel.Y} click 1");
-            Patience.Until(() =>
+            for (var attempt = 1; ; attempt++)
             {
-                game.AssertRunning();
-                return log.Taps > taps || log.Step(Tour) > step;
-            });
+                desk.Do($"mousemove {pixel.X} {pixel.Y} click 1");
+                var answered = Patience.Within(
+                    UnansweredClick,
+                    () =>
+                    {
+                        game.AssertRunning();
+                        return log.Taps > taps || log.Step(Tour) > step;
+                    }
+                );
+                if (answered)
+                    return;
+                Assert.True(attempt < 8, $"Step {step}: {attempt} clicks at {point} went unanswered");
+            }
         }
 
         void AwaitStep(int step) =>

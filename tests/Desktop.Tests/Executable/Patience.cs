@@ -8,9 +8,17 @@ static class Patience
 {
     public static TimeSpan Limit => TimeSpan.FromMinutes(2);
 
-    public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Assert.True(Within(Limit, condition), $"Never came true: {what}");
+
+    /// <summary>Whether the condition came true before the time was up.</summary>
+    public static bool Within(TimeSpan time, Func<bool> condition)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(25))
-            Assert.True(waited.Elapsed < Limit, $"Never came true: {what}");
+        {
+            if (waited.Elapsed >= time)
+                return false;
+        }
+        return true;
     }
 }

@@ -196,7 +196,7 @@ public sealed class PreferencesTests : IDisposable
             return base.Read(path);
         }
 
-        public override void Write(string path, byte[] bytes)
+        public override void Write(string path, ReadOnlySpan<byte> bytes)
         {
             FailOn(Fault.WriteFails);
             if (Fault == Fault.ReadOnly)

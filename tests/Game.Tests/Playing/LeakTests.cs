@@ -11,8 +11,8 @@ public class LeakTests
             warmUp: TimeSpan.FromMinutes(10)
         );
 
-        // The nodes are for the long run: for hours the case pools grow to the busiest moment yet, and each case keeps
-        // the boxes of the tallest stack that it has carried, so twenty minutes cannot tell that filling from a leak.
+        // The nodes are for the long run: for hours the case pools grow to the busiest moment yet, so twenty minutes
+        // cannot tell that filling from a leak.
         Faults.AssertNone(watch.Faults().Where(fault => !fault.StartsWith("nodes ", StringComparison.Ordinal)));
     }
 

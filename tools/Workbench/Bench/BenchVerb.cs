@@ -28,12 +28,16 @@ sealed class BenchVerb : Command
             .SelectMany(benchmark => benchmark.Measure());
 
         var exitCode = 0;
-        foreach (var (name, value, limit) in figures)
+        foreach (var (name, value, limit, least) in figures)
         {
             Console.WriteLine(FormattableString.Invariant($"{name} {value:0.####}"));
-            if (value > limit)
+            if (value > limit || value < least)
             {
-                Console.Error.WriteLine(FormattableString.Invariant($"{name} is over its limit of {limit}."));
+                Console.Error.WriteLine(
+                    FormattableString.Invariant(
+                        $"{name} is {(value > limit ? $"over its limit of {limit}" : $"under its least of {least}")}."
+                    )
+                );
                 exitCode = 1;
             }
         }

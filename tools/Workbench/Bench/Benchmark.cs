@@ -2,8 +2,13 @@ using System.Diagnostics;
 
 namespace Korvallo.Workbench;
 
-/// <summary>One line of the bench, and the most that we allow it to be.</summary>
-readonly record struct Reading(string Name, double Value, double Limit = double.PositiveInfinity);
+/// <summary>One line of the bench, and the most, or the least, that we allow it to be.</summary>
+readonly record struct Reading(
+    string Name,
+    double Value,
+    double Limit = double.PositiveInfinity,
+    double Least = double.NegativeInfinity
+);
 
 /// <summary>Measures something. The bench finds every class that derives from this.</summary>
 abstract class Benchmark

@@ -65,12 +65,19 @@ public static class Soaks
         }
     }
 
+    const float Aftermath = 3;
+
     // Its cards stand on a shelf of the gallery's own, which no screen of the game closes.
     const string GalleryShelf = "/GiftBagItem";
 
     static void Cycle(ScreenExhibit screen, LeakWatch watch, int times, int samples, TimeSpan settle, TextWriter? log)
     {
-        using var game = Play.From(screen.Save);
+        // Full from the start, or the cases that its factory makes meanwhile would be counted against the screen.
+        using var game = Play.From(() =>
+        {
+            screen.Save();
+            Saves.WarehouseFull();
+        });
         for (var time = 0; time < Math.Max(1, times / 10); time++)
             OpenAndClose(game, screen);
         game.Run((float)settle.TotalSeconds);
@@ -79,8 +86,12 @@ public static class Soaks
         for (var time = 1; time <= times; time++)
         {
             OpenAndClose(game, screen);
-            if (time % every == 0 || time == times)
-                watch.Sample(log, $"after {time}");
+            if (time % every != 0 && time != times)
+                continue;
+
+            // What closing set off, such as gems flying to the piggy bank, is over by then.
+            game.Run(Aftermath);
+            watch.Sample(log, $"after {time}");
         }
     }
 

@@ -31,6 +31,17 @@ public sealed record ScreenExhibit(string Name, Action Save, Action<Play> Open)
         }
     }
 
+    /// <summary>
+    /// A point on the ground under that point of the screen, for a bubble to stand over. The same one again when the
+    /// screen is opened again, as a worker's bubble stands over the same worker.
+    /// </summary>
+    public static Node Post(float x, float y)
+    {
+        var name = $"Post {x} {y}";
+        return Scene.Roots.FirstOrDefault(root => root.Name == name)
+            ?? Scene.Add(new(name) { Position = CameraMovementController.inst.GroundAt(new(x, y)) });
+    }
+
     /// <summary>The layouts that have something to show, and no exhibit of their name.</summary>
     public static IEnumerable<string> LayoutsLeftOut(Catalogue catalogue, IEnumerable<Exhibit> exhibits)
     {

@@ -107,6 +107,9 @@ public sealed partial class Play : HeadlessHost
     static extern ref bool HasGreeted(ActivityManager activities);
 
     // The next start would set such a save aside, so any play that stores one fails on the spot.
+    /// <summary>For a benchmark: the check of each stored record costs more than what the game does to store it.</summary>
+    public void StopCheckingSaves() => Mgr.saveMgr.Saved -= CheckSaved;
+
     static void CheckSaved(BaseSaveInfo record)
     {
         if (!record.IsSound())

@@ -88,14 +88,18 @@ public static class Saves
 
     public static void MarketOpen() => DataStatic.player.GetMarketModel().SetBuildProgress(BuildProgress.Unlock);
 
+    /// <summary>Every heap of the chapter's lines full.</summary>
+    public static void WarehouseFull() =>
+        DataStatic.player.SetWareHouseCases([
+            .. Seafood.Kinds.Select(kind => (int)kind < CurrentSite.Lines.Count() ? 50 : 0),
+        ]);
+
     /// <summary>A built factory with a full warehouse, an open market, and all its village's houses bought.</summary>
     public static void MarketTrading(int useIndex)
     {
         FactoryBuilt(useIndex);
         MarketOpen();
-        DataStatic.player.SetWareHouseCases([
-            .. Seafood.Kinds.Select(kind => (int)kind < CurrentSite.Lines.Count() ? 50 : 0),
-        ]);
+        WarehouseFull();
         DataStatic.player.GetMarketModel().roomModels.ForEach(house => house.SetBuildProgress(BuildProgress.Unlock));
     }
 

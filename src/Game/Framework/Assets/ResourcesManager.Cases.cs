@@ -11,6 +11,11 @@ public sealed partial class ResourcesManager
     readonly Dictionary<string, ObjectPool<Node>> resourcesPool = [];
     readonly Queue<(Node Box, ObjectPool<Node> Pool)> forcedBack = [];
 
+    // What a case needs for a while only: the boxes that stand on the lowest one of a stack, and the glow of a fish that
+    // pays for taps. Each kind waits in a store of its own for the next case that needs one. Cases that kept all they had
+    // ever needed would, as they took turns on the belts, make the game hold more every hour.
+    readonly Dictionary<string, Stack<Node>> spareParts = [];
+
     // Cases come and go in most frames, so each kind's key is spelled only once.
     readonly Dictionary<(SeafoodType, ProcessType, bool), string> caseKeys = [];
     Node? poolNode;
@@ -69,6 +74,31 @@ public sealed partial class ResourcesManager
         box.SetParent(PoolNode);
     }
 
+    /// <summary>A part of that kind from the store, or else a new one, under the case and hidden, in its own local pose.</summary>
+    public Node? TakePart(string kind, CasesCom box, Func<Node?> make)
+    {
+        if (!SparesOf(kind).TryPop(out var spare))
+            return make();
+
+        spare.SetParent(box.Node, keepWorldPose: false);
+        return spare;
+    }
+
+    /// <summary>Takes back a part that the case no longer needs.</summary>
+    public void ReturnPart(string kind, Node part)
+    {
+        part.SetActive(false);
+        part.SetParent(PoolNode, keepWorldPose: false);
+        var spares = SparesOf(kind);
+        if (spares.Count < MostIdleCases)
+            spares.Push(part);
+        else
+            part.Destroy();
+    }
+
+    /// <summary>The kind of the boxes that stand on the lowest of a stack of this case.</summary>
+    public string StackBoxKind(CasesCom box) => KeyOf(box._seafoodType, box._processType, box.isCovered);
+
     public ObjectPool<Node>? GetPool(string key) => resourcesPool.GetValueOrDefault(key);
 
     public bool ContainPool(string key) => resourcesPool.ContainsKey(key);
@@ -109,6 +139,13 @@ public sealed partial class ResourcesManager
         var contents = box.Require<CasesCom>();
         contents.AddMachineSpeedEvolEvents();
         contents.ShrimpChange();
+    }
+
+    Stack<Node> SparesOf(string kind)
+    {
+        if (!spareParts.TryGetValue(kind, out var spares))
+            spareParts[kind] = spares = new();
+        return spares;
     }
 
     string KeyOf(SeafoodType seafood, ProcessType process, bool covered)
@@ -158,6 +195,7 @@ public sealed partial class ResourcesManager
             pool.Clear();
         resourcesPool.Clear();
         forcedBack.Clear();
+        spareParts.Clear();
 
         // No pool knows of the cases that were forced back.
         foreach (var parked in poolNode?.Children ?? [])

@@ -15,6 +15,8 @@ public partial class CasesCom
     public bool CanClick;
 
     int m_leftClickTimes;
+    const string Glow = "ScanExplosion";
+
     Node? m_effGameObj;
 
     /// <summary>It is from a catch in which every fish is special, and so pays less.</summary>
@@ -38,13 +40,23 @@ public partial class CasesCom
     {
         (m_leftClickTimes, IsFloor) = (value, isFloor);
         if (value > 0)
-            m_effGameObj ??= Mgr.resourcesMgr.GetTemplate(eAssetType.Effect, "ScanExplosion")?.Clone(Node);
+            m_effGameObj ??= Mgr.resourcesMgr.TakePart(Glow, this, MakeGlow);
         m_effGameObj?.SetActive(value > 0);
 
         if (!IsSpecialCases())
             RefreshCollider();
         if (value > 0 && PosTrans is not null)
             m_effGameObj?.Require<Emitter>().Play();
+    }
+
+    Node? MakeGlow() => Mgr.resourcesMgr.GetTemplate(eAssetType.Effect, Glow)?.Clone(Node);
+
+    // Back to the store when the case goes back to its pool, for the next fish that pays for taps.
+    void ReturnGlow()
+    {
+        if (m_effGameObj is { IsDestroyed: false } glow)
+            Mgr.resourcesMgr.ReturnPart(Glow, glow);
+        m_effGameObj = null;
     }
 
     void RefreshCollider() => BoxCollider?.Enabled = m_leftClickTimes > 0 && PosTrans is not null;

@@ -104,6 +104,7 @@ public partial class CasesCom : Component
         RemoveMachineSpeedEvolEvents();
         (CasesCount, PosTrans, IsEndBelt, CanClick, IsReserved) = (1, null, false, false, false);
         SetClickTimes(0, isFloor: false);
+        ReturnGlow();
         Node.SetParent(null);
         (Node.EulerAngles, Node.LocalScale) = (defaultRotation, Vector3.One);
     }
@@ -122,22 +123,36 @@ public partial class CasesCom : Component
         EvtDispatcher.RemoveListener(Events.OnDestroyFishBubble, OnDestroyFishBubble);
     }
 
+    // The boxes above the lowest are lent from a store of the kind, and go back there when the stack shrinks.
     void OnChangeCasesCount(int value)
     {
         var boxes = Boxes;
         for (var level = boxes.Count; level < value; level++)
         {
-            boxes.Add(boxes[0].Clone(Node));
-            boxes[level].LocalPosition = Vector3.Up * (StackStep * level - Sink);
+            var lowest = boxes[0];
+            var box = Mgr.resourcesMgr.TakePart(Mgr.resourcesMgr.StackBoxKind(this), this, () => lowest.Clone(Node))!;
+            (box.LocalPosition, box.LocalRotation, box.LocalScale) = (
+                Vector3.Up * (StackStep * level - Sink),
+                lowest.LocalRotation,
+                lowest.LocalScale
+            );
+            boxes.Add(box);
         }
-        for (var level = 0; level < boxes.Count; level++)
+        for (var level = boxes.Count - 1; level >= Math.Max(1, value); level--)
+            Mgr.resourcesMgr.ReturnPart(Mgr.resourcesMgr.StackBoxKind(this), boxes[level]);
+        for (var level = 0; level < Math.Max(1, Math.Min(value, boxes.Count)); level++)
             boxes[level].SetActive(level < value);
     }
 
     IEnumerable<Wait> Unstack()
     {
         var boxes = Boxes;
-        for (var level = CasesCount - 1; level > 0 && level < boxes.Count && !IsDestroyed; level--)
+        // A box that went back to the store meanwhile may stand on another case by now.
+        for (
+            var level = CasesCount - 1;
+            level > 0 && level < boxes.Count && !IsDestroyed && boxes[level].Parent == Node;
+            level--
+        )
         {
             boxes[level].SetActive(false);
             yield return Wait.RealSeconds(UnstackTime);

@@ -128,6 +128,7 @@ public class SaveKeeperTests
 
     sealed class FullDisk : Disk
     {
-        public override void Write(string path, byte[] bytes) => throw new IOException("No space left on device");
+        public override void Write(string path, ReadOnlySpan<byte> bytes) =>
+            throw new IOException("No space left on device");
     }
 }

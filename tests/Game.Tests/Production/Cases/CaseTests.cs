@@ -73,6 +73,44 @@ public sealed class CaseTests : FactoryTest
     }
 
     [Fact]
+    public void Cases_that_take_turns_hold_no_more_boxes_and_glows_than_they_need()
+    {
+        StartIdle();
+        CasesCom Stack(int count)
+        {
+            var cases = CasesCom.Take(Salmon, Processed, covered: false);
+            cases.CasesCount = count;
+            return cases;
+        }
+
+        // Ten cases out at a time, and each in its turn the one tall stack among them.
+        var cases = Enumerable.Range(0, 10).Select(_ => Stack(1)).ToList();
+        var nodes = Census.Nodes;
+        for (var turn = 0; turn < 30; turn++)
+        {
+            var (tall, low) = (turn % cases.Count, (turn + cases.Count - 1) % cases.Count);
+            cases[tall].Release();
+            cases[tall] = Stack(6);
+            cases[low].Release();
+            cases[low] = Stack(1);
+        }
+
+        // The boxes of the tall stack, and those of the one before it, which wait in the store for the next.
+        Assert.Equal(nodes + 2 * 5, Census.Nodes);
+        Assert.Equal([-0.1f, 0.4f, 0.9f, 1.4f, 1.9f, 2.4f], BoxHeights(Stack(6)));
+        Assert.All(cases.Where(one => one.CasesCount == 1), one => Assert.Single(one.Node.Children));
+
+        // And the glow of a fish that pays for taps moves on to the next such fish, whatever its kind.
+        foreach (var seafood in (SeafoodType[])[Salmon, Scallop, SeaBass, Salmon])
+        {
+            var fish = CasesCom.Take(seafood, Raw, covered: false);
+            fish.SetClickTimes(5, isFloor: false);
+            fish.Release();
+        }
+        Assert.Single(Census.AllNodes, node => node.Name == "ScanExplosion");
+    }
+
+    [Fact]
     public void When_a_machine_evolves_its_packed_cases_follow_in_their_slots_and_none_is_lost_on_the_way()
     {
         StartIdle(1);

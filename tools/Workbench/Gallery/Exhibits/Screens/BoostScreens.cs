@@ -64,7 +64,4 @@ static class BoostScreens
             EvtDispatcher.Trigger(Events.OnAddWorkerTopBubble, info);
         }
     }
-
-    static Node Post(float x, float y) =>
-        Scene.Add(new() { Position = CameraMovementController.inst.GroundAt(new(x, y)) });
 }

@@ -34,6 +34,8 @@ static class HudScreens
 
     static void ShowBubbles(Play game)
     {
+        // Opened again while the countdown over the same post still runs, as the check of many openings does.
+        game.ExpectError("Bubble added repeatedly");
         var count = 0;
         Raise(Events.OnMachineAddTimeCounter, Cycle());
         EvtDispatcher.Trigger(Events.OnMachineShowTime, Raise(Events.OnMachineAddTimeCounter, Cycle()));
@@ -86,8 +88,4 @@ static class HudScreens
             curFishCount = 2,
             needFishCount = 3,
         };
-
-    /// <summary>Something to hang a bubble over, at a point of the screen.</summary>
-    static Node Post(float x, float y) =>
-        Scene.Add(new() { Position = CameraMovementController.inst.GroundAt(new(x, y)) });
 }
