@@ -80,6 +80,7 @@ public sealed class OfflinePanel : UIObject
         m_panel.MoneyNumTxt.Text = StringUtils.GetNumStr(Reward);
         m_panel.DescTxt.Text = Texts.GetStr("OfflinePanel_RewardDes", FormatTime(minsAway), FormatTime(_offlineMins));
         m_panel.AdPassBtn.SetTitle(Texts.GetStr("OfflinePanel_GetTimes", AdAddValue));
+        m_panel.DemPassBtn.Node.Require<Label>("Title").Text = Texts.GetStr("OfflinePanel_GetTimes", DiamonAddValue);
         OfflineManagerOffer.ShowIn(m_panel.ShopItems);
     }
 
