@@ -55,10 +55,12 @@ public sealed class FLM : LinkedList<FLMTask>
         if (finished || startTime is not { } start)
             return;
 
+        if (currentTask is not null)
+            RunDue(TimeUtils.GetGameTime() - start);
+
+        // Checked again: the end comes in the frame of the last task.
         if (currentTask is null)
             Finish();
-        else
-            RunDue(TimeUtils.GetGameTime() - start);
     }
 
     public void Dispose()

@@ -41,6 +41,17 @@ public sealed class TimelineTests : EmptySceneTest
     }
 
     [Fact]
+    public void The_timeline_finishes_in_the_frame_of_its_last_task()
+    {
+        timeline.Add(1, A);
+        timeline.Start();
+
+        Host.RunUntil(() => story != "");
+
+        Assert.Equal("a.", story);
+    }
+
+    [Fact]
     public void The_frame_rate_counts_real_time()
     {
         Time.Scale = 0;
