@@ -17,6 +17,15 @@ sealed class AutoplayVerb : Command
         Description = "Where to stop: chapter1, chapter2 or end.",
         DefaultValueFactory = _ => "chapter1",
     };
+    readonly Option<PlayStyle> style = new("--style")
+    {
+        Description = "Attentive, NoAdverts (none but the tutorials') or Sessions (ten minutes at a time, hours away).",
+        DefaultValueFactory = _ => PlayStyle.Attentive,
+    };
+    readonly Option<FileInfo?> chart = new("--chart")
+    {
+        Description = "A PNG of the income over the play; a .tsv of its points goes beside it.",
+    };
     readonly Option<DirectoryInfo?> dataDir = new("--data-dir") { Description = "Where to leave the save." };
 
     public AutoplayVerb()
@@ -25,11 +34,21 @@ sealed class AutoplayVerb : Command
         until.AcceptOnlyFromAmong("chapter1", "chapter2", "end");
         Add(seed);
         Add(until);
+        Add(style);
+        Add(chart);
         Add(dataDir);
-        SetAction(line => Run(line.GetValue(seed), line.GetValue(until)!, line.GetValue(dataDir)));
+        SetAction(line =>
+            Run(
+                line.GetValue(seed),
+                line.GetValue(until)!,
+                line.GetValue(style),
+                line.GetValue(chart),
+                line.GetValue(dataDir)
+            )
+        );
     }
 
-    static int Run(int seed, string until, DirectoryInfo? folder)
+    static int Run(int seed, string until, PlayStyle style, FileInfo? chart, DirectoryInfo? folder)
     {
         var last = until switch
         {
@@ -38,12 +57,14 @@ sealed class AutoplayVerb : Command
             _ => int.MaxValue,
         };
         using var game = Play.ToChapter(new() { Seed = seed });
-        var player = new Autoplayer(game, Console.Out) { LastChapter = last }.Init();
+        var player = new Autoplayer(game, Console.Out) { LastChapter = last, Style = style }.Init();
         var failed = false;
         try
         {
             player.PlayUntil(() => Autoplayer.HasFinished(last), StuckAfter);
-            Console.WriteLine($"{Autoplayer.Clock(player.Played)} done");
+            Console.WriteLine(
+                $"{Autoplayer.Clock(player.Played)} done, {Autoplayer.Clock(player.Played + player.Away)} by the calendar"
+            );
         }
         catch (AutoplayStuck stuck)
         {
@@ -51,6 +72,24 @@ sealed class AutoplayVerb : Command
             failed = true;
         }
 
+        Console.WriteLine($"Adverts outside the tutorials: {player.Adverts}");
+        foreach (var (order, wait) in player.LongestWait.OrderBy(pair => pair.Key))
+            Console.WriteLine(
+                $"Chapter {order}: the longest wait between buys was {Autoplayer.Clock(wait)}, from {Autoplayer.Clock(player.LongestWaitFrom.GetValueOrDefault(order))}; {player.Shares(order)}"
+            );
+        Console.WriteLine("Milestones:");
+        foreach (
+            var (at, what) in player.Milestones.Where(note =>
+                note.What.StartsWith("rank") || note.What.StartsWith("chapter") || note.What.Contains("NewPlayer")
+            )
+        )
+            Console.WriteLine($"| {Autoplayer.Clock(at)} | {what} |");
+        if (chart is not null)
+        {
+            player.Chart.Save(chart.FullName, $"Seed {seed}, {style}: the machines' income a minute");
+            player.Chart.WriteTable(Path.ChangeExtension(chart.FullName, ".tsv"));
+        }
+        Console.WriteLine($"Money earned: {player.Shares()}");
         if (folder is not null)
         {
             folder.Create();

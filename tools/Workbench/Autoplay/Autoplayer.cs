@@ -4,7 +4,7 @@ namespace Korvallo.Workbench;
 /// Plays a game as an attentive player would, by taps on what is shown. Each turn it does the first of its intents
 /// that has something to do, or lets a moment pass when none has.
 /// </summary>
-public sealed class Autoplayer(Play game, TextWriter log)
+public sealed partial class Autoplayer(Play game, TextWriter log)
 {
     /// <summary>At most three taps a second.</summary>
     const float BetweenTaps = 1 / 3f;
@@ -23,11 +23,37 @@ public sealed class Autoplayer(Play game, TextWriter log)
     int chapter = -1;
     int failures;
 
+    /// <summary>The refusals already reported, without the points where they happened.</summary>
+    readonly HashSet<string> refusals = [];
+
+    static string Shortened(string message) => System.Text.RegularExpressions.Regex.Replace(message, "<[^>]*>", "");
+
+    void TryToCloseSheets()
+    {
+        try
+        {
+            CloseSheets();
+        }
+        catch (InvalidOperationException) { }
+    }
+
     /// <summary>The game time since the first turn.</summary>
     public TimeSpan Played { get; private set; }
 
     /// <summary>When the last mission moved on, in <see cref="Played"/>.</summary>
     public TimeSpan LastAdvance { get; private set; }
+
+    /// <summary>The income over the play, a point a minute.</summary>
+    public IncomeChart Chart { get; } = new();
+
+    /// <summary>Each rank, chapter, machine and tour's end, with the play time when it came.</summary>
+    public List<(TimeSpan At, string What)> Milestones { get; } = [];
+
+    void Note(string what)
+    {
+        Milestones.Add((Played, what));
+        log.WriteLine($"{Clock(Played)} {what}");
+    }
 
     /// <summary>What the last turn did, for a report of where the play stuck.</summary>
     public string LastIntent { get; private set; } = "nothing";
@@ -47,8 +73,18 @@ public sealed class Autoplayer(Play game, TextWriter log)
             ("claim a finished mission", ClaimMission),
             ("tap a stopped belt", TapBelt),
             ("sail to the next chapter", SailOn),
+            ("take a break", TakeBreak),
+            ("build a room", BuildRoom),
+            ("promote a manager", PromoteManager),
+            ("empty the register", EmptyRegister),
+            ("pick up a tip", PickUpTip),
+            ("tend the gem board", TendGemBoard),
+            ("watch an advert", WatchAdvert),
             ("do the next mission", DoMission),
+            ("take an order", TakeOrder),
+            ("buy what pays best", BuyBest),
         ]);
+        ListenForMoney();
         return this;
     }
 
@@ -76,6 +112,13 @@ public sealed class Autoplayer(Play game, TextWriter log)
     public void Turn()
     {
         Watch();
+        if (Scene.Find<Postcard>() is not null || Mgr.adMgr.GetIsShowingAD)
+        {
+            // An advert plays to its end.
+            LastIntent = "watch the advert";
+            Wait(Idle);
+            return;
+        }
         foreach (var (name, act) in intents)
         {
             bool acted;
@@ -83,13 +126,14 @@ public sealed class Autoplayer(Play game, TextWriter log)
             {
                 acted = act();
             }
-            catch (InvalidOperationException refused)
+            catch (Exception refused) when (refused is InvalidOperationException or KeyNotFoundException)
             {
                 // What a player cannot reach is left for now; the next turn looks again.
-                if (++failures % 50 == 1)
+                if (refusals.Add(Shortened(refused.Message)) || ++failures % 50 == 0)
                     log.WriteLine($"{Clock(Played)} could not {name}: {refused.Message}");
                 acted = false;
                 Wait(BetweenTaps);
+                TryToCloseSheets();
             }
             if (acted)
             {
@@ -139,12 +183,14 @@ public sealed class Autoplayer(Play game, TextWriter log)
     {
         if (Player is null || Mgr.sceneMgr.IsLoadingScene())
             return;
+        WatchAdverts();
 
         if (Played - lastShown >= ProgressEvery)
         {
             lastShown = Played;
+            Chart.Add(Played, Player.GetAllMachineIncomePerMin());
             log.WriteLine(
-                $"{Clock(Played)} money {StringUtils.GetNumStr(Player.GetMoney())}, "
+                $"{Clock(Played)} money {StringUtils.GetNumStr(Player.GetMoney())}, gems {Player.GetGem()}, stars {Player.GetStar()}, "
                     + $"{StringUtils.GetNumStr(Player.GetAllMachineIncomePerMin())} a minute; did "
                     + string.Join(", ", done.Select(pair => $"{pair.Value}x {pair.Key}"))
             );
@@ -154,16 +200,28 @@ public sealed class Autoplayer(Play game, TextWriter log)
         var order = Player.GetCurrentChapterUseIndex() + 1;
         if (order != chapter)
         {
+            if (chapter > 0)
+            {
+                log.WriteLine($"{Clock(Played)} chapter {chapter} earned: {Shares(chapter)}");
+                log.WriteLine(
+                    $"{Clock(Played)} chapter {chapter}'s longest wait between buys: {Clock(LongestWait.GetValueOrDefault(chapter))}"
+                );
+                lastBought = TimeSpan.Zero;
+            }
             chapter = order;
             rank = -1;
+            // The chapter change dropped the game's listeners.
+            ListenForMoney();
+            unlisted.Clear();
             unlockedMachines.Clear();
-            log.WriteLine($"{Clock(Played)} chapter {order}");
+            Chart.Mark(Played, $"chapter {order}", isChapter: true);
+            Note($"chapter {order}");
         }
         var running = Mgr.uiMgr.Get<TutorialPanel>()?.CurrentType;
         if (running != tour)
         {
             if (tour is { } ended)
-                log.WriteLine($"{Clock(Played)} the {ended} tour ends");
+                Note($"the {ended} tour ends");
             if (running is { } began)
                 log.WriteLine($"{Clock(Played)} the {began} tour begins");
             tour = running;
@@ -173,14 +231,21 @@ public sealed class Autoplayer(Play game, TextWriter log)
         if (star != rank)
         {
             if (rank >= 0)
-                log.WriteLine($"{Clock(Played)} rank {star} in chapter {order}");
+            {
+                Chart.Mark(Played, $"rank {star}", isChapter: false);
+                Note($"rank {star} in chapter {order}");
+            }
+            unlisted.Clear();
             rank = star;
         }
-        foreach (var machine in Scene.FindAll<ProcessingMachineCom>())
-        {
-            if (machine.machineModel is { } model && model.IsUnlocked() && unlockedMachines.Add(model.GetId()))
-                log.WriteLine($"{Clock(Played)} machine {model.GetId()} built");
-        }
+        var built = Player
+            .GetAllUnlockMachine()
+            .Select(machine => machine.GetId())
+            .Where(unlockedMachines.Add)
+            .ToList();
+        if (built.Count > 0)
+            Note($"machine{(built.Count > 1 ? "s" : "")} {string.Join(", ", built)} built");
+        WatchMoney();
 
         var missions = string.Join(
             ", ",
@@ -234,6 +299,7 @@ public sealed class Autoplayer(Play game, TextWriter log)
         // In the shop every claim is a purchase or an advert: it is only closed.
         var button = Buttons(top.m_go)
             .Where(button => top is not ShopPanel || Preference(button.Node.Name) > 0)
+            .Where(button => !IsAdvert(button.Node) || MayWatchAdvert())
             .OrderBy(button => Preference(button.Node.Name))
             .FirstOrDefault(button => Preference(button.Node.Name) < int.MaxValue);
         if (button is null)
@@ -251,7 +317,7 @@ public sealed class Autoplayer(Play game, TextWriter log)
         name switch
         {
             "ClaimBtn" or "GetBtn" or "OkBtn" or "ConfirmBtn" => 0,
-            "CloseBtn" or "Close" => 1,
+            "CloseBtn" or "Close" or "Continue" => 1,
             _ => int.MaxValue,
         };
 
@@ -329,6 +395,7 @@ public sealed class Autoplayer(Play game, TextWriter log)
             .Where(mission =>
                 !mission.IsFinish
                 && mission.MissionChildType != eMissionChildType.Prop // a chest is paid for, in money or adverts
+                && Played >= resting.GetValueOrDefault(mission.MissionId)
                 && MissionManager.CanGOTO(mission, isForce: false)
             )
             .ToList();
@@ -338,38 +405,103 @@ public sealed class Autoplayer(Play game, TextWriter log)
         var list = OpenMissions();
         var row = Rows(list).FirstOrDefault(item => item.Model.MissionId == next.MissionId);
         if (row is null || !row.m_panel.Btn.Interactable)
+        {
+            resting[next.MissionId] = Played + MissionRest;
             return false;
+        }
         BringIntoView(row.m_panel.Btn.Node);
         Click(row.m_panel.Btn.Node);
         Wait(1);
-        TakeStep(next.MissionType == eMissionType.UpGradeSecond);
+        // A mission that could not be furthered is left alone for a while, for the others and for saving up.
+        if (!TakeStep(next.MissionType == eMissionType.UpGradeSecond))
+            resting[next.MissionId] = Played + MissionRest;
         return true;
     }
 
+    /// <summary>How long a mission whose step was out of reach is left alone.</summary>
+    static readonly TimeSpan MissionRest = TimeSpan.FromSeconds(30);
+
+    readonly Dictionary<int, TimeSpan> resting = [];
     int missionTurn;
 
-    /// <summary>On the sheet that a go-to opened, the button that it leads to, while it pays.</summary>
-    void TakeStep(bool isSecond)
+    /// <summary>On the sheet that a go-to opened, the button that it leads to, while it pays. Whether anything was bought.</summary>
+    bool TakeStep(bool isSecond)
     {
+        var took = false;
         for (var taps = 0; taps < 10; taps++)
         {
-            var button = Mgr.uiMgr.GetTopLayer() switch
+            if (Mgr.uiMgr.GetTopLayer() is ManagerPanel)
             {
-                MachinePanel sheet => (isSecond ? sheet.m_item2 : sheet.m_item1).m_panel.Btn,
-                MachineBuildPanel build => build.m_panel.BuildBtn,
-                OrderPanel orders
-                    when orders.NormalOrderItem.m_panel.AcceptBtn is { Node.ActiveInHierarchy: true } accept => accept,
-                ShipDetailPanel => game.Widget(isSecond ? "ShipDetailItem2/Btn" : "ShipDetailItem1/Btn").Get<Button>(),
-                _ => null,
-            };
-            if (button is null || !button.Interactable)
+                took |= PromoteManager();
+                break;
+            }
+            if (Mgr.uiMgr.GetTopLayer() is MergeGemsPanel)
+            {
+                took |= TendBoard();
+                break;
+            }
+            var button = StepButton(Mgr.uiMgr.GetTopLayer(), isSecond);
+            if (button is null || !button.Interactable || IsAdvert(button.Node))
                 break;
             Click(button.Node);
+            took = true;
         }
-        if (Mgr.uiMgr.GetTopLayer() is not (MainPanel or TopPanel or TutorialPanel) && game.TourStep is null)
+        CloseSheets();
+        return took;
+    }
+
+    Button? StepButton(UIObject? sheet, bool isSecond) =>
+        sheet switch
         {
+            MachinePanel machine => (isSecond ? machine.m_item2 : machine.m_item1).m_panel.Btn,
+            MachineBuildPanel build => build.m_panel.BuildBtn,
+            OrderPanel orders
+                when orders.NormalOrderItem.m_panel.AcceptBtn is { Node.ActiveInHierarchy: true } accept => accept,
+            ShipDetailPanel => Shown(isSecond ? "ShipDetailItem2/Btn" : "ShipDetailItem1/Btn"),
+            MarketBuildPanel market => market.m_panel.BuildBtn is { Node.ActiveInHierarchy: true } build ? build : null,
+            MarketRoomBuildPanel => Shown("MarketRoomBuildPanel/BuildBtn"),
+            MarketRoomPanel => Shown(
+                isSecond ? "MarketRoomPanel/MarketRoomItem1/Btn" : "MarketRoomPanel/MarketRoomItem/Btn"
+            ),
+            MarketSellPanel => Shown(isSecond ? "MarketSellPanel/MarketItem2/Btn" : "MarketSellPanel/MarketItem1/Btn"),
+            MarketCashPanel => Shown("MarketCashPanel/ClaimBtn"),
+            RoomBuildPanel => Shown("RoomBuildPanel/BuildBtn"),
+            _ => null,
+        };
+
+    /// <summary>The button at a path, if it is shown.</summary>
+    Button? Shown(string path)
+    {
+        try
+        {
+            return game.Widget(path).Get<Button>();
+        }
+        catch (Exception missing) when (missing is InvalidOperationException or KeyNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Back to the factory, unless a guide has something to show.</summary>
+    void CloseSheets()
+    {
+        for (
+            var presses = 0;
+            presses < 4
+                && Mgr.uiMgr.GetTopLayer() is not (null or MainPanel or TopPanel or TutorialPanel)
+                && game.TourStep is null;
+            presses++
+        )
+        {
+            var sheet = Mgr.uiMgr.GetTopLayer();
             game.PressKey(Keys.Escape);
             Tapped();
+            if (Mgr.uiMgr.GetTopLayer() == sheet && sheet is not null)
+            {
+                var close = Buttons(sheet.m_go).FirstOrDefault(button => Preference(button.Node.Name) == 1);
+                if (close is not null)
+                    Click(close.Node);
+            }
         }
     }
 
@@ -399,10 +531,10 @@ public sealed class Autoplayer(Play game, TextWriter log)
     }
 
     /// <summary>Drags the mission list until the widget is in the middle of its view, or as near as the list goes.</summary>
-    void BringIntoView(Node widget)
+    void BringIntoView(Node widget, Node? list = null)
     {
-        var view = Mgr.uiMgr.Get<TaskPanel>()!.m_panel.ScrollViewSRct.Node;
-        for (var drags = 0; drags < 8 && !Display.Area.Contains(widget.ScreenCenter); drags++)
+        var view = list ?? Mgr.uiMgr.Get<TaskPanel>()!.m_panel.ScrollViewSRct.Node;
+        for (var drags = 0; drags < 8 && !IsClickable(widget); drags++)
         {
             var middle = view.ScreenCenter;
             var by = Math.Clamp(middle.Y - widget.ScreenCenter.Y, -300, 300);
@@ -410,6 +542,11 @@ public sealed class Autoplayer(Play game, TextWriter log)
             Wait(1);
         }
     }
+
+    static bool IsClickable(Node widget) =>
+        Display.Area.Contains(widget.ScreenCenter)
+        && HitTest.Top(widget.ScreenCenter) is { } hit
+        && hit.IsWithin(widget);
 
     UIListAdapter OpenMissions()
     {

@@ -300,6 +300,9 @@ public sealed partial class MergeGemSystem
 
     public void CheckNodeState()
     {
+        // Between chapters the old HUD is gone and the new one reports the state when it registers.
+        if (DataStatic.isSceneChange && !IsAlive(m_node))
+            return;
         if (!IsAlive(m_node))
         {
             Log.Error("Node Not Set");

@@ -49,6 +49,9 @@ public sealed partial class MissionManager
     {
         if (Player.GetMachineById(mission.ExtParam) is not { } machine || machine.GetUnlockNeedMachine() < 0)
             return false;
+        // A machine of a room not yet bought is out of reach: its room's sign is the way in.
+        if (Player.GetRoomById(machine.GetRoomPos())?.GetUnlock() != true)
+            return false;
         if (Player.GetMachineById(machine.GetUnlockNeedMachine())?.IsUnlocked() != true)
             return false;
         return isForce || Player.GetMoney() >= machine.GetUnlockCost();

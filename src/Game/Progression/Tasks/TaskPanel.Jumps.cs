@@ -62,6 +62,7 @@ public sealed partial class TaskPanel
             Player.GetMachineById(id) is not { } machine
             || Player.GetMachineById(machine.GetUnlockNeedMachine()) is not { } before
             || !before.IsUnlocked()
+            || Player.GetRoomById(machine.GetRoomPos())?.GetUnlock() != true
         )
             return false;
 
