@@ -44,8 +44,7 @@ static class OfflineLayout
         PushButton(
                 "DemPassBtn",
                 Tone.Green,
-                Heading("Title", "Common_Get").Outlined(),
-                Heading("Times").Outlined().Showing($"X{OfflinePanel.DiamonAddValue}"),
+                Heading("Title").Outlined(),
                 PriceTag("Price", Icons.Gem).Showing($"{OfflinePanel.GemConsume}")
             )
             .Gap(10)
