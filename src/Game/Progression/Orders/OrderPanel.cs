@@ -243,7 +243,7 @@ public sealed class OrderPanel : UIObject
     /// <summary>Shows the switch as it is, and slides the cards to match, at once if forced.</summary>
     void ShowSwitch(bool force)
     {
-        m_panel.LockAutoText.Require<Label>().Text = Texts.GetStr("Common_RequireManager", Scheduler.GetName(), 1);
+        m_panel.LockAutoText.Require<Label>().Text = $"{Texts.GetStr("Common_Require")} {Scheduler.GetName()} Lv1";
         var lever = m_panel.ButtonSetBtn.Node;
         lever["Inactive"].SetActive(!AutoOrderState);
         lever["Active"].SetActive(AutoOrderState);

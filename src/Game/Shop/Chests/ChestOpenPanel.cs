@@ -293,7 +293,7 @@ public sealed partial class ChestOpenPanel : UIObject
         var manager = Player.GetManagerById(card.GetId()) ?? card;
         _managerNode.ShowView(manager);
         var name = manager.GetName();
-        m_panel.RewardTitle.Text = HasArt(Head) ? name : Mgr.localizationMgr.GetStr("ChestOpenPanel_RewardCard", name);
+        m_panel.RewardTitle.Text = HasArt(Head) ? name : $"{Mgr.localizationMgr.GetStr("Common_Reward")} {name}";
         m_panel.RewardIcon.ShowSprite(ImgNameConst.CardQuality[Math.Clamp(card.GetStar(), 0, 2)]);
         m_panel.numTxt.Text = $"+{card.GetUnusedCardNum()}";
     }

@@ -188,6 +188,6 @@ public sealed class VIPPanel : UIObject
     {
         m_panel.CancelBtn.Node.SetActive(false);
         m_panel.ClaimBtn.Node.SetActive(true);
-        m_panel.ConfirmBtn.SetTitle(Mgr.localizationMgr.GetStr("Common_GetTimes", AdvertFactor));
+        m_panel.ConfirmBtn.SetTitle($"{Mgr.localizationMgr.GetStr("Common_Get")} x{AdvertFactor}");
     }
 }

@@ -17,7 +17,7 @@ static class UpgradeScreen
         };
 
     public static string LineName(SeafoodType seafood) =>
-        Mgr.localizationMgr.GetStr("Common_SeafoodLine", Localized($"{seafood}"));
+        $"{Localized($"{seafood}")} {Localized("Common_AssemblyLine")}";
 
     public static Sprite? MachinePicture(SeafoodType seafood, string look) =>
         Mgr.assetMgr.LoadSprite("MachineAtlas", string.Format(Const.MACHINE_ICON, seafood, look));

@@ -132,7 +132,7 @@ public sealed class OrderCycleTests : OrderTest
 
         Game.Click(Screen.m_panel.ButtonSetBtn.Node);
         Assert.Equal(
-            Mgr.localizationMgr.GetStr("Common_RequireManager", scheduler.GetName(), 1),
+            $"{Mgr.localizationMgr.GetStr("Common_Require")} {scheduler.GetName()} Lv1",
             Screen.m_panel.LockAutoText.Require<Label>().Text
         );
         Assert.True(Screen.m_panel.LockAutoText.ActiveInHierarchy);

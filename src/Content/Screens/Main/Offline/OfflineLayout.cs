@@ -44,7 +44,8 @@ static class OfflineLayout
         PushButton(
                 "DemPassBtn",
                 Tone.Green,
-                Heading("Title").Outlined(),
+                Heading("Title", "Common_Get").Outlined(),
+                Heading("Times").Outlined().Showing($"X{OfflinePanel.DiamonAddValue}"),
                 PriceTag("Price", Icons.Gem).Showing($"{OfflinePanel.GemConsume}")
             )
             .Gap(10)

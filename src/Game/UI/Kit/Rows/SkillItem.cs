@@ -25,7 +25,7 @@ public sealed class SkillItem : ItemAdapter<SkillItemCom, SkillModel>
         m_panel.curProfitTxt.Node.ActiveSelf = !isLocked && HasLevels(skill.SkillType);
 
         if (isLocked)
-            m_panel.LockTxt.Text = texts.GetStr("Common_RequireLv", skill.UnlockLv);
+            m_panel.LockTxt.Text = $"{texts.GetStr("Common_Require")} {texts.GetStr("Common_Lv", skill.UnlockLv)}";
         else if (HasLevels(skill.SkillType))
             DrawEffect(skill);
     }

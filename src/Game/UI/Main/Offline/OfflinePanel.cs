@@ -79,8 +79,7 @@ public sealed class OfflinePanel : UIObject
         Reward = NumberUtils.Mutifloat(OfflineTimeCounter.EarningsOf(_offlineMins), Player.GetOfflineCashByNoAd());
         m_panel.MoneyNumTxt.Text = StringUtils.GetNumStr(Reward);
         m_panel.DescTxt.Text = Texts.GetStr("OfflinePanel_RewardDes", FormatTime(minsAway), FormatTime(_offlineMins));
-        m_panel.AdPassBtn.SetTitle(Texts.GetStr("OfflinePanel_GetTimes", AdAddValue));
-        m_panel.DemPassBtn.Node.Require<Label>("Title").Text = Texts.GetStr("OfflinePanel_GetTimes", DiamonAddValue);
+        m_panel.AdPassBtn.SetTitle($"{Texts.GetStr("Common_Get")} X{AdAddValue}");
         OfflineManagerOffer.ShowIn(m_panel.ShopItems);
     }
 

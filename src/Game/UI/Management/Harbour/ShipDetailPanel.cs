@@ -36,7 +36,7 @@ public sealed class ShipDetailPanel : UIObject
     {
         m_model = wharf;
         var seafood = wharf.GetGenerateSeafoodType();
-        m_panel.Name.Text = Mgr.localizationMgr.GetStr("DetailsPanel_Ship", Localized($"{seafood}"));
+        m_panel.Name.Text = $"{Localized($"{seafood}")} {Localized("Common_Boat")}";
         if (DataStatic.player.GetManagersByShipId(wharf.GetWharfId() - 1) is { } skipper)
             m_node.MachinePanelShow(skipper, isShowAddInfo: false);
 

@@ -80,11 +80,8 @@ public sealed class MachineItem : BaseItemAdapter
         m_panel.Warning.Node.SetActive(manager is not null);
         m_panel.Desc.Node.SetActive(manager is null);
         if (manager is not null)
-            m_panel.Warning.Text = Mgr.localizationMgr.GetStr(
-                "Common_RequireManager",
-                manager.GetName(),
-                _machineModel.GetNextNeedManagerLv()
-            );
+            m_panel.Warning.Text =
+                $"{Mgr.localizationMgr.GetStr("Common_Require")} {manager.GetName()} Lv{_machineModel.GetNextNeedManagerLv()}";
     }
 
     void ShowPreview()

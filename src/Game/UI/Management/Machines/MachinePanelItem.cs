@@ -67,7 +67,7 @@ public sealed class MachinePanelItem : BaseItemAdapter
         if (Player.GetWharfById(wharf)?.IsUnlock() != true)
             return Mgr.localizationMgr.GetStr("MachinePanel_WharfItemError", $"{wharf:00}");
         return needed != NoMachine && Player.GetMachineById(needed) is { } earlier && !earlier.IsUnlocked()
-            ? Mgr.localizationMgr.GetStr("MachinePanel_BuildFirst", earlier.GetTitleName())
+            ? $"{Localized("MachinePanel_RequireUnlock")} {earlier.GetTitleName()}"
             : null;
     }
 

@@ -21,7 +21,8 @@ public sealed class ManagerMuster : ItemAdapter<ManagerMusterCom, ManagerMusterM
         if (!rowObject.ActiveSelf)
             return;
 
-        m_panel.TitleTxt.Text = ManagerWording.CardsTitle(group.Star);
+        m_panel.TitleTxt.Text =
+            $"{ManagerWording.RarityName(group.Star)} {Mgr.localizationMgr.GetStr("ManagerPanel_Cards")}";
         m_panel.Content.Data = [.. group.Managers];
     }
 }

@@ -7,10 +7,6 @@ static class ManagerWording
 
     public static string RarityName(string colour) => Mgr.localizationMgr.GetStr($"Common_{colour.UpperFirstChar()}");
 
-    /// <summary>The heading over one rarity's cards, worded whole so that each language can inflect it.</summary>
-    public static string CardsTitle(string colour) =>
-        Mgr.localizationMgr.GetStr($"ManagerPanel_{colour.UpperFirstChar()}Cards");
-
     extension(ManagerModel manager)
     {
         public bool IsAtTopLevel => manager.GetLv() >= Const.MANAGER_MAX_LEVEL;

@@ -18,7 +18,7 @@ sealed record Workplace(string Name, Sprite? Picture)
             Carry => Named($"DetailsPanel_Carry_{post}", "ManagerTC/porter_orange"),
             Trans => Named("DetailsPanel_Trans", "ManagerTC/conveyor_belt"),
             Selling => new(
-                Texts.GetStr("Common_SeafoodBelt", Texts.GetStr($"{(SeafoodType)(post - 1)}")),
+                $"{Texts.GetStr($"{(SeafoodType)(post - 1)}")} {Texts.GetStr("Common_ConveyorBelt")}",
                 UpgradeScreen.FishIcon(post)
             ),
             RestaurantChef or RestaurantWaiter => Named("Restaurant_Tittle", "ManagerTC/seafood_dining"),

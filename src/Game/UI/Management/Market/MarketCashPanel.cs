@@ -61,7 +61,7 @@ public sealed class MarketCashPanel : UIObject
         m_panel.Bar.FillAmount = (float)curCount / maxCount;
         m_panel.CountTxt.Text = $"{curCount}/{maxCount}";
         m_panel.MoneyTxt.Text = StringUtils.GetNumStr(money);
-        m_panel.ConfirmBtn.SetTitle(Mgr.localizationMgr.GetStr("Common_GetTimes", ADRewardIndex));
+        m_panel.ConfirmBtn.SetTitle($"{Mgr.localizationMgr.GetStr("Common_Get")} x{ADRewardIndex}");
         ShowNextSize(Player.GetMarketCashLv());
     }
 
