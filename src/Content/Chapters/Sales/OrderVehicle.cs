@@ -6,12 +6,17 @@ static class OrderVehicle
     const float SignHeight = 7.2f;
     const float SignScale = 1.4f;
 
-    /// <summary>From the ship's lane to her berth alongside the quay, with her hold at the gangway.</summary>
+    /// <summary>
+    /// From the ship's lane to her berth alongside the quay, with her hold at the gangway. The lane runs along her keel,
+    /// so that she turns about her own middle and not about a point off her side, which swept her stern over the quay.
+    /// </summary>
     static readonly Vector3 Berth = new(5, 0, -1.6f);
 
     public static Node Build(Site site)
     {
         var start = ((Vector2)site.OrderRoute[0]).AddY(TruckCom.EndPaths[site.Index][0].Y);
+        if (site.Town is null)
+            start += Quaternion.Euler(TruckCom.ParkedAngles) * (Berth with { Z = 0 });
         var body = site.Town is null ? Ship() : Truck(site.Index == 1 ? OrderVehicles.Van : OrderVehicles.Juggernaut);
         body.LocalPosition -= Vector3.Up * start.Y;
         body.Layer = Layers.Event;
@@ -45,7 +50,7 @@ static class OrderVehicle
     static Node Ship()
     {
         const float Cell = WarehousePlan.Cell;
-        var ship = OrderVehicles.Coaster.ToNode("Body", Berth.X, Berth.Y, Berth.Z).Playing(OrderVehicles.Swell);
+        var ship = OrderVehicles.Coaster.ToNode("Body", 0, Berth.Y, Berth.Z).Playing(OrderVehicles.Swell);
         ship["Bow"].Add(new Wake { Width = OrderVehicles.ShipBeam });
         ship["Hull/Chimney"].Add(Puffs.Steam());
         ship["Hull/Hold"]

@@ -97,7 +97,7 @@ static class Restaurant
             .With(new RestaurantMainCom { OutsideBoxRoot = door, m_waiter = waiter.Require<WorkerBaseCom>() })
             .Add(
                 new Node("Benches").Add([.. Enumerable.Range(0, BenchCount).Select(Bench)]),
-                belts.Add([.. SushiCounter.Grades.Select(counter => Belt(counter.Belt(origin)))]),
+                belts.Add([.. SushiCounter.Grades.Select(counter => Belt(counter, origin))]),
                 Lounge(),
                 door,
                 waiter
@@ -127,12 +127,16 @@ static class Restaurant
             );
     }
 
-    static Node Belt(Spline path)
+    static Node Belt(SushiCounter counter, Vector3 origin)
     {
-        var track = new SplineTrack { Spline = path };
+        var track = new SplineTrack { Spline = counter.Belt(origin) };
+        var band = new MeshView { Mesh = counter.Band(origin).Mesh, Material = { Surface = Surface.Belt } };
         return new Node("Belt")
-            .With(track, new SushiBeltCom { m_spline = track })
-            .Add(SushiCounter.Plate.ToNode("Cube").With(new SushiEmptyCom(), new SplineMover { Loops = true }).Hidden())
+            .With(track, new SushiBeltCom { m_spline = track, m_band = band })
+            .Add(
+                new Node("Band").With(band),
+                SushiCounter.Plate.ToNode("Cube").With(new SushiEmptyCom(), new SplineMover { Loops = true }).Hidden()
+            )
             .Hidden();
     }
 

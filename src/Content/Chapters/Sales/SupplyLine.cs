@@ -83,6 +83,7 @@ static class SupplyLine
     static Node Horse(Vector3 at)
     {
         var rig = Carriage.Rig.ToNode("Rig").With(new Animator { Repertoire = Carriage.Gaits, StartClip = "Stand" });
+        rig[$"{WorkerBaseCom.FirstSkin}/Cart"].With(new Trailer());
         var horse = new WorkerBaseCom();
         return new Node("Carriage") { LocalPosition = at, LocalEulerAngles = new(0, 90, 0) }
             .With(

@@ -12,7 +12,7 @@ public static class Cranes
     public const string Hook = "polySurface12462";
 
     /// <summary>The wire at rest. Let out in full, it sets the net down in a boat's hold.</summary>
-    const float Slack = 0.38f;
+    const float Slack = 0.26f;
     const float Turntable = 2.25f;
 
     static float TipHeight =>
@@ -52,7 +52,7 @@ public static class Cranes
             .Box((1.46f, 0.55f, 0.9f), Glass, y: 0.6f, z: 0.28f)
             .Box((1.55f, 0.14f, 1.75f), White, y: 1.33f, z: -0.05f)
             .Box((1.25f, 0.85f, 0.7f), Slate, y: 0.05f, z: -1.2f, bevel: 0.12f)
-            .Add(Jib(new(0, 0.5f, 0.6f), tip, jib))
+            .Add(Jib(new(0, 1.2f, 0.7f), tip, jib))
             .Pipe([(0, 0.9f, -1.3f), (0, 2.8f, -0.5f), tip + new Vector3(0, 0.2f, 0)], 0.035f, Navy, sides: 4)
             .Add(new Model().Rod((0.45f, 1.4f, -0.2f), (0, 2.85f, -0.5f), 0.07f, Yellow).MirrorX())
             .Rod(tip - new Vector3(0.24f, 0, 0), tip + new Vector3(0.24f, 0, 0), 0.3f, Yellow, sides: 10)

@@ -67,6 +67,10 @@ public sealed record SushiCounter(int SeatsInRow, Color Body, Color Top, Color C
     /// <summary>The way of the plates, which begins just before the first bench.</summary>
     public Spline Belt(Vector3 origin) => Path(origin + Vector3.Up * (PlateTop - SushiDishes.Lift));
 
+    /// <summary>The running top of the belt, on which the plates ride. Its slats scroll with them.</summary>
+    public Model Band(Vector3 origin) =>
+        new Model().Extrude(Outline.Rectangle(0.86f, 0.04f, y: 0.07f), Path(origin + Vector3.Up * Height), Steel);
+
     Spline Path(Vector3 origin)
     {
         const float Outer = Arm + ToBelt;

@@ -123,16 +123,14 @@ static class ShopLayout
     [Resource("UI/Items/ChestItem")]
     static Node Chest()
     {
-        var offer = OfferButton("RewardBtn")
-            .Holding(Note("Root/Process").Outlined().At(Anchor.Top, y: 14))
-            .Size(150, 64)
-            .At(Anchor.BottomRight, -12, 10)
-            .Hidden();
+        var offer = OfferButton("RewardBtn").Size(150, 64).At(Anchor.BottomRight, -12, 10).Hidden();
         return Card(
                 "ChestItem",
                 Row("Top", Icon("CostIcon", Icons.Gem, 28), Caption("Title")).Hidden(),
                 Icon("PropIcon", null, 124).At(Anchor.Left, 10, 6),
                 Heading("Desc").Size(152, 56).At(Anchor.TopRight, -12, -14),
+                // The day's count of free chests sits on the foot of the chest, clear of the title and the button.
+                Note("Process").Outlined().Size(112, 28).At(Anchor.BottomLeft, 16, 8).Hidden(),
                 Price("GetBtn").Size(150, 64).At(Anchor.BottomRight, -12, 10),
                 offer
             )

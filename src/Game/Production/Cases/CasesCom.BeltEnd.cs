@@ -93,7 +93,7 @@ public partial class CasesCom
     {
         Node[0].LocalRotation = Quaternion.Identity;
         if (AppStatic.IsRecycleSeafood)
-            Pay(GetCasePrice() * CasesCount, RecyclingMoneyVec);
+            RecycledMoney.Pay(GetCasePrice() * CasesCount, Node.Position + RecyclingMoneyVec);
         Release();
         EvtDispatcher.Trigger(Events.OnSeafoodRecycle, _seafoodType);
     }

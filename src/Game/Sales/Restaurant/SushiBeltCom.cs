@@ -9,6 +9,10 @@ public sealed class SushiBeltCom : Component
     [Authored]
     public SplineTrack m_spline;
 
+    /// <summary>The running surface, whose slats are slid along with the plates.</summary>
+    [Authored]
+    public MeshView? m_band;
+
     /// <summary>Scales the plates' speed and spacing.</summary>
     [Authored]
     public float Mutifloat = 1;
@@ -34,6 +38,17 @@ public sealed class SushiBeltCom : Component
                 nearest = (plate, gap);
         }
         return nearest.Plate;
+    }
+
+    protected override void OnLateStep()
+    {
+        if (m_band is null)
+            return;
+
+        // The offset starts over after a whole number of slats, lest a belt that ran for days should stutter.
+        const float Lap = 64;
+        var along = (m_band.Material.TextureOffset.Y - Time.Delta * _casesSpeed) % Lap;
+        m_band.Material.TextureOffset = new(0, along);
     }
 
     void InitEmptyCases(Node template)

@@ -13,10 +13,13 @@ public sealed partial class TruckCom
 
     public static readonly Vector3 ParkedAngles = new(0, -90, 0);
 
-    /// <summary>The ways out of the first three chapters. The stop takes the place of the first point.</summary>
+    /// <summary>
+    /// The ways out of the first three chapters. The stop takes the place of the first point. The ship first pulls
+    /// away from the quay bow first, and comes about only in open water.
+    /// </summary>
     public static readonly Vector3[][] EndPaths =
     [
-        [new(-29, -5.8f, -39.1f), new(44, -5.8f, -55), new(44, -5.8f, -158)],
+        [new(-29, -5.8f, -39.1f), new(-37, -5.8f, -47), new(44, -5.8f, -57), new(44, -5.8f, -158)],
         [
             new(1, 3.97f, -58.5f),
             new(21.5f, 3.97f, -58.5f),

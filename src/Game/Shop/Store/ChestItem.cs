@@ -54,6 +54,7 @@ public sealed class ChestItem : BoxItem
             button.SetTitle(text.GetStr("ShopPanel_FREE"));
         }
         m_chestPanel.processor.Text = $"({watched}/{limit})";
+        m_chestPanel.processor.Node.SetActive(button.Node.ActiveSelf);
 
         // Only the free chest waits between adverts.
         if (index != 0)

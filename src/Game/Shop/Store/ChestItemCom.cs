@@ -10,6 +10,6 @@ public sealed class ChestItemCom : BoxItemCom
     {
         base.OnCreate();
         chestTittle = Node.Require<Label>("Desc");
-        processor = Node.Require<Label>("RewardBtn/Root/Process");
+        processor = Node.Require<Label>("Process");
     }
 }

@@ -26,6 +26,32 @@ public sealed class BeltEndTests : FactoryTest
         AssertNear(new(-6, 0.93f, -12), end);
     }
 
+    [Fact]
+    public void Recycled_money_is_paid_at_once_and_the_amounts_of_one_hole_float_up_together()
+    {
+        StartIdle();
+        var (money, start, shown) = (Game.Money, Time.Elapsed, new List<(double At, Vector3 Hole, string Amount)>());
+        EvtDispatcher.AddListener(
+            Events.AddMultiCoinEffect,
+            args => shown.Add((Time.Elapsed - start, (Vector3)args[0], (string)args[1]))
+        );
+        Vector3 hole = new(-6, 3, -12),
+            other = new(-6, 3, -20);
+
+        RecycledMoney.Pay(1, hole);
+        Assert.Equal(money + 1, Game.Money);
+        Game.Run(0.5f);
+        RecycledMoney.Pay(2, hole);
+        RecycledMoney.Pay(4, other);
+        Game.Run(0.5f);
+        RecycledMoney.Pay(8, hole);
+        Assert.Equal(money + 15, Game.Money);
+        Game.Run(2 * RecycledMoney.ShownEvery);
+
+        Assert.Equal([(hole, "1"), (other, "4"), (hole, "10")], shown.Select(pop => (pop.Hole, pop.Amount)));
+        Assert.Equal([0, 0.5, Math.Round(RecycledMoney.ShownEvery, 1)], shown.Select(pop => Math.Round(pop.At, 1)));
+    }
+
     [Theory]
     [InlineData(0, 1, Salmon, -21.09f, -18)]
     [InlineData(1, 3, SeaBass, -1.28f, -44)]

@@ -80,6 +80,21 @@ public sealed class RestaurantHallTests : DiningTest
     }
 
     [Fact]
+    public void The_belts_slats_run_with_its_plates()
+    {
+        Start();
+        var belt = Assert.Single(Scene.FindAll<SushiBeltCom>());
+        var plate = belt.Node.GetAllInChildren<SplineMover>().First(mover => mover.Distance < mover.Track!.Length - 5);
+        var (band, along) = (belt.m_band!.Material, plate.Distance);
+        var slats = band.TextureOffset.Y;
+
+        Game.Run(1);
+
+        Assert.Equal(plate.Distance - along, slats - band.TextureOffset.Y, 0.01f);
+        Assert.True(plate.Distance - along > 1);
+    }
+
+    [Fact]
     public void Whoever_finds_every_chair_taken_goes_home_and_the_seated_do_not_outlive_the_chapter()
     {
         Start();

@@ -79,6 +79,30 @@ public sealed class SupplyTests : FactoryTest
     }
 
     [Fact]
+    public void The_cart_is_towed_round_the_corners_behind_the_pony_and_bends_no_further_than_its_shafts()
+    {
+        Open(1, Saves.WharvesOpen);
+        foreach (var line in Sites.All[1].Lines)
+            Recycle(line.Seafood, 2);
+        var carriage = Loop.carriageCom;
+        Game.RunUntil(() => carriage.isOnWork, 90);
+
+        var bends = new List<float>();
+        Game.RunUntil(
+            () =>
+            {
+                var (pony, cart) = (carriage.car.Parent!.Forward.WithY(0), carriage.car.Forward.WithY(0));
+                bends.Add(MathF.Acos(Math.Clamp(Vector3.Dot(pony, cart), -1, 1)) * Scalar.ToDegrees);
+                return !carriage.isOnWork;
+            },
+            120
+        );
+
+        Assert.InRange(bends.Max(), 15, new Trailer().MostBend + 0.5f);
+        Assert.InRange(bends[^1], 0, 1);
+    }
+
+    [Fact]
     public void A_box_pays_by_its_fish_and_is_still_on_the_heap_after_a_restart()
     {
         Open(1, () => Player.GetMachineById(1)!.info.isUnlocked = true);

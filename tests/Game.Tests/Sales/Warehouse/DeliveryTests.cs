@@ -61,6 +61,34 @@ public sealed class DeliveryTests : WarehouseFloorTest
     }
 
     [Fact]
+    public void The_ship_leaves_her_berth_with_her_stern_swinging_no_more_than_a_little_towards_the_quay()
+    {
+        StartStocked(0, 20);
+        EvtDispatcher.AddListener(Events.OnTruckFinish, _ => Orders.SetOrderState(EOrderState.Complete));
+        Saves.OrderAccepted(Salmon, 5);
+        Game.RunUntil(() => Truck.Completer.ActiveSelf, 60);
+        var hull = Truck.Node["Body"];
+        float Landwards() =>
+            new Vector3[] { new(-2, 0, -6.5f), new(2, 0, -6.5f), new(-2, 0, 6.5f), new(2, 0, 6.5f) }.Max(corner =>
+                hull.ToWorld(corner).Z
+            );
+        var berthed = Landwards();
+
+        Orders.SetOrderState(EOrderState.CD);
+        var furthest = float.MinValue;
+        Game.RunUntil(
+            () =>
+            {
+                furthest = MathF.Max(furthest, Landwards());
+                return Truck.Node.Position == Truck.DefaultPos;
+            },
+            12
+        );
+
+        Assert.InRange(furthest, berthed - 0.01f, berthed + 1);
+    }
+
+    [Fact]
     public void A_delivery_goes_on_from_a_save_with_its_cargo_aboard()
     {
         StartStocked(0, 20);

@@ -140,8 +140,12 @@ public sealed class ShopCardTests : ShopTest
         OpenShop("FreeChest");
 
         Assert.InRange(Card("FreeChest").Cooldown, 110, 120);
-        Assert.Equal("(1/5)", ((ChestItemCom)Card("FreeChest").m_panel).processor.Text);
+        var free = (ChestItemCom)Card("FreeChest").m_panel;
+        Assert.Equal("(1/5)", free.processor.Text);
+        Assert.True(free.processor.Node.ActiveInHierarchy);
+        Assert.False(free.processor.Node.ScreenArea.Overlaps(free.RewardBtn.Node.ScreenArea));
         Assert.Equal(0, Card("RareChest").Cooldown);
+        Assert.False(((ChestItemCom)Card("RareChest").m_panel).processor.Node.ActiveSelf);
     }
 
     [Fact]

@@ -71,7 +71,8 @@ static class TopBarLayout
                 Rank("Sockets", _ => Icon("Socket", Art(ImgNameConst.StarGray), StarSize)),
                 Rank("Stars", rank => Icon($"Star{rank}", Icons.Star, StarSize).Hidden()),
                 ProgressBar("Progress/MissionBar", Tone.Green).Height(28).Along(Anchor.Bottom, y: 12, margin: 12),
-                Icon("ClaimBg", Icons.Check, 44).At(Anchor.BottomRight, Unit, -4).Hidden(),
+                // On the right end of the bar, inside the box.
+                Icon("ClaimBg", Icons.Check, 44).At(Anchor.BottomRight, -4, 4).Hidden(),
                 Icon("Hand", Icons.Hand, 88).At(Anchor.Bottom, 0, -72).With(Pointing()).Hidden()
             )
             .Size(PurseWidth + 4, 84)

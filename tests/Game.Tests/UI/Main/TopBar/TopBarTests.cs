@@ -68,6 +68,9 @@ public class TopBarTests : HudTest
         EvtDispatcher.Trigger(Events.OnMissionShowChange, 1);
 
         Assert.Equal((true, points), (Bar.StarCompleteEffect.ActiveInHierarchy, Bar.StarHand.ActiveSelf));
+        var (box, tick) = (Bar.TaskBtn.Node.ScreenArea, Bar.StarClaimBg.ScreenArea);
+        Assert.True(Bar.StarClaimBg.ActiveInHierarchy);
+        Assert.Equal(tick, box.Intersect(tick));
     }
 
     [Theory]
