@@ -67,7 +67,12 @@ public static class Scene
 
     internal static void LoadNow(string name) => Enter(name, Build(name), additive: false);
 
-    internal static Node Build(string name) => Resources.Catalogue.Build<Node>(Folder + name);
+    internal static Node Build(string name) =>
+        Resources.Catalogue.Build<object>(Folder + name) switch
+        {
+            SceneParts parts => parts.Whole(),
+            var built => (Node)built,
+        };
 
     internal static void Enter(string name, Node built, bool additive)
     {

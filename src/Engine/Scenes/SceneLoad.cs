@@ -25,7 +25,20 @@ public sealed class SceneLoad
     {
         yield return 0.2f;
 
-        var built = Scene.Build(name);
+        Node built;
+        if (Resources.Catalogue.TypeOf(Scene.Folder + name) == typeof(SceneParts))
+        {
+            // The steps are not counted beforehand, so each takes an eighth of what is left of the bar.
+            built = new Node();
+            var progress = 0.2f;
+            foreach (var _ in Resources.Catalogue.Build<SceneParts>(Scene.Folder + name).Into(built))
+            {
+                progress += (0.9f - progress) / 8;
+                yield return progress;
+            }
+        }
+        else
+            built = Scene.Build(name);
         yield return 0.9f;
 
         Scene.Enter(name, built, additive);

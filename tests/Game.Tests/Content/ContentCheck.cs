@@ -103,7 +103,11 @@ sealed class ContentCheck
 
     static object Build(string path)
     {
-        var resource = Resources.Catalogue.Build<object>(path);
+        var resource = Resources.Catalogue.Build<object>(path) switch
+        {
+            SceneParts parts => parts.Whole(),
+            var whole => whole,
+        };
         (resource as Node)?.Name = Path.GetFileName(path);
         return resource;
     }
