@@ -77,6 +77,10 @@ sealed class AutoplayVerb : Command
             Console.WriteLine(
                 $"Chapter {order}: the longest wait between buys was {Autoplayer.Clock(wait)}, from {Autoplayer.Clock(player.LongestWaitFrom.GetValueOrDefault(order))}; {player.Shares(order)}"
             );
+        foreach (var (order, dry) in player.LongestDry.OrderBy(pair => pair.Key))
+            Console.WriteLine(
+                $"Chapter {order}: the longest stretch with nothing worth buying (paying back within {Autoplayer.WorthMinutes:0} minutes) was {Autoplayer.Clock(dry)}, from {Autoplayer.Clock(player.LongestDryFrom.GetValueOrDefault(order))}"
+            );
         Console.WriteLine("Milestones:");
         foreach (
             var (at, what) in player.Milestones.Where(note =>

@@ -206,8 +206,12 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
                 log.WriteLine(
                     $"{Clock(Played)} chapter {chapter}'s longest wait between buys: {Clock(LongestWait.GetValueOrDefault(chapter))}"
                 );
+                log.WriteLine(
+                    $"{Clock(Played)} chapter {chapter}'s longest stretch with nothing worth buying: {Clock(LongestDry.GetValueOrDefault(chapter))}"
+                );
                 lastBought = TimeSpan.Zero;
             }
+            lastWorth = Played;
             chapter = order;
             rank = -1;
             // The chapter change dropped the game's listeners.
@@ -246,6 +250,7 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
         if (built.Count > 0)
             Note($"machine{(built.Count > 1 ? "s" : "")} {string.Join(", ", built)} built");
         WatchMoney();
+        WatchOffers(order);
 
         var missions = string.Join(
             ", ",

@@ -111,6 +111,9 @@ public sealed class DolphinCom : Component, IOnClick
 
         if (!DataStatic.tutorial.HasFinishVipAdTutorial() || Chapter == 0 || vipManCom is not null)
             return;
+        // Where the scene has no path from the boat to the lounge, nobody comes ashore.
+        if (SplineInitCom.inst.vipManMovePoint.Count == 0)
+            return;
 
         vipManCom = vipManTemplate.Clone().Require<VipManCom>();
         vipManCom.Node.SetActive(true);
