@@ -81,8 +81,8 @@ public static class Workshop
         new Model().Add(
             level switch
             {
-                1 => Trestle(width, depth, Timber, Wood),
-                2 => Trestle(width, depth, color, Wood.Lighter(0.3f)),
+                1 => Chest(width, depth, Wood, color, Wood.Lighter(0.22f)),
+                2 => Chest(width, depth, color, White, Wood.Lighter(0.3f)),
                 3 => Cabinet(width, depth, Iron, Steel, color),
                 4 => Cabinet(width, depth, color, White, White),
                 5 => Cabinet(width, depth, White, Glass.Lighter(0.55f), color),
@@ -121,23 +121,24 @@ public static class Workshop
             );
     }
 
-    static Model Trestle(float width, float depth, Color frame, Color planks)
+    /// <summary>A solid block of a bench on a plinth, banded in the livery, with a top of planks.</summary>
+    static Model Chest(float width, float depth, Color body, Color band, Color planks)
     {
         const int Planks = 4;
+        const float Slab = 0.18f;
         return new Model()
-            .Box((0.24f, Top - 0.14f, 0.24f), frame, width / 2 - 0.3f, z: depth / 2 - 0.22f, bevel: 0)
-            .MirrorX()
-            .MirrorZ()
-            .Box((width - 0.4f, 0.2f, depth - 0.26f), frame, y: Top - 0.34f, bevel: 0)
+            .Box((width - 0.3f, 0.16f, depth - 0.3f), band.Darker(0.25f), bevel: 0.05f)
+            .Box((width - 0.14f, Top - Slab - 0.1f, depth - 0.14f), body, y: 0.1f, bevel: 0.1f)
+            .Box((width - 0.1f, 0.18f, depth - 0.1f), band, y: 0.18f, bevel: 0.04f)
+            .Box((width, Slab, depth), planks, y: Top - Slab, bevel: 0.07f)
             .Each(
-                Planks,
+                Planks - 1,
                 (bench, i) =>
-                    bench.Box(
-                        (width - i % 2 * 0.12f, 0.15f, depth / Planks - 0.01f),
-                        planks.Darker(i % 2 * 0.07f),
-                        y: Top - 0.15f,
-                        z: (i + 0.5f) * depth / Planks - depth / 2,
-                        bevel: 0.035f
+                    bench.Patch(
+                        (width - 0.2f, 0.035f),
+                        planks.Darker(0.16f),
+                        y: Top + 0.003f,
+                        z: (i + 1f) * depth / Planks - depth / 2
                     )
             );
     }

@@ -12,8 +12,8 @@ static partial class SalmonSlicer
     static MachineLook PlankBench =>
         CutByHand(
             Base(1)
-                .Add(Bench(1, Timber, width: 3.6f, depth: 1.7f, x: 0.5f))
-                .Add(ChoppingBoard(Sand))
+                .Add(Bench(1, Coral, width: 3.6f, depth: 1.7f, x: 0.5f))
+                .Add(ChoppingBoard(Cream))
                 .Add(Cleaver, -0.45f, Top + 0.58f, 0.02f, (16, -80, 0), 0.8f)
                 .Add(Keg, -1.95f, z: -0.6f)
                 .Add(Pail(Iron))

@@ -14,7 +14,7 @@ static partial class ScallopWasher
     static MachineLook WashTub =>
         WashedByHand(
             Base(1)
-                .Add(Bench(1, Timber, width: 3.7f, depth: 2.2f, x: 0.45f))
+                .Add(Bench(1, Teal, width: 3.7f, depth: 2.2f, x: 0.45f))
                 .Add(Galley.Bowl(0.66f, 0.3f, Wood, Timber, Shallows), TubX, Top, Lane)
                 .Add(Pump, TubX - 1.1f, Top, Lane)
                 .Add(Catch(0.62f, 0.7f, Sand, Wood), -2, z: 0.3f)
