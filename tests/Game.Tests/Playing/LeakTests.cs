@@ -16,7 +16,7 @@ public class LeakTests
         Faults.AssertNone(watch.Faults().Where(fault => !fault.StartsWith("nodes ", StringComparison.Ordinal)));
     }
 
-    // Those that once held on to something, and a few that stand for the rest.
+    // Those that once held on to something or would open only once, and a few that stand for the rest.
     [Theory]
     [InlineData("TutorialPanel.hole")]
     [InlineData("MainPanel.missions")]
@@ -24,6 +24,7 @@ public class LeakTests
     [InlineData("MissionPanel.daily")]
     [InlineData("OrderPanel.first")]
     [InlineData("SettingsPanel")]
+    [InlineData("OrderPanel.delivery")]
     public void A_screen_opened_and_closed_again_and_again_leaves_the_game_holding_what_it_did(string screen)
     {
         var faults =

@@ -31,8 +31,8 @@ public static class Soaks
 
     /// <summary>
     /// Opens and closes each screen of the gallery that many times, in a game of its own. A tenth as many times again
-    /// come first, and then the game plays on untouched for a while, so that its warehouse and pools are full when the
-    /// first sample is taken. A screen that fails to open again has its failure for a watch.
+    /// come first, and then the game plays on untouched for a while, so that its pools are full when the first sample is
+    /// taken. Its warehouse is kept at the brim throughout. A screen that fails to open again has its failure for a watch.
     /// </summary>
     public static IEnumerable<(string Screen, LeakWatch? Watch, string? Failure)> Screens(
         int times,
@@ -72,7 +72,8 @@ public static class Soaks
 
     static void Cycle(ScreenExhibit screen, LeakWatch watch, int times, int samples, TimeSpan settle, TextWriter? log)
     {
-        // Full from the start, or the cases that its factory makes meanwhile would be counted against the screen.
+        // Full from the start and kept full, or the cases that its factory makes meanwhile would be counted against
+        // the screen, and the market's customers, queuing for stock that runs short, with them.
         using var game = Play.From(() =>
         {
             screen.Save();
@@ -80,7 +81,7 @@ public static class Soaks
         });
         for (var time = 0; time < Math.Max(1, times / 10); time++)
             OpenAndClose(game, screen);
-        game.Run((float)settle.TotalSeconds);
+        Stocked(game, (float)settle.TotalSeconds);
         watch.Sample(log, "after the warm-up");
         var every = Math.Max(1, times / Math.Max(1, samples));
         for (var time = 1; time <= times; time++)
@@ -90,7 +91,7 @@ public static class Soaks
                 continue;
 
             // What closing set off, such as gems flying to the piggy bank, is over by then.
-            game.Run(Aftermath);
+            Stocked(game, Aftermath);
             watch.Sample(log, $"after {time}");
         }
     }
@@ -99,6 +100,37 @@ public static class Soaks
     {
         screen.Open(game);
         Mgr.uiMgr.CloseUntilMainPanel();
-        game.Run(1);
+        Stocked(game, 1);
+    }
+
+    const float RestockEvery = 1;
+
+    /// <summary>
+    /// Plays on with the warehouse kept at its brim. The market draws it down and the factory fills it up again, and
+    /// each case there is a node that listens for its machine's evolution: so a round that ended on a fuller warehouse
+    /// than the first would have its cases counted against the screen.
+    /// </summary>
+    static void Stocked(Play game, float seconds)
+    {
+        for (var played = 0f; played < seconds; played += RestockEvery)
+        {
+            Restock();
+            game.Run(Math.Min(RestockEvery, seconds - played));
+        }
+        Restock();
+    }
+
+    /// <summary>Tops each heap of the warehouse up as cases from the belts would, with none left over to sell.</summary>
+    static void Restock()
+    {
+        if (Scene.Find<WareHouseCom>() is not { } warehouse)
+            return;
+
+        foreach (var (seafood, heap) in warehouse.SeafoodMap)
+        {
+            var room = heap.m_infoCom.MaxCount - heap.Node.ChildCount;
+            if (room > 0)
+                EvtDispatcher.Trigger(Events.OnWareHouseCaseAdd, seafood, BigInteger.Zero, room);
+        }
     }
 }

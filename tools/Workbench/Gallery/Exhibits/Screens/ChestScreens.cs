@@ -5,6 +5,11 @@ namespace Korvallo.Workbench;
 static class ChestScreens
 {
     static PlayerModel Player => DataStatic.player;
+
+    // The step of a chest's show at which its cash is up.
+    const int CashShown = 2;
+    const int MostTaps = 12;
+
     static string Rewards => Mgr.localizationMgr.GetStr("Common_REWARDS");
 
     [ExhibitFamily]
@@ -12,7 +17,7 @@ static class ChestScreens
         [
             Of<ChestOpenPanel>(_ => ChestOpenPanel.OpenChest(ChestType.ShopPanel_EPICCHEST), Crew, "closed"),
             Of<ChestOpenPanel>(game => Reveal(game, ChestType.ShopPanel_LEGENDARYCHEST, taps: 1), Crew),
-            Of<ChestOpenPanel>(game => Reveal(game, ChestType.ShopPanel_RARECHEST, taps: 5), Crew, "cash"),
+            Of<ChestOpenPanel>(RevealCash, Crew, "cash"),
             Of<ChestOpenPanel>(_ => ChestOpenPanel.OpenChest(ChestType.ClickProcessingPanel_CLICK), Crew, "click"),
             Of<ChestOpenPanel>(_ => ChestOpenPanel.OpenChapterChest(ChestType.ShopPanel_RARECHEST), Crew, "cloud"),
             Of<ChestRewardPanel>(Summary, Crew),
@@ -39,7 +44,9 @@ static class ChestScreens
     {
         var bank = Player.GetDiamondCollectionModel();
         bank.LevelCheck(level);
-        bank.AddMachineReward(gems);
+
+        // Up to that many, so that the bank shows the same however often it is opened.
+        bank.AddMachineReward(gems - bank.CurrentDiamond);
         Mgr.uiMgr.Add<DiamondCollectionPanel>();
     }
 
@@ -56,6 +63,20 @@ static class ChestScreens
         game.Run(1);
         for (var tap = 0; tap < taps; tap++)
         {
+            game.Panel<ChestOpenPanel>().OnClickTocuhArea();
+            game.Run(0.3f);
+        }
+    }
+
+    // How many cards a chest holds is drawn anew each time, so it is tapped on until its cash is up.
+    static void RevealCash(Play game)
+    {
+        Reveal(game, ChestType.ShopPanel_RARECHEST, taps: 0);
+        for (var tap = 0; game.Panel<ChestOpenPanel>().Step != CashShown; tap++)
+        {
+            if (tap == MostTaps)
+                throw new InvalidOperationException("The rare chest never showed its cash");
+
             game.Panel<ChestOpenPanel>().OnClickTocuhArea();
             game.Run(0.3f);
         }

@@ -48,9 +48,33 @@ static class OrderScreens
 
     static void Accept(Play game)
     {
+        if (Warehouse.GetOrderState() != EOrderState.GenerateOrder)
+            ClearTheWay(game);
         Mgr.uiMgr.Add<OrderPanel>();
         game.Run(0.5f);
         game.Click(game.Panel<OrderPanel>().NormalOrderItem.m_panel.AcceptBtn.Node);
+    }
+
+    /// <summary>
+    /// Ends the order of an earlier visit as the player may, by giving it up or claiming it, and lets the cooldown run
+    /// out at once, so that a new offer is waiting.
+    /// </summary>
+    static void ClearTheWay(Play game)
+    {
+        Mgr.uiMgr.Add<OrderPanel>();
+        game.Run(0.5f);
+        var card = game.Panel<OrderPanel>().NormalOrderItem.m_panel;
+        if (Warehouse.GetOrderState() == EOrderState.Delivery)
+            game.Click(card.CancelBtn.Node);
+        else if (Warehouse.GetOrderState() == EOrderState.Complete)
+            game.Click(card.AcceptBtn.Node);
+        game.Run(0.5f);
+        Warehouse.SetOrderCDCounter(Warehouse.GetOrderCD());
+        game.Run(0.5f);
+        Mgr.uiMgr.Close<OrderPanel>();
+        game.Run(0.5f);
+        if (Warehouse.GetOrderState() != EOrderState.GenerateOrder)
+            throw new InvalidOperationException($"The order was left {Warehouse.GetOrderState()}");
     }
 
     static void Trading()
