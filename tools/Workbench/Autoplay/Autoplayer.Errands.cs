@@ -94,11 +94,7 @@ public sealed partial class Autoplayer
         )
             return false;
         CloseSheets();
-        Tap(sign.Node, Vector3.Zero);
-        Wait(0.5f);
-        if (Shown("RoomBuildPanel/BuildBtn") is { Interactable: true } build)
-            Click(build.Node);
-        CloseSheets();
+        TapAndPress(sign.Node, "RoomBuildPanel/BuildBtn");
         return true;
     }
 
@@ -155,11 +151,7 @@ public sealed partial class Autoplayer
         )
             return false;
         lastRegister = Played;
-        Tap(hall.GetMoneyClickObjCom().Node, Vector3.Zero);
-        Wait(0.5f);
-        if (Shown("MarketCashPanel/ClaimBtn") is { Interactable: true } claim)
-            Click(claim.Node);
-        CloseSheets();
+        TapAndPress(hall.GetMoneyClickObjCom().Node, "MarketCashPanel/ClaimBtn");
         return true;
     }
 

@@ -487,6 +487,19 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
         }
     }
 
+    /// <summary>
+    /// Taps something in the scene, presses the button at a path of the sheet that it opens if it can be pressed, and
+    /// goes back to the factory.
+    /// </summary>
+    void TapAndPress(Node thing, string button)
+    {
+        Tap(thing, Vector3.Zero);
+        Wait(0.5f);
+        if (Shown(button) is { Interactable: true } pressed)
+            Click(pressed.Node);
+        CloseSheets();
+    }
+
     /// <summary>Back to the factory, unless a guide has something to show.</summary>
     void CloseSheets()
     {
