@@ -61,6 +61,26 @@ public static class Workshop
     public static Model Louvres(Color color, int count = 5) =>
         new Model().Patch((0.09f, 0.3f), color, z: 0.01f, turn: Fittings.Outwards).Repeat(count, x: 0.18f);
 
+    /// <summary>A post with a board on an arm, which swings by <see cref="Swinging"/> as its part "Sign".</summary>
+    /// <param name="emblem">Painted on the board, facing +z, by its middle.</param>
+    public static Model SignPost(Color board, Model emblem)
+    {
+        const float Height = 2.7f;
+        const float Arm = 0.85f;
+        var sign = new Model()
+            .Add(new Model().Block((0.05f, 0.22f, 0.05f), Slate, 0.3f, -0.22f).MirrorX())
+            .Box((1.05f, 0.62f, 0.1f), board, y: -0.82f, bevel: 0.04f)
+            .Add(emblem, y: -0.51f, z: 0.07f);
+        return new Model()
+            .Block((0.55f, 0.22f, 0.55f), Timber.Darker(0.15f))
+            .Box((0.26f, Height, 0.26f), Timber, bevel: 0.05f)
+            .Block((Arm + 0.2f, 0.14f, 0.14f), Timber, Arm / 2, Height - 0.32f)
+            .Part("Sign", sign, Arm, Height - 0.32f);
+    }
+
+    public static Clip Swinging =>
+        field ??= new Clip("Swing", 2.6f, Loops: true).Turn("", (0, 7, 0, 0), (0.5f, -7, 0, 0));
+
     /// <summary>The clip of one cycle, still empty.</summary>
     public static Clip Take(int number = 1, float seconds = Cycle) => new($"Take {number:000}", seconds);
 

@@ -17,7 +17,7 @@ static partial class SalmonSlicer
                     .Add(Cleaver, -0.45f, Top + 0.58f, 0.02f, (16, -80, 0), 0.8f)
                     .Add(Keg, -1.95f, z: -0.6f)
                     .Add(Pail(Iron))
-                    .Add(SignPost, -2.25f, z: -1.3f)
+                    .Add(SignPost(Coral, Emblem), -2.25f, z: -1.3f)
                     .Part("Cat", Cat, 0.45f, z: 0.95f, turn: 75)
             )
             .Moving("Sign", Swinging);
@@ -54,41 +54,15 @@ static partial class SalmonSlicer
             .Add(new Model().Add(SalmonCuts.Still, turn: Fittings.Outwards), 0.2f, 0.95f, -0.12f, (0, 45, -70), 0.85f)
             .Add(new Model().Add(SalmonCuts.Still, turn: Fittings.Outwards), -0.14f, 0.95f, 0.16f, (0, 45, 105), 0.85f);
 
-    /// <summary>A post with a board on an arm, and a fish painted on the board.</summary>
-    static Model SignPost
-    {
-        get
-        {
-            const float Height = 2.7f;
-            const float Reach = 0.85f;
-            var board = new Model()
-                .Block((0.05f, 0.22f, 0.05f), Slate, -0.3f, -0.22f)
-                .Block((0.05f, 0.22f, 0.05f), Slate, 0.3f, -0.22f)
-                .Box((1.05f, 0.62f, 0.1f), Coral, y: -0.82f, bevel: 0.04f)
-                .Plate(
-                    [
-                        (-0.4f, -0.34f),
-                        (-0.22f, -0.46f),
-                        (0.14f, -0.5f),
-                        (0.42f, -0.36f),
-                        (0.14f, -0.2f),
-                        (-0.22f, -0.24f),
-                    ],
-                    0.04f,
-                    White,
-                    y: -0.16f,
-                    z: 0.06f
-                )
-                .Plate([(-0.36f, -0.35f), (-0.5f, -0.22f), (-0.5f, -0.48f)], 0.04f, White, y: -0.16f, z: 0.06f);
-            return new Model()
-                .Block((0.55f, 0.22f, 0.55f), Timber.Darker(0.15f))
-                .Box((0.26f, Height, 0.26f), Timber, bevel: 0.05f)
-                .Block((Reach + 0.2f, 0.14f, 0.14f), Timber, Reach / 2, Height - 0.32f)
-                .Part("Sign", board, Reach, Height - 0.32f);
-        }
-    }
-
-    static Clip Swinging => field ??= new Clip("Swing", 2.6f, Loops: true).Turn("", (0, 7, 0, 0), (0.5f, -7, 0, 0));
+    /// <summary>A fish in white, facing +z.</summary>
+    static Model Emblem =>
+        new Model()
+            .Plate(
+                [(-0.4f, 0.01f), (-0.22f, -0.11f), (0.14f, -0.15f), (0.42f, -0.01f), (0.14f, 0.15f), (-0.22f, 0.11f)],
+                0.04f,
+                White
+            )
+            .Plate([(-0.36f, 0), (-0.5f, 0.13f), (-0.5f, -0.13f)], 0.04f, White);
 
     /// <summary>A striped roof on two posts, with a sign between them.</summary>
     static Model Stall =>

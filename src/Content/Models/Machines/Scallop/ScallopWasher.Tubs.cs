@@ -13,16 +13,22 @@ static partial class ScallopWasher
 
     static MachineLook WashTub =>
         WashedByHand(
-            Base(1)
-                .Add(Bench(1, Teal, width: 3.7f, depth: 2.2f, x: 0.45f))
-                .Add(Galley.Bowl(0.66f, 0.3f, Wood, Timber, Shallows), TubX, Top, Lane)
-                .Add(Pump, TubX - 1.1f, Top, Lane)
-                .Add(Catch(0.62f, 0.7f, Sand, Wood), -2, z: 0.3f)
-                .Add(Galley.Bowl(0.34f, 0.5f, Iron, Iron, Shallows), -0.6f, z: 1.2f),
-            Fir,
-            spout: new(TubX - 0.35f, Top + 0.85f, Lane),
-            Take(seconds: WashSeconds).Rock("Handle", 0.05f, 0.95f, 6, (0, 0, 40))
-        );
+                Base(1)
+                    .Add(Bench(1, Teal, width: 3.7f, depth: 2.2f, x: 0.45f))
+                    .Add(Galley.Bowl(0.66f, 0.3f, Wood, Timber, Shallows), TubX, Top, Lane)
+                    .Add(Pump, TubX - 1.1f, Top, Lane)
+                    .Add(Catch(0.62f, 0.7f, Sand, Wood), -2, z: 0.3f)
+                    .Add(Galley.Bowl(0.34f, 0.5f, Iron, Iron, Shallows), -0.6f, z: 1.2f)
+                    .Add(SignPost(Teal, Emblem), -2.25f, z: -1.3f),
+                Fir,
+                spout: new(TubX - 0.35f, Top + 0.85f, Lane),
+                Take(seconds: WashSeconds).Rock("Handle", 0.05f, 0.95f, 6, (0, 0, 40))
+            )
+            .Moving("Sign", Swinging);
+
+    /// <summary>A shell with its hinge down, facing +z.</summary>
+    static Model Emblem =>
+        new Model().Add(new Model().Add(Scallops.Closed, turn: Fittings.Outwards), turn: (0, 0, 180), scale: 0.85f);
 
     static MachineLook WashHouse =>
         WashedByHand(
