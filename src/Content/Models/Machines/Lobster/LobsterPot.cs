@@ -140,7 +140,7 @@ public static partial class LobsterPot
             var stove = new Model()
                 .Lathe(
                     [(1.2f, 0), (1.1f, 0.15f), (1.1f, 0.7f), (1.22f, 0.75f), (1.22f, 0.88f)],
-                    Paint.Bands(Slate, Livery, White, White, Cream),
+                    Paint.Bands(Slate, Livery.Darker(0.2f), Livery, White, Cream),
                     sides: 12
                 )
                 .Add(
@@ -162,7 +162,7 @@ public static partial class LobsterPot
                 .Add(Bench(2, Livery, width: 2.1f, x: 1.4f))
                 .Add(stove, PotX, z: PotZ)
                 .Part("Pot", Belly(0.98f, 1, Copper, Yellow).Part("Lid", lid, -0.85f, 1), PotX, 0.88f, PotZ)
-                .Add(Firewood, -0.1f, z: 1.1f, turn: 80);
+                .Add(Firewood, -2.2f, z: 1.1f, turn: 10);
             var clip = Take()
                 .Tip("Lid", 0.08f, 0.36f, (0, 0, 95))
                 .Rock("Lid", 0.37f, 0.6f, 6, (0, 0, 10))

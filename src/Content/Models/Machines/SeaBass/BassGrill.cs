@@ -44,6 +44,7 @@ public static partial class BassGrill
                     turn: 90
                 )
                 .Plate(half.Inset(-0.04f), 0.14f, Slate, 0.75f, 1, turn: 90)
+                .Plate(half.Inset(-0.03f), 0.1f, Slate, 0.3f, 1, turn: 90)
                 .MirrorX();
             var model = Base(1)
                 .Add(Bench(1, Livery, width: 1.9f, x: DishX))
