@@ -155,10 +155,12 @@ public static class Workshop
         const float Apron = 0.2f;
         const float Inset = 0.1f;
         const float Drawer = 1.15f;
+        const float Gap = 0.12f;
         var under = Top - Slab;
         var front = depth / 2 - Inset;
-        var count = Math.Max(1, (int)((width - 2 * Leg) / Drawer));
-        var drawerWidth = (width - 2 * Leg - 0.2f) / count - 0.12f;
+        var between = width - 2 * Leg;
+        var count = Math.Max(1, (int)(between / Drawer));
+        var drawerWidth = (between - 0.2f) / count - Gap;
         var middle = (Plinth + under - Apron) / 2;
         return new Model()
             .Block((width - 0.4f, Plinth, depth - 0.4f), legs.Darker(0.3f))
@@ -179,7 +181,7 @@ public static class Workshop
                 count,
                 (bench, i) =>
                 {
-                    var x = (i - (count - 1) / 2f) * (drawerWidth + 0.12f);
+                    var x = (i - (count - 1) / 2f) * (drawerWidth + Gap);
                     return bench
                         .Pane((drawerWidth, under - Apron - Plinth - 0.14f), drawers, x, middle, front + 0.005f)
                         .Block((0.3f, 0.09f, 0.08f), apron.Darker(0.12f), x, middle - 0.04f, front);
