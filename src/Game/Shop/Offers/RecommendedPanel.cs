@@ -29,8 +29,6 @@ public sealed class RecommendedPanel : UIObject
     public ShopItemInfo Item => _shopItemInfo;
     public double SecondsLeft => _endTime;
 
-    static ILocalizationManager Text => Mgr.localizationMgr;
-
     public static void OpenByShopInfo(ShopItemInfo info) => Mgr.uiMgr.Add<RecommendedPanel>(true).InitView(info);
 
     public override void Init()

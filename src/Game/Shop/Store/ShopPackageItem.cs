@@ -20,7 +20,6 @@ public sealed class ShopPackageItem : BaseItemAdapter
     public ShopPackageItemCom m_panel { get; private set; }
 
     public ShopItemInfo? Item => m_info;
-    public bool IsDiscounted => isDiscounted;
 
     static ShopModel Shop => DataStatic.shop;
     static ILocalizationManager Text => Mgr.localizationMgr;
