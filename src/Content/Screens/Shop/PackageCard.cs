@@ -25,9 +25,10 @@ static class PackageCard
                     .On(Plates.Pill)
                     .Tinted(Palette.Coral)
                     .Wide(),
+                // Cream rather than a tan well, so that the tan strips of its lines stand out from it.
                 Plate(
                         "Inner",
-                        Plates.Well,
+                        Plates.Rounded,
                         ShopArt.OfferPicture("VipMan", null, 168, Anchor.Left, Unit, 4),
                         Icon("GiftPackage", null, 168).At(Anchor.Left, 2 * Unit, 8),
                         Column("Props").Gap(Unit).Listing(Rows.PackageLine()).Filling(new(196, 12, 12, 92)),
@@ -35,6 +36,7 @@ static class PackageCard
                             .Size(232, 72)
                             .At(Anchor.BottomRight, -12, 12)
                     )
+                    .Tinted(Palette.Cream)
                     .Height(272)
                     .Wide(),
                 Box(
