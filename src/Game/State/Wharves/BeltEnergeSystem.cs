@@ -23,12 +23,19 @@ public sealed class BeltEnergeSystem
 
     public static BeltEnergeSystem Inst => field ??= new();
 
+    /// <summary>
+    /// The chapter whose belts these are. From a change of chapter until the next one's scene has started, that is the
+    /// chapter that was left.
+    /// </summary>
+    public int? ChapterId { get; private set; }
+
     /// <summary>Takes over the chapter's belts, with the energies that it has saved.</summary>
     public void Init()
     {
         // Counted by the record and not by the scene, where the wharves of a room that is not built yet are hidden.
         var chapter = DataStatic.player.GetCurrentNormalChapter();
         var record = chapter.GetChapterInfo();
+        ChapterId = chapter.GetId();
         m_hyperBelt = new bool[Math.Min(record.BeltCount, record.BeltEnerge.Count)];
         (m_timeCountersDic, m_accTimeCountersDic) = ([], []);
         for (var index = 0; index < m_hyperBelt.Length; index++)
