@@ -257,6 +257,9 @@ static class OrderLayouts
             .Wide()
             .Hidden();
 
+    /// <summary>Room under the switch for a line such as the name of the manager that it waits for.</summary>
+    const float LockWidth = 176;
+
     static Node Recurring()
     {
         var tip = Bubble("Tip", Body("Text", "OrderPanel_AutoOrderTip").Width(380)).At(Anchor.Bottom, -TipShift, 84);
@@ -269,7 +272,13 @@ static class OrderLayouts
                     Caption("Title", "OrderPanel_AutoOrderTitle"),
                     Note("Desc", "OrderPanel_AutoOrderDesc").Wrapping().Aligned(Anchor.Left).Wide()
                 ),
-                Column("RecurringMain", Lever(), Note("LockAutoText").Tinted(Palette.RedInk).Hidden()).Gap(Unit / 2),
+                // The lock's words have their place under the switch kept, so that nothing moves when they show.
+                Box(
+                        "RecurringMain",
+                        Lever().At(Anchor.Top),
+                        Note("LockAutoText").Tinted(Palette.RedInk).Size(LockWidth, 3 * Unit).At(Anchor.Bottom).Hidden()
+                    )
+                    .Size(LockWidth, TouchSize + 4 * Unit),
                 Box("Detail", tip.Hidden(), Icon("Icon", Icons.Info, 56).At(Anchor.Center))
                     .With(new Image { Sprite = Plates.Nothing, CatchesTaps = true }, new Button())
                     .Size(TouchSize)
