@@ -5,6 +5,7 @@ static class OrderLayouts
 {
     const float CardHeight = 344;
     const float CustomerSize = 120;
+    const float PortraitSize = 168;
     const float CaseSize = 84;
     const float ButtonWidth = 264;
 
@@ -153,7 +154,7 @@ static class OrderLayouts
                         Icon("Icon", OrderArt.Customer(1)).Filling(Unit),
                         Icon("Compelete", Icons.Check, 96).At(Anchor.BottomRight, 16, -16).Tilted(-8).Hidden()
                     )
-                    .Size(168),
+                    .Size(PortraitSize),
                 Column(
                         "OrderInfo",
                         Tag("Target", "OrderPanel_Wants"),
@@ -162,16 +163,18 @@ static class OrderLayouts
                         Row("ValueDetail", Reward("TargetElem", Icons.Cash), Reward("TargetElem_1", Icons.Star))
                             .Gap(2 * Unit),
                         Tag("Delivery", "OrderPanel_Loading").Hidden(),
+                        // While it loads, its buttons stand in the card's foot, where the accept button was.
                         Column(
                                 "DeliveryDetail",
                                 OrderBar("Slider").Hidden(),
-                                OfferButton("ADBtn").Size(228, CardButtonHeight).At(Anchor.BottomLeft),
+                                OfferButton("ADBtn")
+                                    .Size(ButtonWidth, CardButtonHeight)
+                                    .At(Anchor.BottomLeft, -PortraitSize - 2 * Unit, -CardPad - CardButtonHeight),
                                 TextButton("Cancel", Tone.Red, "OrderPanel_Cancel")
-                                    .Size(148, CardButtonHeight)
-                                    .At(Anchor.BottomRight)
+                                    .Size(ButtonWidth, CardButtonHeight)
+                                    .At(Anchor.BottomRight, 0, -CardPad - CardButtonHeight)
                             )
                             .Gap(Unit)
-                            .Padded(new(0, 0, 0, CardButtonHeight + Unit))
                             .Wide()
                             .Hidden()
                     )
