@@ -386,6 +386,7 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
         if (finished is null)
             return false;
         Click(finished.m_panel.Btn.Node);
+        log.WriteLine($"{Clock(Played)} claimed {finished.Model.MissionId}: {Shortened(finished.Model.Desc)}");
         return true;
     }
 
