@@ -3,7 +3,6 @@ namespace Korvallo.Content;
 static class ManagerLayouts
 {
     static readonly Vector2 DetailsSize = new(688, 848);
-    const float UnchosenTab = 0.3f;
 
     [Resource("UI/ManagerPanel")]
     static Node Crew() =>
@@ -99,20 +98,8 @@ static class ManagerLayouts
     /// One tab of the list. Both tabs list the same crew, so the screen opens on production and never moves off it:
     /// the other tab stays grey, with its icon and title faded, as an unchosen tab does elsewhere.
     /// </summary>
-    static Node Department(string path, Sprite icon, string key, bool chosen)
-    {
-        var tab = PushButton(
-                path,
-                chosen ? Tone.Blue : Tone.Grey,
-                Icon("Icon", icon, 40),
-                Caption("Title", key).Outlined()
-            )
-            .Height(TouchSize)
-            .Wide();
-        foreach (var face in tab.Children.Select(child => child.Require<Graphic>()))
-            face.Color = face.Color with { A = chosen ? 1 : UnchosenTab };
-        return tab;
-    }
+    static Node Department(string path, Sprite icon, string key, bool chosen) =>
+        Tab(path, icon, 40, key, chosen).Wide();
 
     static Node OnlyOwned()
     {
