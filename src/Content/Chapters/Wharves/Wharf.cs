@@ -66,7 +66,7 @@ static class Wharf
         var (at, height) = (line.OnFloor(0, 0), line.Start.Y - Terrain.Level);
         if (!Machinery.TryGetValue(site.Index, out var models))
             Machinery[site.Index] = models = (
-                Cranes.Quay(plan.Reach, Coral, plan.IsLeftHanded),
+                Cranes.Quay(plan.Reach, Coral),
                 [BeltHeads.Manual(height), BeltHeads.Automatic(height)]
             );
 
