@@ -9,6 +9,9 @@ public static class People
 {
     public const float StrollingSpeed = 2;
 
+    /// <summary>Two who meet on a way pass each other with a head's width between their middles.</summary>
+    const float KeepsRight = 0.4f;
+
     static readonly Model Stranger = Outlined(Color.Hex(0x8FB4E0));
 
     /// <summary>Somebody who walks, and has these skins besides the one in which everybody starts.</summary>
@@ -19,7 +22,11 @@ public static class People
         where T : WorkerBaseCom, new()
     {
         var person = new Node(name).Add(Figure.Wearing([.. skins.Prepend(Skins.Workman).Distinct()]), Halos.Gold());
-        return person.With(new T { emojiCom = person.AddEmojis() }, new PlayerAnimCom(), new Walker());
+        return person.With(
+            new T { emojiCom = person.AddEmojis() },
+            new PlayerAnimCom(),
+            new Walker { KeepsRight = KeepsRight }
+        );
     }
 
     /// <summary>A machine's "Worker", for whom the managers of its seafood can stand in.</summary>
