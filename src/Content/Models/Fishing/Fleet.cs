@@ -24,6 +24,10 @@ public static class Fleet
     ];
 
     static readonly Dictionary<(int, int), Model> Models = [];
+    static readonly Dictionary<Mesh, Mesh> Trimmed = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>About a pixel at the closest zoom.</summary>
+    const float Grain = 0.025f;
 
     static float Deck => ShipCom.FishermanPlaces[1].Y;
     static float Bridge => ShipCom.FishermanPlaces[2].Y;
@@ -33,6 +37,8 @@ public static class Fleet
     public static Node Boat(int room, int look)
     {
         var boat = ModelOf(room, look).ToNode($"Boat{room}_{look + 1}", z: look == 2 ? TrawlerLead : 0);
+        foreach (var view in boat.GetAllInChildren<MeshView>(includeInactive: true))
+            view.Mesh = TrimmedOf(view);
         boat["Livery"].Require<MeshView>().Material.Color = Liveries[room - 1][look];
         return boat.With(new Animator { Repertoire = FleetClips.Of(look), StartClip = FleetClips.Stowed });
     }
@@ -57,6 +63,22 @@ public static class Fleet
             foreach (var (line, color) in colors.Index())
                 catalogue.Add($"Material/Ship{room + 1}_{line}", () => new Material { Color = color });
         }
+    }
+
+    /// <summary>
+    /// Without what is buried or faces the sea bed. A boat is only ever looked down on, but for the lids of its hold,
+    /// which open to show their undersides.
+    /// </summary>
+    static Mesh TrimmedOf(MeshView view)
+    {
+        if (!Trimmed.TryGetValue(view.Mesh, out var trimmed))
+        {
+            var (whole, parts, own) = (view.Mesh, view.Parts, view.Node.Name);
+            float[] PitchesOf(int part) =>
+                (parts.Length == 0 ? own : parts[part].Name) is "LidL" or "LidR" ? [-50, 0, 50] : [10, 35, 65];
+            Trimmed[whole] = trimmed = new(() => whole.Trimmed(Grain, PitchesOf));
+        }
+        return trimmed;
     }
 
     static Model ModelOf(int room, int look)
