@@ -24,10 +24,6 @@ public static class Fleet
     ];
 
     static readonly Dictionary<(int, int), Model> Models = [];
-    static readonly Dictionary<Mesh, Mesh> Trimmed = new(ReferenceEqualityComparer.Instance);
-
-    /// <summary>About a pixel at the closest zoom.</summary>
-    const float Grain = 0.025f;
 
     static float Deck => ShipCom.FishermanPlaces[1].Y;
     static float Bridge => ShipCom.FishermanPlaces[2].Y;
@@ -36,9 +32,10 @@ public static class Fleet
     /// <summary>Rooms count from 1 and looks from 0. Until a wharf repaints it, each look has a colour of its own.</summary>
     public static Node Boat(int room, int look)
     {
-        var boat = ModelOf(room, look).ToNode($"Boat{room}_{look + 1}", z: look == 2 ? TrawlerLead : 0);
-        foreach (var view in boat.GetAllInChildren<MeshView>(includeInactive: true))
-            view.Mesh = TrimmedOf(view);
+        // The lids of the hold open to show their undersides.
+        var boat = ModelOf(room, look)
+            .ToNode($"Boat{room}_{look + 1}", z: look == 2 ? TrawlerLead : 0)
+            .WithoutUnseen(part => part is "LidL" or "LidR");
         boat["Livery"].Require<MeshView>().Material.Color = Liveries[room - 1][look];
         return boat.With(new Animator { Repertoire = FleetClips.Of(look), StartClip = FleetClips.Stowed });
     }
@@ -63,22 +60,6 @@ public static class Fleet
             foreach (var (line, color) in colors.Index())
                 catalogue.Add($"Material/Ship{room + 1}_{line}", () => new Material { Color = color });
         }
-    }
-
-    /// <summary>
-    /// Without what is buried or faces the sea bed. A boat is only ever looked down on, but for the lids of its hold,
-    /// which open to show their undersides.
-    /// </summary>
-    static Mesh TrimmedOf(MeshView view)
-    {
-        if (!Trimmed.TryGetValue(view.Mesh, out var trimmed))
-        {
-            var (whole, parts, own) = (view.Mesh, view.Parts, view.Node.Name);
-            float[] PitchesOf(int part) =>
-                (parts.Length == 0 ? own : parts[part].Name) is "LidL" or "LidR" ? [-50, 0, 50] : [10, 35, 65];
-            Trimmed[whole] = trimmed = new(() => whole.Trimmed(Grain, PitchesOf));
-        }
-        return trimmed;
     }
 
     static Model ModelOf(int room, int look)
