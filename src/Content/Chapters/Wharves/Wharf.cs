@@ -72,9 +72,9 @@ static class Wharf
 
         var drives = MainBelt.Drives(site, line);
         foreach (var (drive, head) in drives.Zip(models.Heads))
-            drive.Add(head.ToNode("Head", at.X, at.Y, at.Z));
+            drive.Add(head.ToNode("Head", at.X, at.Y, at.Z).WithoutUnseen());
         return new Node("Machinery").Add([
-            models.Crane.ToNode("QuayCrane", plan.Mast.X, plan.Mast.Y, plan.Mast.Z, plan.CraneTurn),
+            models.Crane.ToNode("QuayCrane", plan.Mast.X, plan.Mast.Y, plan.Mast.Z, plan.CraneTurn).WithoutUnseen(),
             BeltHeads.Bin.ToScenery("Bin", at.X, at.Y, at.Z),
             .. drives,
         ]);
