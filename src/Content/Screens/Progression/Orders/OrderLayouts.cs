@@ -267,7 +267,7 @@ static class OrderLayouts
                 Lines(
                     "Words",
                     Caption("Title", "OrderPanel_AutoOrderTitle"),
-                    Note("Desc", "OrderPanel_AutoOrderDesc").Wrapping().Wide()
+                    Note("Desc", "OrderPanel_AutoOrderDesc").Wrapping().Aligned(Anchor.Left).Wide()
                 ),
                 Column("RecurringMain", Lever(), Note("LockAutoText").Tinted(Palette.RedInk).Hidden()).Gap(Unit / 2),
                 Box("Detail", tip.Hidden(), Icon("Icon", Icons.Info, 56).At(Anchor.Center))
