@@ -9,8 +9,8 @@ public static class People
 {
     public const float StrollingSpeed = 2;
 
-    /// <summary>Two who meet on a way pass each other with a head's width between their middles.</summary>
-    const float KeepsRight = 0.4f;
+    /// <summary>Two porters who meet on a way pass each other with a head's width between their middles.</summary>
+    const float Lane = 0.4f;
 
     static readonly Model Stranger = Outlined(Color.Hex(0x8FB4E0));
 
@@ -22,11 +22,7 @@ public static class People
         where T : WorkerBaseCom, new()
     {
         var person = new Node(name).Add(Figure.Wearing([.. skins.Prepend(Skins.Workman).Distinct()]), Halos.Gold());
-        return person.With(
-            new T { emojiCom = person.AddEmojis() },
-            new PlayerAnimCom(),
-            new Walker { KeepsRight = KeepsRight }
-        );
+        return person.With(new T { emojiCom = person.AddEmojis() }, new PlayerAnimCom(), new Walker());
     }
 
     /// <summary>A machine's "Worker", for whom the managers of its seafood can stand in.</summary>
@@ -43,6 +39,9 @@ public static class People
 
     extension(Node person)
     {
+        /// <summary>One of a crew who fetch and carry between the same places, and keep to the right on the way.</summary>
+        public Node KeepingRight() => person.Change<Walker>(walker => walker.KeepsRight = Lane);
+
         /// <summary>Somebody whose place a manager can take.</summary>
         public Node AsManager() =>
             person.With(new ManagerPeopleCom { emojiCom = person.Require<EmojiCom>().Cheerful() });

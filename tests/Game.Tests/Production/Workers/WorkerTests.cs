@@ -51,8 +51,7 @@ public sealed class WorkerTests : FigureTest
         worker.WalkTo(new(9, 0, 0));
 
         Game.Run(1);
-        // Seven units along, a little to the right of the way.
-        Assert.Equal(7, worker.Node.Position.X, 0.1f);
+        AssertAt(7, 0, worker);
         Assert.Equal("Walk", ClipOf(worker));
 
         Game.Run(1);
