@@ -26,6 +26,9 @@ public sealed partial class TutorialPanel
 
     Vector4 center;
     Vector4 target;
+
+    /// <summary>From the middle of the hole to the fingertip, for a hand that reaches in from the lower right.</summary>
+    Vector2 aim;
     float maskType;
     float silder;
 
@@ -40,6 +43,7 @@ public sealed partial class TutorialPanel
         SupportBehavior.RemoveUpdateAction(OnHoleAnimFrame);
         m_panel.HandGo.SetActive(showHand);
         PointHandFromLeft(false);
+        AimHandAt(Vector2.Zero);
         silder = flag ? 0 : Cleared;
         maskType = 0;
         eCenterType = eCenterType.Circle;
@@ -100,8 +104,19 @@ public sealed partial class TutorialPanel
         // Beside a button at the right edge of the screen the hand would leave it, and below one at its foot too: there
         // it reaches in from the left, or from above.
         var half = m_panel.MaskMaterial.Node.Rect.Size / 2;
-        var (atRightEdge, atFoot) = (pos.X > half.X - HandReach, pos.Y < HandDrop - half.Y);
+        var tip = new Vector2(pos.X, pos.Y) + aim;
+        var (atRightEdge, atFoot) = (tip.X > half.X - HandReach, tip.Y < HandDrop - half.Y);
         hand.LocalScale = hand.LocalScale with { X = handFromLeft || atRightEdge ? -1 : 1, Y = atFoot ? -1 : 1 };
+    }
+
+    /// <summary>
+    /// The fingertip goes into the near lower quarter of a thing of this size, a third of the way down, so that the hand
+    /// lies over its corner and beyond rather than over the number or the picture in its middle.
+    /// </summary>
+    public void AimHandAt(Vector2 size)
+    {
+        aim = new(size.X / 4, -size.Y / 3);
+        m_panel.HandGo["Aim"].LocalPosition = new(aim, 0);
     }
 
     public void StartHoleAnim() => SupportBehavior.AddUpdateAction(OnHoleAnimFrame);

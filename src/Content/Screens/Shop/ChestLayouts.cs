@@ -8,6 +8,14 @@ static class ChestLayouts
     const float CardScale = 1.35f;
     const float FlyFrom = 560;
 
+    /// <summary>
+    /// An open chest lies low, under what it throws out; a closed one waits this much higher, in the middle of the
+    /// screen, and drops into place as it bursts open.
+    /// </summary>
+    const float WaitingRise = 340;
+
+    static Keyframe Waiting(float at) => (at, 0, WaitingRise, 0);
+
     static readonly Color[] Rarities = [Palette.Blue, Palette.Gem, Palette.Yellow];
 
     static readonly string[] Lids =
@@ -25,8 +33,12 @@ static class ChestLayouts
                     Box("bg")
                         .With(new Image { Color = Palette.Navy.Darker(0.45f) with { A = 0.92f }, CatchesTaps = true })
                         .Filling(),
-                    Rays("Shine", 980).Tinted(Color.White with { A = 0.18f }).At(Anchor.Center, y: -400),
-                    Box("Chest", ChestArt().At(Anchor.Center), Box("ChestPos").Size(ChestSize * 0.6f).At(Anchor.Center))
+                    Rays("Shine", 980).Tinted(Color.White with { A = 0.18f }).At(Anchor.Center, y: -400 + WaitingRise),
+                    Box(
+                            "Chest",
+                            ChestArt().At(Anchor.Center),
+                            Box("ChestPos").Size(ChestSize * 0.6f).At(Anchor.Center, y: WaitingRise)
+                        )
                         .Size(ChestSize)
                         .At(Anchor.Center, y: -400),
                     Box(
@@ -46,7 +58,7 @@ static class ChestLayouts
                                 .Outlined()
                                 .Height(48)
                                 .Width(320)
-                                .At(Anchor.Center, y: -580)
+                                .At(Anchor.Center, y: -400 + WaitingRise - 200)
                                 .With(
                                     new TweenPlayer
                                     {
@@ -115,19 +127,17 @@ static class ChestLayouts
 
     static Repertoire Moves()
     {
-        var open = new Clip("Open", 0.6f).Scale(
-            "Body",
-            (0, 1),
-            (0.12f, 1.14f, 0.84f, 1),
-            (0.35f, 0.9f, 1.12f, 1),
-            (0.6f, 1.04f, 0.97f, 1),
-            (1, 1)
-        );
+        var open = new Clip("Open", 0.6f)
+            .Move("Body", Waiting(0), (0.25f, 0, 0, 0), (1, 0, 0, 0))
+            .Scale("Body", (0, 1), (0.12f, 1.14f, 0.84f, 1), (0.35f, 0.9f, 1.12f, 1), (0.6f, 1.04f, 0.97f, 1), (1, 1));
         var shake = new Clip("Shake", 0.45f)
             .Turn("Body", (0, 0), (0.15f, 0, 0, -7), (0.4f, 0, 0, 6), (0.65f, 0, 0, -3), (1, 0))
             .Scale("Body", (0, 1), (0.25f, 1.1f), (1, 1));
-        var reset = new Clip("Reset", 0.35f).Scale("Body", (0, 0.2f), (0.7f, 1.08f), (1, 1));
+        var reset = new Clip("Reset", 0.35f)
+            .Move("Body", Waiting(0), Waiting(1))
+            .Scale("Body", (0, 0.2f), (0.7f, 1.08f), (1, 1));
         var idle = new Clip("Idle", 2.4f, Loops: true)
+            .Move("Body", Waiting(0), Waiting(1))
             .Scale("Body", (0, 1), (0.5f, 1.03f, 0.97f, 1), (1, 1))
             .Turn("Body", (0, 0), (0.25f, 0, 0, -2), (0.75f, 0, 0, 2), (1, 0));
         foreach (var lid in Lids)

@@ -128,7 +128,8 @@ static class ShopLayout
                 "ChestItem",
                 Row("Top", Icon("CostIcon", Icons.Gem, 28), Caption("Title")).Hidden(),
                 Icon("PropIcon", null, 124).At(Anchor.Left, 10, 6),
-                Heading("Desc").Size(152, 56).At(Anchor.TopRight, -12, -14),
+                // One size for every chest's name, which takes a second line rather than shrinking when it is long.
+                Caption("Desc").Wrapping().Size(152, 60).At(Anchor.TopRight, -12, -6),
                 // The day's count of free chests sits on the foot of the chest, clear of the title and the button.
                 Note("Process").Outlined().Size(112, 28).At(Anchor.BottomLeft, 16, 8).Hidden(),
                 Price("GetBtn").Size(150, 64).At(Anchor.BottomRight, -12, 10),

@@ -75,12 +75,15 @@ static class TutorialLayout
         return arrow.With(Nudging(new(0, -8)));
     }
 
-    /// <summary>Her fingertip is on the middle of the hole, and taps at it.</summary>
+    /// <summary>
+    /// Its origin is the middle of the hole; the guide sets the aim, from which her fingertip taps at the edge of what
+    /// is pointed at.
+    /// </summary>
     static Node Hand()
     {
         var finger = Icon("Finger", Icons.Hand, 112).At(Anchor.Center).Tilted(18).With(Nudging(new(10, -18)));
         finger.Rect.Pivot = new(0.41f, 0.92f);
-        return Box("Hand", finger).Size(0, 0).At(Anchor.Center).Hidden();
+        return Box("Hand", Box("Aim", finger).Size(0, 0).At(Anchor.Center)).Size(0, 0).At(Anchor.Center).Hidden();
     }
 
     static TweenPlayer Nudging(Vector2 by) =>

@@ -43,6 +43,9 @@ public abstract class HoleTutorial(
             panel.ShowInfoContainer(true, panel.ClearOf(screenPosition));
         }
         var size = currentHoleType == eCenterType.Rect ? new Vector3(holeSize, 0) : Vector3.Zero;
+        panel.AimHandAt(
+            isUI && clickTarget.IsAlive() ? clickTarget.AreaIn(panel.m_panel.MaskMaterial.Node).Size : Vector2.Zero
+        );
         panel.SetMaskHoleTo(screenPosition, size, currentHoleType, showHand);
     }
 

@@ -129,13 +129,16 @@ public sealed class OrderCycleTests : OrderTest
     }
 
     [Fact]
-    public void A_locked_order_desk_first_says_who_is_needed_then_shows_him()
+    public void A_locked_order_desk_first_says_who_is_needed_under_a_switch_that_stays_put_then_shows_him()
     {
         StartOrders();
         OpenOrders();
         var scheduler = Player.GetManagersByType(eManagerType.OrderCd)[0];
+        var lever = Screen.m_panel.ButtonSetBtn.Node.ScreenArea;
 
         Game.Click(Screen.m_panel.ButtonSetBtn.Node);
+        Game.Run(0.1f);
+        Assert.Equal(lever, Screen.m_panel.ButtonSetBtn.Node.ScreenArea);
         Assert.Equal(
             $"{Mgr.localizationMgr.GetStr("Common_Require")} {scheduler.GetName()} Lv1",
             Screen.m_panel.LockAutoText.Require<Label>().Text

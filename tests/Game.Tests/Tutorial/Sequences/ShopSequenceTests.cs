@@ -65,7 +65,7 @@ public sealed class ShopSequenceTests() : SequenceTest(ShopAhead)
         Game.FollowGuide(until: () => Step is ClickTutorial);
         Game.Run(1);
 
-        var hand = Game.Guide.HandGo["Finger"].ScreenArea;
+        var hand = Game.Guide.HandGo["Aim/Finger"].ScreenArea;
         Assert.True(Game.Guide.HandGo.ActiveInHierarchy);
         Assert.True(hand.Min.X >= 0 && hand.Min.Y >= 0, $"hand {hand}");
         Assert.True(hand.Max.X <= Display.Size.X && hand.Max.Y <= Display.Size.Y, $"hand {hand}");

@@ -41,7 +41,7 @@ public sealed class MapTourTests
         game.FollowGuide(until: () => game.TourStep is ClickTutorial);
         game.Run(1);
 
-        var (hand, button) = (game.Guide.HandGo["Finger"].ScreenArea, game.Panel<MainPanel>().m_panel.MapBtn.Node);
+        var (hand, button) = (game.Guide.HandGo["Aim/Finger"].ScreenArea, game.Panel<MainPanel>().m_panel.MapBtn.Node);
         Assert.True(game.Guide.HandGo.ActiveInHierarchy);
         Assert.InRange(hand.Max.X, 0, Display.Size.X);
         Assert.True(hand.Min.X < button.ScreenArea.Min.X, $"hand {hand}");

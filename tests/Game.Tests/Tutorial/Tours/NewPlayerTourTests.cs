@@ -114,15 +114,26 @@ public sealed class NewPlayerTourTests : IDisposable
         game.FollowGuide(() => game.Panel<TutorialPanel>().index == beltTaps);
         game.Run(1);
 
-        var (hand, fingertip) = (game.Guide.HandGo["Finger"].ScreenArea, game.Guide.OpenBtn.Node.ScreenCenter);
+        var (hand, fingertip) = (game.Guide.HandGo["Aim/Finger"].ScreenArea, game.Guide.OpenBtn.Node.ScreenCenter);
         Assert.True(game.Guide.HandGo.ActiveInHierarchy);
         Assert.True(hand.Max.X - fingertip.X < fingertip.X - hand.Min.X, $"hand {hand}, fingertip {fingertip}");
+    }
 
-        const int missionsButton = 39;
-        game.FollowGuide(() => game.Panel<TutorialPanel>().index == missionsButton);
+    /// <summary>The build button with its price, an upgrade button at the right edge, and the star bar in the corner.</summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(16)]
+    [InlineData(39)]
+    public void The_fingertip_touches_the_button_and_the_hand_leaves_its_middle_readable(int step)
+    {
+        game.FollowGuide(() => game.Panel<TutorialPanel>().index == step);
         game.Run(1);
-        var (later, target) = (game.Guide.HandGo["Finger"].ScreenArea, game.Guide.EvtPermeate.target!.ScreenCenter);
-        Assert.True(later.Max.X - target.X > target.X - later.Min.X, "the hand comes from the right again");
+
+        var hand = game.Guide.HandGo["Aim/Finger"].ScreenArea;
+        var (fingertip, button) = (game.Guide.HandGo["Aim"].ScreenCenter, game.Guide.EvtPermeate.target!.ScreenArea);
+        Assert.True(button.Contains(fingertip), $"fingertip {fingertip}, button {button}");
+        Assert.False(hand.Contains(button.Center), $"hand {hand}, button {button}");
+        Assert.True(hand.Min.X >= 0 && hand.Max.X <= Display.Size.X, $"hand {hand}");
     }
 
     [Fact]

@@ -157,10 +157,13 @@ static class BubbleLayouts
         );
     }
 
+    /// <summary>It reaches in from the left, as the belt's charge stands to the right of the belt.</summary>
     static Node BeltHand()
     {
         var hand = Finger("Hand", 120).With(Bouncing(new(14, -22))).Hidden();
-        return Template(new BeltBubble { m_hand = hand.Require<Image>() }, hand);
+        var fromLeft = Box("FromLeft", hand).Size(0, 0).At(Anchor.Center);
+        fromLeft.LocalScale = new(-1, 1, 1);
+        return Template(new BeltBubble { m_hand = hand.Require<Image>() }, fromLeft);
     }
 
     static Node IncomeJump()

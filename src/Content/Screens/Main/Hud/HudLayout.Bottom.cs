@@ -58,9 +58,16 @@ static partial class HudLayout
         );
         button["OderIcon"]
             .Holding(
-                Plate("ProgressBg", Plates.Pill, Ring("Progress", Tone.Green, 40).At(Anchor.Center))
+                // A loading truck's gauge: the green arc runs round a pale groove, so a little of it still reads.
+                Plate(
+                        "ProgressBg",
+                        Plates.Pill,
+                        Icon("Groove", Art("Theme/ring"), 44).Tinted(Palette.Steel).At(Anchor.Center),
+                        Ring("Progress", Tone.Green, 44).At(Anchor.Center),
+                        Plate("Hub", Plates.Pill).Tinted(Palette.White).Size(20).At(Anchor.Center)
+                    )
                     .Tinted(Palette.Navy)
-                    .Size(46)
+                    .Size(52)
                     .At(Anchor.TopRight, 24, -4)
                     .Hidden(),
                 Icon("Completer", Icons.Check, 56).At(Anchor.TopRight, 24, 2).Hidden()

@@ -5,6 +5,7 @@ static class OrderLayouts
 {
     const float CardHeight = 344;
     const float CustomerSize = 120;
+    const float PortraitSize = 168;
     const float CaseSize = 84;
     const float ButtonWidth = 264;
 
@@ -143,7 +144,7 @@ static class OrderLayouts
                         Icon("Icon", OrderArt.Customer(1)).Filling(Unit),
                         Icon("Compelete", Icons.Check, 96).At(Anchor.BottomRight, 16, -16).Tilted(-8).Hidden()
                     )
-                    .Size(168),
+                    .Size(PortraitSize),
                 Column(
                         "OrderInfo",
                         Tag("Target", "OrderPanel_Wants"),
@@ -152,16 +153,18 @@ static class OrderLayouts
                         Row("ValueDetail", Reward("TargetElem", Icons.Cash), Reward("TargetElem_1", Icons.Star))
                             .Gap(2 * Unit),
                         Tag("Delivery", "OrderPanel_Loading").Hidden(),
+                        // While it loads, its buttons stand in the card's foot, where the accept button was.
                         Column(
                                 "DeliveryDetail",
                                 OrderBar("Slider").Hidden(),
-                                OfferButton("ADBtn").Size(228, CardButtonHeight).At(Anchor.BottomLeft),
+                                OfferButton("ADBtn")
+                                    .Size(ButtonWidth, CardButtonHeight)
+                                    .At(Anchor.BottomLeft, -PortraitSize - 2 * Unit, -CardPad - CardButtonHeight),
                                 TextButton("Cancel", Tone.Red, "OrderPanel_Cancel")
-                                    .Size(148, CardButtonHeight)
-                                    .At(Anchor.BottomRight)
+                                    .Size(ButtonWidth, CardButtonHeight)
+                                    .At(Anchor.BottomRight, 0, -CardPad - CardButtonHeight)
                             )
                             .Gap(Unit)
-                            .Padded(new(0, 0, 0, CardButtonHeight + Unit))
                             .Wide()
                             .Hidden()
                     )
@@ -247,6 +250,9 @@ static class OrderLayouts
             .Wide()
             .Hidden();
 
+    /// <summary>Room under the switch for a line such as the name of the manager that it waits for.</summary>
+    const float LockWidth = 176;
+
     static Node Recurring()
     {
         var tip = Bubble("Tip", Body("Text", "OrderPanel_AutoOrderTip").Width(380)).At(Anchor.Bottom, -TipShift, 84);
@@ -259,7 +265,13 @@ static class OrderLayouts
                     Caption("Title", "OrderPanel_AutoOrderTitle"),
                     Note("Desc", "OrderPanel_AutoOrderDesc").Wrapping().Aligned(Anchor.Left).Wide()
                 ),
-                Column("RecurringMain", Lever(), Note("LockAutoText").Tinted(Palette.RedInk).Hidden()).Gap(Unit / 2),
+                // The lock's words have their place under the switch kept, so that nothing moves when they show.
+                Box(
+                        "RecurringMain",
+                        Lever().At(Anchor.Top),
+                        Note("LockAutoText").Tinted(Palette.RedInk).Size(LockWidth, 3 * Unit).At(Anchor.Bottom).Hidden()
+                    )
+                    .Size(LockWidth, TouchSize + 4 * Unit),
                 Box("Detail", tip.Hidden(), Icon("Icon", Icons.Info, 56).At(Anchor.Center))
                     .With(new Image { Sprite = Plates.Nothing, CatchesTaps = true }, new Button())
                     .Size(TouchSize)
