@@ -1,9 +1,23 @@
+using System.Diagnostics;
+
 namespace Korvallo.Engine;
 
 /// <summary>A scene on its way in. The work is spread over a few frames, so that a loading screen is drawn first.</summary>
 public sealed class SceneLoad
 {
+    /// <summary>
+    /// A frame's share of making meshes. The host runs the frames that it owes back to back, so a share as long as a
+    /// frame would never let it catch up.
+    /// </summary>
+    static readonly TimeSpan MeshTimePerFrame = TimeSpan.FromMilliseconds(8);
+
     readonly IEnumerator<float> stages;
+
+    /// <summary>
+    /// Set by a host that draws: a load then also makes the meshes of the new scene, so that its first picture does
+    /// not hold up the clock. Without a window they are never made.
+    /// </summary>
+    internal static bool MakesMeshes { get; set; }
 
     internal SceneLoad(string name, bool additive) => stages = Stages(name, additive).GetEnumerator();
 
@@ -41,8 +55,36 @@ public sealed class SceneLoad
             built = Scene.Build(name);
         yield return 0.9f;
 
+        if (MakesMeshes)
+        {
+            foreach (var made in MakeMeshes(built))
+                yield return 0.9f + 0.09f * made;
+        }
+
         Scene.Enter(name, built, additive);
         Stepping.StartPending();
         yield return 1;
+    }
+
+    /// <summary>The meshes of what is shown, a share in each frame. Says how much of the work is done.</summary>
+    static IEnumerable<float> MakeMeshes(Node built)
+    {
+        var meshes = built
+            .GetAllInChildren<MeshView>()
+            .Select(view => view.Mesh)
+            .Where(mesh => mesh is not null)
+            .Distinct()
+            .ToList();
+
+        var share = Stopwatch.StartNew();
+        for (var i = 0; i < meshes.Count; i++)
+        {
+            if (share.Elapsed > MeshTimePerFrame)
+            {
+                yield return (float)i / meshes.Count;
+                share.Restart();
+            }
+            meshes[i].Make();
+        }
     }
 }
