@@ -144,13 +144,7 @@ public sealed class ShopPackageItem : BaseItemAdapter
     {
         var item = m_info!;
         rewardProps = [.. item.GetData().Props.Split(';').Select(PropInfo.GetNew)];
-        foreach (var prop in rewardProps)
-        {
-            if (prop.GetPropId() == ePropId.Money)
-                DataStatic.player.AddProp(PropInfo.GetNew(ePropId.Money, BoxItem.CashOf(item)), true, false);
-            else
-                DataStatic.player.AddProp(prop, needShow: true, isIap);
-        }
+        BoxItem.GrantProps(item, rewardProps, isIap);
         EvtDispatcher.Trigger(Events.RefreshGiftBagShow, true);
 
         if (item.ShopItemType is ShopItemType.VipNoAD or ShopItemType.OffLineManager)

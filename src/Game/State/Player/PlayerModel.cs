@@ -34,6 +34,14 @@ public sealed partial class PlayerModel
     public void Save()
     {
         var chapter = GetCurrentNormalChapter();
+        // Until the next chapter's scene has started, the belts are still those of the chapter that was left.
+        if (BeltEnergeSystem.Inst.ChapterId == chapter.GetId())
+            KeepBeltEnergies(chapter);
+        Mgr.saveMgr.Save(info);
+    }
+
+    static void KeepBeltEnergies(ChapterModel chapter)
+    {
         foreach (var (wharf, energy) in BeltEnergeSystem.Inst.GetAllTimeCount())
         {
             if (wharf < chapter.GetChapterInfo().BeltEnerge.Count)
@@ -41,7 +49,6 @@ public sealed partial class PlayerModel
             else
                 Log.Error($"Key Not Found In Current Chapter,key is{wharf}");
         }
-        Mgr.saveMgr.Save(info);
     }
 
     public bool GetIsFirstCD() => info.IsFirstEnter;

@@ -16,11 +16,18 @@ public sealed class BeltEnergeSystem
 
     static readonly Vector3 BubbleOffset = new(-19.7f, -2.5f, 0);
 
+    readonly Subscriptions listening = new();
     bool[] m_hyperBelt = [];
     Dictionary<int, TimeCounter> m_timeCountersDic = [];
     Dictionary<int, TimeCounter> m_accTimeCountersDic = [];
 
     public static BeltEnergeSystem Inst => field ??= new();
+
+    /// <summary>
+    /// The chapter whose belts these are. From a change of chapter until the next one's scene has started, that is the
+    /// chapter that was left.
+    /// </summary>
+    public int? ChapterId { get; private set; }
 
     /// <summary>Takes over the chapter's belts, with the energies that it has saved.</summary>
     public void Init()
@@ -28,6 +35,7 @@ public sealed class BeltEnergeSystem
         // Counted by the record and not by the scene, where the wharves of a room that is not built yet are hidden.
         var chapter = DataStatic.player.GetCurrentNormalChapter();
         var record = chapter.GetChapterInfo();
+        ChapterId = chapter.GetId();
         m_hyperBelt = new bool[Math.Min(record.BeltCount, record.BeltEnerge.Count)];
         (m_timeCountersDic, m_accTimeCountersDic) = ([], []);
         for (var index = 0; index < m_hyperBelt.Length; index++)
@@ -122,19 +130,16 @@ public sealed class BeltEnergeSystem
     void AddEvents()
     {
         SupportBehavior.AddUpdateAction(TimeCounterLogic);
-        EvtDispatcher.AddListener(Events.OnMachineUnlock, OnMachineLvChange);
-        EvtDispatcher.AddListener(Events.OnMachineUpgrade, OnMachineLvChange);
-        EvtDispatcher.AddListener(Events.OnWharfUnlock, OnWharfUnlock);
-        EvtDispatcher.AddListener(Events.OnRoomUnlock, OnRoomUnlock);
+        listening.Add(Events.OnMachineUnlock, OnMachineLvChange);
+        listening.Add(Events.OnMachineUpgrade, OnMachineLvChange);
+        listening.Add(Events.OnWharfUnlock, OnWharfUnlock);
+        listening.Add(Events.OnRoomUnlock, OnRoomUnlock);
     }
 
     void RemoveEvents()
     {
         SupportBehavior.RemoveUpdateAction(TimeCounterLogic);
-        EvtDispatcher.RemoveListener(Events.OnMachineUnlock, OnMachineLvChange);
-        EvtDispatcher.RemoveListener(Events.OnMachineUpgrade, OnMachineLvChange);
-        EvtDispatcher.RemoveListener(Events.OnWharfUnlock, OnWharfUnlock);
-        EvtDispatcher.RemoveListener(Events.OnRoomUnlock, OnRoomUnlock);
+        listening.Clear();
     }
 
     void TimeCounterLogic()

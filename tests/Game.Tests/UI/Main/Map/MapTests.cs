@@ -46,6 +46,22 @@ public class MapTests
     }
 
     [Fact]
+    public void The_next_chapter_starts_its_belts_with_its_own_energies_and_not_those_left_behind()
+    {
+        using var game = OnTheMap(Saves.ReadyToSail);
+        foreach (var energy in BeltEnergeSystem.Inst.GetAllTimeCount().Values)
+            energy.CurrentTime = 90;
+        List<float> own = [.. Player.GetAllChapter()[1].GetChapterInfo().BeltEnerge];
+        game.Click("MapPanel/RightBtn");
+        game.DoubleClick("MapPanel/BuildBtn");
+        game.RunUntil(() => Scene.Name == "Chapter2" && !Mgr.sceneMgr.IsLoadingScene(), within: 5);
+
+        // They run down from there, and may not run up.
+        var started = BeltEnergeSystem.Inst.GetAllTimeCount().Values.Select(energy => energy.CurrentTime);
+        Assert.All(started.Zip(own), belt => Assert.InRange(belt.First, 0, belt.Second));
+    }
+
+    [Fact]
     public void A_game_that_is_killed_under_the_clouds_starts_again_in_the_chapter_that_was_paid_for()
     {
         using var game = OnTheMap(Saves.ReadyToSail);
