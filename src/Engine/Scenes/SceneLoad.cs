@@ -6,10 +6,10 @@ namespace Korvallo.Engine;
 public sealed class SceneLoad
 {
     /// <summary>
-    /// A frame's share of making meshes. The host runs the frames that it owes back to back, so a share as long as a
-    /// frame would never let it catch up.
+    /// The share of the real time that making meshes may take. A host that falls behind runs the frames that it owes
+    /// back to back, so a share of each frame would only make it fall further behind; the rest draws the loading screen.
     /// </summary>
-    static readonly TimeSpan MeshTimePerFrame = TimeSpan.FromMilliseconds(8);
+    const double MeshShareOfTime = 0.6;
 
     readonly IEnumerator<float> stages;
 
@@ -69,22 +69,25 @@ public sealed class SceneLoad
     /// <summary>The meshes of what is shown, a share in each frame. Says how much of the work is done.</summary>
     static IEnumerable<float> MakeMeshes(Node built)
     {
-        var meshes = built
+        var meshes = Meshes(built);
+        var (clock, working) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        for (var i = 0; i < meshes.Count; i++)
+        {
+            while (working > clock.Elapsed * MeshShareOfTime)
+                yield return (float)i / meshes.Count;
+
+            var started = clock.Elapsed;
+            meshes[i].Make();
+            working += clock.Elapsed - started;
+        }
+    }
+
+    /// <summary>Those of what is shown.</summary>
+    internal static List<Mesh> Meshes(Node built) =>
+        built
             .GetAllInChildren<MeshView>()
             .Select(view => view.Mesh)
             .Where(mesh => mesh is not null)
             .Distinct()
             .ToList();
-
-        var share = Stopwatch.StartNew();
-        for (var i = 0; i < meshes.Count; i++)
-        {
-            if (share.Elapsed > MeshTimePerFrame)
-            {
-                yield return (float)i / meshes.Count;
-                share.Restart();
-            }
-            meshes[i].Make();
-        }
-    }
 }
