@@ -50,8 +50,8 @@ public class BoxItem : BaseItemAdapter
     {
         base.Init(node);
         m_panel = node.Require<BoxItemCom>();
-        m_shopAtlas = Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, "ShopAtlas")!;
-        m_buttonAtlas = Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, "ButtonAtlas")!;
+        m_shopAtlas = Mgr.assetMgr.LoadAtlas("ShopAtlas");
+        m_buttonAtlas = Mgr.assetMgr.LoadAtlas("ButtonAtlas");
         SupportBehavior.AddUpdateAction(Update);
         InitEvent();
     }

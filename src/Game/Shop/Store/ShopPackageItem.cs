@@ -20,7 +20,6 @@ public sealed class ShopPackageItem : BaseItemAdapter
     public ShopPackageItemCom m_panel { get; private set; }
 
     public ShopItemInfo? Item => m_info;
-    public bool IsDiscounted => isDiscounted;
 
     static ShopModel Shop => DataStatic.shop;
     static ILocalizationManager Text => Mgr.localizationMgr;
@@ -29,9 +28,9 @@ public sealed class ShopPackageItem : BaseItemAdapter
     {
         base.Init(node);
         m_panel = node.Require<ShopPackageItemCom>();
-        m_managers = AtlasOf("ShopOffersManager");
-        m_shop = AtlasOf("ShopAtlas");
-        m_chest = AtlasOf("ShopChestAtlas");
+        m_managers = Mgr.assetMgr.LoadAtlas("ShopOffersManager");
+        m_shop = Mgr.assetMgr.LoadAtlas("ShopAtlas");
+        m_chest = Mgr.assetMgr.LoadAtlas("ShopChestAtlas");
         m_panel.propsListAdapter.itemAdpterType = () => new PropItemSet();
         m_panel.GetBtn.Clicked.Add(OnClickGetBtn);
         SupportBehavior.AddUpdateAction(UpdateTime);
@@ -176,6 +175,4 @@ public sealed class ShopPackageItem : BaseItemAdapter
     static bool IsOwned(ShopItemType type) => type == ShopItemType.VipNoAD ? Shop.HasNoad() : Shop.HasOfflineManager();
 
     internal static int Percent(float fraction) => (int)MathF.Round(fraction * 100);
-
-    static Atlas AtlasOf(string name) => Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, name)!;
 }
