@@ -34,6 +34,7 @@ static class DesktopHost
             DataFolder = dataFolder,
             Seed = Random.Shared.Next(),
             SystemCulture = CultureInfo.CurrentUICulture,
+            Draws = true,
         };
 
     static void Run(BootOptions options, LogFile log)

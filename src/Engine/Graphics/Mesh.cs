@@ -28,6 +28,9 @@ public sealed class Mesh(Func<MeshVertex[]> make)
     /// <summary>Its solid triangles and those painted in a see-through colour, which are drawn at different times.</summary>
     internal (Mesh? Solid, Mesh? SeeThrough) ByOpacity => byOpacity ??= Split();
 
+    /// <summary>Makes at once all that its first picture would.</summary>
+    internal void Make() => _ = (ByOpacity, PartBounds);
+
     (Mesh?, Mesh?) Split()
     {
         if (Array.TrueForAll(Vertices, vertex => vertex.IsSolid))

@@ -16,6 +16,9 @@ public sealed record BootOptions
     /// <summary>Whether the game could start from these records. A save that fails is set aside for an earlier copy.</summary>
     public Predicate<IReadOnlyDictionary<string, string>> IsSaveSound { get; init; } = _ => true;
 
+    /// <summary>Pictures of the world are drawn: a scene that loads makes its meshes before it comes in.</summary>
+    public bool Draws { get; init; }
+
     public Disk Disk { get; init; } = new();
     public int Seed { get; init; }
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -10,6 +10,7 @@ public static class Loop
         Clock.Source = options.Clock;
         Dice.Seed(options.Seed);
         Resources.Catalogue = options.Catalogue;
+        SceneLoad.MakesMeshes = options.Draws;
         Preferences.Open(options);
         MainThread.Claim();
 

@@ -17,28 +17,54 @@ static class Polygon
     public static bool HasArea(Vector3 facing) => facing.LengthSquared() > Tiny * Tiny;
 
     /// <summary>Cuts it into triangles that face as it does, by clipping ears, so it may be concave.</summary>
+    /// <remarks>
+    /// The corners left form a ring of links, so that clipping one costs nothing however long the ring: the outlines
+    /// of the land have thousands of points. The first ear along the ring is always the one clipped.
+    /// </remarks>
     public static IEnumerable<(int A, int B, int C)> Triangles(Vector3[] ring)
     {
         var facing = Facing(ring);
-        var left = Enumerable.Range(0, ring.Length).Where(i => ring[i] != ring[(i + 1) % ring.Length]).ToList();
-        while (left.Count >= 3)
+        var corners = Enumerable.Range(0, ring.Length).Where(i => ring[i] != ring[(i + 1) % ring.Length]).ToArray();
+        var (next, previous) = (new int[corners.Length], new int[corners.Length]);
+        for (var i = 0; i < corners.Length; i++)
+            (next[i], previous[i]) = ((i + 1) % corners.Length, (i + corners.Length - 1) % corners.Length);
+
+        var first = 0;
+        for (var left = corners.Length; left >= 3; left--)
         {
-            var tip = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
+            var tip = first;
+            for (var (at, tried) = (first, 0); tried < left; (at, tried) = (next[at], tried + 1))
+            {
+                if (IsEar(at, left))
+                {
+                    tip = at;
+                    break;
+                }
+            }
             yield return Corner(tip);
-            left.RemoveAt(tip);
+
+            (next[previous[tip]], previous[next[tip]]) = (next[tip], previous[tip]);
+            if (tip == first)
+                first = next[tip];
         }
 
-        (int, int, int) Corner(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (int, int, int) Corner(int at) => (corners[previous[at]], corners[at], corners[next[at]]);
 
         float Bend(int a, int b, int c) => Vector3.Dot(Vector3.Cross(ring[b] - ring[a], ring[c] - ring[a]), facing);
 
-        bool IsEar(int i)
+        bool IsEar(int at, int left)
         {
-            var (a, b, c) = Corner(i);
-            return Bend(a, b, c) > 0
-                && !left.Any(p =>
-                    p != a && p != b && p != c && Bend(a, b, p) >= 0 && Bend(b, c, p) >= 0 && Bend(c, a, p) >= 0
-                );
+            var (a, b, c) = Corner(at);
+            if (!(Bend(a, b, c) > 0))
+                return false;
+
+            for (var (other, tried) = (first, 0); tried < left; (other, tried) = (next[other], tried + 1))
+            {
+                var p = corners[other];
+                if (p != a && p != b && p != c && Bend(a, b, p) >= 0 && Bend(b, c, p) >= 0 && Bend(c, a, p) >= 0)
+                    return false;
+            }
+            return true;
         }
     }
 }

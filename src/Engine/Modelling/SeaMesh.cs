@@ -13,6 +13,10 @@ sealed class SeaMesh(Pair[][] lands)
     const float Tolerance = 0.06f;
     const float TolerancePerUnit = 0.04f;
 
+    /// <summary>Enough to cover the rounding of a distance to an edge and to a box.</summary>
+    const float Margin = 1e-4f;
+
+    readonly (Vector2 Min, Vector2 Max)[] boxes = Array.ConvertAll(lands, Box);
     readonly Dictionary<Vector2, float> distances = [];
     readonly HashSet<Vector2> corners = [];
     readonly List<Rect> squares = [];
@@ -70,8 +74,26 @@ sealed class SeaMesh(Pair[][] lands)
             ? [.. Pieces((edge.From, middle)), .. Pieces((middle, edge.To))]
             : [edge];
 
-    float Distance(Vector2 point) =>
-        distances.TryGetValue(point, out var known)
-            ? known
-            : distances[point] = lands.Min(land => land.DistanceTo(point));
+    static (Vector2, Vector2) Box(Pair[] land) =>
+        land.Aggregate(
+            (new Vector2(float.MaxValue), new Vector2(float.MinValue)),
+            (box, point) => (Vector2.Min(box.Item1, point), Vector2.Max(box.Item2, point))
+        );
+
+    float Distance(Vector2 point)
+    {
+        if (distances.TryGetValue(point, out var known))
+            return known;
+
+        // Out of a land's box, no shore of it is nearer than the box, which spares most of the coasts a walk round.
+        var nearest = float.MaxValue;
+        for (var i = 0; i < lands.Length; i++)
+        {
+            var (min, max) = boxes[i];
+            var outside = Vector2.Distance(point, Vector2.Clamp(point, min, max));
+            if (outside == 0 || outside <= nearest + Margin * (1 + MathF.Abs(nearest)))
+                nearest = MathF.Min(nearest, lands[i].DistanceTo(point));
+        }
+        return distances[point] = nearest;
+    }
 }

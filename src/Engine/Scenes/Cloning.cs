@@ -24,16 +24,36 @@ public static class Cloning
         }
 
         /// <summary>A copy outside the scene, to be changed before it comes to life.</summary>
-        public Node CloneInert() => new Copier().Copy(source);
+        public Node CloneInert()
+        {
+            var copier = Copier.Take();
+            try
+            {
+                return copier.Copy(source);
+            }
+            finally
+            {
+                copier.GiveBack();
+            }
+        }
     }
 
     /// <summary>Copies the component's whole node, and returns its counterpart there.</summary>
     public static T Clone<T>(this T source, Node? parent = null)
         where T : Component
     {
-        var copier = new Copier();
-        Enter(copier.Copy(source.Node), parent);
-        return (T)copier.Remap(source)!;
+        var copier = Copier.Take();
+        try
+        {
+            var copy = copier.Copy(source.Node);
+            var twin = (T)copier.Remap(source)!;
+            Enter(copy, parent);
+            return twin;
+        }
+        finally
+        {
+            copier.GiveBack();
+        }
     }
 
     static Node Enter(Node copy, Node? parent)
@@ -44,8 +64,32 @@ public static class Cloning
 
     sealed class Copier
     {
+        /// <summary>Clearing the maps of a big tree would cost more than new ones for the small copies that follow.</summary>
+        const int MostKept = 256;
+
+        // Bubbles and coins are copied many times a second: one copier serves them all, unless a copy is under way.
+        [Kept]
+        static Copier? spare;
+
         readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
         readonly List<(Component Source, Component Copy)> components = [];
+
+        public static Copier Take()
+        {
+            var copier = spare ?? new();
+            spare = null;
+            return copier;
+        }
+
+        /// <summary>Forgets the copy, which it must not keep alive.</summary>
+        public void GiveBack()
+        {
+            if (copies.Count > MostKept)
+                return;
+            copies.Clear();
+            components.Clear();
+            spare = this;
+        }
 
         public Node Copy(Node source)
         {

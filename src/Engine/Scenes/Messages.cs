@@ -8,6 +8,10 @@ public static class Messages
     [Kept]
     static readonly Dictionary<(Type, string, Type?), MethodInfo?> Methods = [];
 
+    // Delayed calls and clicks come many times a second: reflection would ask for the parameters and an array each time.
+    [Kept]
+    static readonly Dictionary<MethodInfo, (MethodInvoker Invoker, bool TakesArgument)> Invokers = [];
+
     /// <summary>
     /// Calls the method on every component of the node that has one, and says whether any had. A method without
     /// parameters will do for a message that has an argument.
@@ -43,8 +47,14 @@ public static class Messages
     {
         try
         {
-            object?[]? arguments = method.GetParameters() is [] ? null : [argument];
-            method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            if (!Invokers.TryGetValue(method, out var found))
+                Invokers[method] = found = (MethodInvoker.Create(method), method.GetParameters() is not []);
+
+            var (invoker, takesArgument) = found;
+            if (takesArgument)
+                invoker.Invoke(component, argument);
+            else
+                invoker.Invoke(component);
         }
         catch (Exception exception)
         {

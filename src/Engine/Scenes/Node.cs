@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Korvallo.Engine;
@@ -139,13 +140,28 @@ public sealed partial class Node(string name = "Node") : SceneObject
 
         // A disable hook may have shown it again.
         RefreshActivity();
-        foreach (var component in components.ToArray())
-            component.DestroyNow();
-        foreach (var child in children.ToArray())
+
+        // As the lists stood: a hook may change them. Coins and bubbles go by the dozen, so the copies are borrowed.
+        var (componentCount, childCount) = (components.Count, children.Count);
+        var doomed = ArrayPool<Component>.Shared.Rent(componentCount);
+        var below = ArrayPool<Node>.Shared.Rent(childCount);
+        components.CopyTo(doomed);
+        children.CopyTo(below);
+        try
         {
-            // A destruction hook may have rescued it.
-            if (child.parent == this)
-                child.DestroyTree();
+            for (var i = 0; i < componentCount; i++)
+                doomed[i].DestroyNow();
+            for (var i = 0; i < childCount; i++)
+            {
+                // A destruction hook may have rescued it.
+                if (below[i].parent == this)
+                    below[i].DestroyTree();
+            }
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(doomed, clearArray: true);
+            ArrayPool<Node>.Shared.Return(below, clearArray: true);
         }
     }
 

@@ -65,7 +65,14 @@ public static class Scene
         return load;
     }
 
-    internal static void LoadNow(string name) => Enter(name, Build(name), additive: false);
+    /// <summary>Before the clock runs, so that a host that draws makes the meshes of the first picture now.</summary>
+    internal static void LoadNow(string name)
+    {
+        var built = Build(name);
+        if (SceneLoad.MakesMeshes)
+            SceneLoad.Meshes(built).ForEach(mesh => mesh.Make());
+        Enter(name, built, additive: false);
+    }
 
     internal static Node Build(string name) =>
         Resources.Catalogue.Build<object>(Folder + name) switch

@@ -10,7 +10,7 @@ public sealed partial class Spline
     /// <summary>Straight, with each corner cut by an arc. The radius shrinks where the points leave no room for it.</summary>
     public static Spline Rounded(ReadOnlySpan<Vector3> points, float radius, bool closed = false)
     {
-        var tracer = new Tracer(points.ToArray(), closed);
+        var tracer = Tracer.Take(points.ToArray(), closed);
         for (var i = 0; i < points.Length; i++)
             tracer.Corner(i, radius);
         return tracer.Finish();
@@ -19,17 +19,34 @@ public sealed partial class Spline
     /// <summary>A Catmull-Rom curve through every point.</summary>
     public static Spline Smooth(ReadOnlySpan<Vector3> points, bool closed = false)
     {
-        var tracer = new Tracer(points.ToArray(), closed);
+        var tracer = Tracer.Take(points.ToArray(), closed);
         for (var i = 0; i < points.Length; i++)
             tracer.Span(i);
         return tracer.Finish();
     }
 
     /// <summary>Walks along the control points and leaves samples behind.</summary>
-    sealed class Tracer(Vector3[] points, bool closed)
+    sealed class Tracer
     {
+        // Cases and workers get a path of their own many times a second: their samples are traced in the same lists.
+        [ThreadStatic, Kept]
+        static Tracer? spare;
+
+        Vector3[] points = [];
+        bool closed;
+
         public List<Sample> Samples { get; } = [];
         public List<float> PointDistances { get; } = [];
+
+        public static Tracer Take(Vector3[] points, bool closed)
+        {
+            var tracer = spare ?? new();
+            spare = null;
+            (tracer.points, tracer.closed) = (points, closed);
+            tracer.Samples.Clear();
+            tracer.PointDistances.Clear();
+            return tracer;
+        }
 
         public void Corner(int index, float radius)
         {
@@ -86,7 +103,10 @@ public sealed partial class Spline
                 CloseLoop();
             if (Samples.Count == 0)
                 Samples.Add(new(0, points[0], Vector3.Zero));
-            return new(points, closed, this);
+            var spline = new Spline(points, closed, this);
+            points = [];
+            spare = this;
+            return spline;
         }
 
         /// <summary>Moves whatever was traced before the first control point to the end.</summary>

@@ -1,9 +1,11 @@
+using System.Text;
+
 namespace Korvallo.Engine;
 
 /// <summary>The player's save: texts by key. All changes of a frame reach the disk together, or none does.</summary>
 public static class Preferences
 {
-    static Dictionary<string, string> entries = [];
+    static Dictionary<string, StoredText> entries = [];
     static Dictionary<string, string> loaded = [];
     static SaveWriter? writer;
     static bool hasChanged;
@@ -18,12 +20,20 @@ public static class Preferences
 
     public static bool Has(string key) => entries.ContainsKey(key);
 
-    public static string? Get(string key) => entries.GetValueOrDefault(key);
+    public static string? Get(string key) => entries.GetValueOrDefault(key)?.ToString();
 
-    public static void Set(string key, string text)
+    public static void Set(string key, string text) => Set(key, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>A text in UTF-8. The bytes are copied, and a text that is stored again and again costs no memory.</summary>
+    public static void Set(string key, ReadOnlySpan<byte> text)
     {
-        hasChanged |= Get(key) != text;
-        entries[key] = text;
+        if (entries.TryGetValue(key, out var stored))
+            hasChanged |= stored.Set(text);
+        else
+        {
+            entries[key] = new(text);
+            hasChanged = true;
+        }
     }
 
     public static void Remove(string key) => hasChanged |= entries.Remove(key);
@@ -38,7 +48,7 @@ public static class Preferences
     public static void KeepAsGood()
     {
         if (loaded.Count > 0)
-            writer?.Submit(SaveFolder.LastGoodStart, loaded);
+            writer?.Submit(SaveFolder.LastGoodStart, SaveImage.Of(loaded));
     }
 
     internal static void Open(BootOptions options)
@@ -54,7 +64,7 @@ public static class Preferences
             throw;
         }
 
-        entries = new(loaded);
+        entries = loaded.ToDictionary(entry => entry.Key, entry => new StoredText(Encoding.UTF8.GetBytes(entry.Value)));
         writer = new(folder);
         hasChanged = Origin == SaveOrigin.EarlierCopy;
     }
@@ -74,7 +84,7 @@ public static class Preferences
         }
 
         hasChanged = false;
-        writer?.Submit(SaveFolder.Latest, new(entries));
+        writer?.Submit(SaveFolder.Latest, SaveImage.Of(entries));
     }
 
     /// <summary>Waits for the commits that are on their way. Changes since the last one are dropped.</summary>

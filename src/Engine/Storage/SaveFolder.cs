@@ -29,9 +29,10 @@ sealed class SaveFolder : IDisposable
     const string Temporary = "save.tmp";
     const string LockFile = "save.lock";
 
-    static readonly JsonSerializerOptions Json = new()
+    [Kept]
+    static readonly JsonWriterOptions Form = new()
     {
-        WriteIndented = true,
+        Indented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
@@ -46,7 +47,7 @@ sealed class SaveFolder : IDisposable
     public SaveFolder(string folder, Disk disk)
     {
         (this.folder, this.disk) = (folder, disk);
-        writer = new(text, new() { Indented = Json.WriteIndented, Encoder = Json.Encoder });
+        writer = new(text, Form);
         try
         {
             Directory.CreateDirectory(folder);
@@ -88,11 +89,15 @@ sealed class SaveFolder : IDisposable
         }
     }
 
-    public void Write(string name, Entries entries)
+    public void Write(string name, SaveImage image)
     {
         text.ResetWrittenCount();
         writer.Reset(text);
-        JsonSerializer.Serialize(writer, entries, Json);
+        writer.WriteStartObject();
+        foreach (var (key, value) in image.Entries)
+            writer.WriteString(key, value.Span);
+        writer.WriteEndObject();
+        writer.Flush();
         disk.Write(PathOf(Temporary), text.WrittenSpan);
         disk.Move(PathOf(Temporary), PathOf(name), backup: name == Latest ? PathOf(Previous) : null);
     }

@@ -1,5 +1,3 @@
-using Entries = System.Collections.Generic.Dictionary<string, string>;
-
 namespace Korvallo.Engine;
 
 /// <summary>
@@ -14,7 +12,7 @@ sealed class SaveWriter : IDisposable
     readonly Thread thread;
 
     // Also the monitor that the two threads meet at.
-    readonly OrderedDictionary<string, Entries> waiting = [];
+    readonly OrderedDictionary<string, SaveImage> waiting = [];
     bool isClosing;
     volatile bool isFailing;
 
@@ -27,11 +25,14 @@ sealed class SaveWriter : IDisposable
 
     public bool IsFailing => isFailing;
 
-    public void Submit(string file, Entries entries)
+    /// <summary>The writer releases the image once it is written, or once a newer one has taken its place.</summary>
+    public void Submit(string file, SaveImage image)
     {
         lock (waiting)
         {
-            waiting[file] = entries;
+            if (waiting.Remove(file, out var older))
+                older.Release();
+            waiting[file] = image;
             Monitor.Pulse(waiting);
         }
     }
@@ -52,7 +53,7 @@ sealed class SaveWriter : IDisposable
     {
         for (var isLastRound = false; !isLastRound; )
         {
-            KeyValuePair<string, Entries>[] jobs;
+            KeyValuePair<string, SaveImage>[] jobs;
             lock (waiting)
             {
                 if (!isClosing && (isFailing || waiting.Count == 0))
@@ -68,11 +69,12 @@ sealed class SaveWriter : IDisposable
         }
     }
 
-    bool TryWrite(string file, Entries entries, bool isLastTry)
+    bool TryWrite(string file, SaveImage image, bool isLastTry)
     {
         try
         {
-            folder.Write(file, entries);
+            folder.Write(file, image);
+            image.Release();
             return true;
         }
         catch (Exception error)
@@ -80,7 +82,10 @@ sealed class SaveWriter : IDisposable
             if (!isFailing || isLastTry)
                 Log.Error($"Could not write {file}; {(isLastTry ? "giving up" : "trying again")}", error);
             lock (waiting)
-                waiting.TryAdd(file, entries);
+            {
+                if (!waiting.TryAdd(file, image))
+                    image.Release();
+            }
             return false;
         }
     }

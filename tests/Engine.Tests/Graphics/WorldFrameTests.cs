@@ -35,18 +35,21 @@ public class WorldFrameTests : EngineTest
     }
 
     [Fact]
-    public void What_is_behind_the_camera_or_only_throws_its_shadow_into_view_is_kept()
+    public void What_is_behind_the_camera_is_drawn_and_what_only_throws_its_shadow_into_view_casts_it_unseen()
     {
         Scene.Add(Crate.ToNode("Behind")).Position = camera.ScreenToWorld(new(Display.Size / 2, -50));
         var gull = Scene.Add(Crate.ToNode("Gull"));
         gull.Position = camera.ScreenRay(new(-100, 640)).AtHeight(15);
 
         frame.Gather(camera);
-        Assert.Equal(2, Solid.Single().Copies);
+        Assert.Equal(
+            [(true, true, 1), (false, true, 1)],
+            Solid.Select(batch => (batch.Kind.IsSeen, batch.Kind.CastsShadow, batch.Copies))
+        );
 
         gull.Require<MeshView>().CastsShadow = false;
         frame.Gather(camera);
-        Assert.Equal(1, Solid.Single().Copies);
+        Assert.Equal((true, 1), (Solid.Single().Kind.IsSeen, Solid.Single().Copies));
     }
 
     [Fact]

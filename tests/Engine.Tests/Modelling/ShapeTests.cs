@@ -7,6 +7,10 @@ public class ShapeTests : EngineTest
     static Pair[] Ell => [(0, 0), (2, 0), (2, 1), (1, 1), (1, 2), (0, 2)];
     static Pair[] Square => Outline.Rectangle(1, 1);
 
+    /// <summary>A long outline with a notch at every other corner, as a coast has.</summary>
+    static Pair[] Saw(int teeth) =>
+        [(0, 0), (teeth, 0), .. Enumerable.Range(0, 2 * teeth).Select(i => new Pair(teeth - i / 2f, 1 + i % 2))];
+
     // Round shapes have many sides here, so that their volumes come close to the textbook's.
     static Dictionary<string, (Model Model, float Volume)> Solids =>
         new()
@@ -20,6 +24,7 @@ public class ShapeTests : EngineTest
             ["torus"] = (Empty.Torus(2, 1, Red, sides: 60), 8.16f),
             ["lathe from the top down"] = (Empty.Lathe([(1, 1), (1, 0)], Red, sides: 60), MathF.PI),
             ["concave prism"] = (Empty.Prism(Ell, 2, Red), 6),
+            ["saw-toothed prism"] = (Empty.Prism(Saw(1000), 1, Red), 1500),
             ["clockwise bevelled prism"] = (Empty.Prism([.. Ell.Reverse()], 2, Red, bevel: 0.2f), 5.85f),
             ["bevelled plate"] = (Empty.Plate(Ell, 2, Red, bevel: 0.2f), 5.7f),
             ["loft"] = (Empty.Loft([Square.AtDepth(0), Outline.Rectangle(3, 1).AtDepth(2)], Red), 4),

@@ -33,6 +33,19 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(("3", SaveOrigin.Latest), (Money, Preferences.Origin));
     }
 
+    [Fact]
+    public void A_text_changed_after_its_commit_leaves_the_committed_one_whole()
+    {
+        Preferences.Set("money", "123456789");
+        host.Step();
+        Preferences.Set("money", "42");
+        Preferences.Set("money", "987654321");
+        host.Kill();
+        host.Boot();
+
+        Assert.Equal("123456789", Money);
+    }
+
     [Theory]
     [InlineData(Fault.WriteFails, "old")]
     [InlineData(Fault.ReadOnly, "old")]

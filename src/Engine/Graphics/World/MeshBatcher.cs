@@ -68,7 +68,7 @@ public sealed class MeshBatcher
                     : Turn.Moving,
                 0
             );
-        if (glass is not null)
+        if (glass is not null && kind.IsSeen)
             Queue(kind with { Mesh = glass, CastsShadow = false }, Turn.SeeThrough, depth);
 
         void Queue(MeshKind kind, Turn turn, float depth)

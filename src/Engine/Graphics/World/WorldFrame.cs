@@ -101,8 +101,14 @@ public sealed class WorldFrame
         if (material.Color.A <= 0 || !(view.CastsShadow ? Sees(box) : lens.Sees(box)))
             return;
 
+        // Out of the picture, a caster is there only for its shadow, and the picture itself need not draw it.
         Meshes.Add(
-            new(mesh, material.Surface, view.CastsShadow && material.Name != FlatShadow.MaterialName),
+            new(
+                mesh,
+                material.Surface,
+                view.CastsShadow && material.Name != FlatShadow.MaterialName,
+                IsSeen: lens.Sees(box)
+            ),
             CollectionsMarshal.AsSpan(pose),
             material.Color,
             material.TextureOffset * material.TextureSize,

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -8,12 +9,25 @@ namespace Korvallo.Framework;
 /// <summary>Objects as JSON, to and from the player's save.</summary>
 public static class PrefsHelper
 {
+    // The player's record is stored every two seconds, and is long: its text is made in a buffer that is kept.
+    [Kept]
+    static readonly ArrayBufferWriter<byte> Text = new();
+
+    [Kept]
+    static readonly Utf8JsonWriter TextWriter = new(Text, RecordJson.WriterOptions);
+
     public static bool IsExists(string key) => Preferences.Has(key);
 
     public static void DeleteAll() => Preferences.Clear();
 
     /// <summary>It reaches the disk at the end of the frame, together with all else that the frame stored.</summary>
-    public static void SetData(string key, object data) => Preferences.Set(key, SerializeObject(data));
+    public static void SetData(string key, object data)
+    {
+        Text.ResetWrittenCount();
+        TextWriter.Reset(Text);
+        JsonSerializer.Serialize(TextWriter, data, data.GetType(), RecordJson.Options);
+        Preferences.Set(key, Text.WrittenSpan);
+    }
 
     public static T GetData<T>(string key) => DeserializeObject<T>(Preferences.Get(key) ?? "");
 

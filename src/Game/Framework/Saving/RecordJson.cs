@@ -17,6 +17,10 @@ static class RecordJson
         Converters = { new Real<float>(), new Real<double>() },
     };
 
+    /// <summary>For a writer of one's own: the serializer writes with the writer's options, not its own.</summary>
+    [Kept]
+    public static readonly JsonWriterOptions WriterOptions = new() { Encoder = Options.Encoder };
+
     static void DropProperties(JsonTypeInfo type)
     {
         foreach (var property in type.Properties.Where(member => member.AttributeProvider is PropertyInfo).ToList())
