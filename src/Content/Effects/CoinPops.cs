@@ -6,6 +6,7 @@ static class CoinPops
 {
     const float Scale = 1.6f;
     const float UnitLength = 0.03f;
+    const float CritUnitLength = UnitLength * 0.8f;
     const float StartHeight = 2.4f;
     const float TopHeight = 5.2f;
 
@@ -26,7 +27,8 @@ static class CoinPops
                 new Node("productCrit")
                     .With(
                         new SpriteView { Sprite = Art("Effects/crit") },
-                        new WorldGraphic { UnitLength = UnitLength * 0.8f, SortOrder = 2 },
+                        new WorldGraphic { UnitLength = CritUnitLength, SortOrder = 2 },
+                        new Legible { UnitLength = CritUnitLength },
                         Floating()
                     )
                     .Add(Figures("MoneyText", Color.White).Change<WorldGraphic>(text => text.SortOrder = 3))
@@ -35,7 +37,11 @@ static class CoinPops
 
     static Node Figures(string name, Color ink) =>
         new Node(name)
-            .With(new Label { FontSize = 32 }, new WorldGraphic { UnitLength = UnitLength, SortOrder = 1 })
+            .With(
+                new Label { FontSize = 32 },
+                new WorldGraphic { UnitLength = UnitLength, SortOrder = 1 },
+                new Legible { UnitLength = UnitLength }
+            )
             .Outlined()
             .Tinted(ink);
 
@@ -69,4 +75,25 @@ static class CoinPops
             Size = (0.6f, 0.8f),
             SizeOverLife = Curve.Smooth((0, 0.5f), (0.15f, 1), (0.75f, 1), (1, 0)),
         };
+
+    /// <summary>
+    /// The amount is as large on the screen close up as at the usual zoom: a hole that pays several times a second
+    /// would otherwise hide the belt under its figures.
+    /// </summary>
+    sealed class Legible : Component
+    {
+        /// <summary>The camera's size at the usual zoom.</summary>
+        const float UsualView = 30;
+
+        [Authored]
+        public float UnitLength { get; set; }
+
+        WorldGraphic Graphic => field ??= Node.Require<WorldGraphic>();
+
+        protected override void OnLateStep()
+        {
+            if (Camera.Main is { } camera)
+                Graphic.UnitLength = UnitLength * MathF.Min(1, camera.Size / UsualView);
+        }
+    }
 }

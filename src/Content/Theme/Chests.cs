@@ -60,10 +60,10 @@ public static class Chests
         new(
             "cloud",
             """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 40" stroke="#22335C" stroke-width="2" stroke-linejoin="round" stroke-linecap="round">
-              <path d="M9 36.5q-6.5 0-6.5-6.5t7-6.5q0-8 8.5-8 2.5-9 12.5-9t12 9.5q7.5-1.5 10 5 8.5 0 8.5 8T53 36.5z" fill="#FBF8F1"/>
-              <path d="M8 31q13 3 23 1.5T56 31" stroke="#D5DEE8" stroke-width="3" fill="none"/>
-              <path d="M21 19q2-4.5 7-4.5M38 14.5q3 .5 4.5 3.5" stroke="#FFFFFF" stroke-width="2.5" fill="none"/>
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 80 40" stroke="#22335C" stroke-width="2" stroke-linejoin="round" stroke-linecap="round">
+              <path d="M12 37a10 10 0 0 1-1-19a12 12 0 0 1 18-9a12 12 0 0 1 22 0a12 12 0 0 1 18 9a10 10 0 0 1-1 19z" fill="#FBF8F1"/>
+              <path d="M7 31q16 3.5 33 2t33-2" stroke="#D5DEE8" stroke-width="3.5" fill="none"/>
+              <path d="M9 23q1.5-4 5.5-5M25 14q3-4 8-4M55 11q4 .5 6 4" stroke="#FFFFFF" stroke-width="2.5" fill="none"/>
             </svg>
             """
         );

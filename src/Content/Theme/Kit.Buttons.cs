@@ -5,6 +5,23 @@ public static partial class Kit
     const float ButtonHeight = 80;
     const float LeastButtonWidth = 176;
 
+    const float UnchosenTabAlpha = 0.3f;
+
+    /// <summary>One of a row of tabs: the chosen one blue, any other grey with its icon and title faded.</summary>
+    public static Node Tab(string path, Sprite icon, float iconSize, string key, bool chosen)
+    {
+        var tab = PushButton(
+                path,
+                chosen ? Tone.Blue : Tone.Grey,
+                Icon("Icon", icon, iconSize),
+                Caption("Title", key).Outlined()
+            )
+            .Height(TouchSize);
+        foreach (var face in tab.Children.Select(child => child.Require<Graphic>()))
+            face.Color = face.Color with { A = chosen ? 1 : UnchosenTabAlpha };
+        return tab;
+    }
+
     /// <summary>A raised button with any row of pieces on its face. It sinks while it is held, and greys when it is off.</summary>
     public static Node PushButton(string path, Tone tone, params ReadOnlySpan<Node> face) =>
         Row(path)

@@ -29,8 +29,10 @@ static class NamedIcons
             ("ManagerTC/ic_data_speed", () => Icons.Speed),
             ("ManagerTC/skill_tap", () => Icons.Tap),
             ("ManagerTC/manager_buff_time", () => Icons.Clock),
-            ("Korvallo/Common/ic_ship_0", () => Icons.Salmon),
-            ("Korvallo/Common/ic_ship_1", () => Icons.Speed),
+            // The lines of a boat's row are its speed and its catch, and the one line of a crane's is its seafood:
+            // a boat under way reads for both first lines, whatever the seafood.
+            ("Korvallo/Common/ic_ship_0", () => Art("Mission/boat")),
+            ("Korvallo/Common/ic_ship_1", () => Art("Launch/fish")),
         ];
 
     [Resource("SpriteAtlas/WorkerTopPanelItem")]

@@ -31,9 +31,9 @@ public static class Floor
 
     /// <summary>
     /// Fills the list with the corners of the way and its end. If the goal is cut off, the way ends as near to it as
-    /// one can get; if either point is far from any floor, there is none.
+    /// one can get; if either point is far from any floor, there is none. A way may be kept to the right.
     /// </summary>
-    internal static void Route(Vector2 from, Vector2 to, List<Vector2> corners)
+    internal static void Route(Vector2 from, Vector2 to, List<Vector2> corners, float keepRight = 0)
     {
         corners.Clear();
         if (Doorstep(from) is not { } start || Doorstep(to) is not { } goal)
@@ -42,6 +42,8 @@ public static class Floor
         var end = Grid.NearestReachable(start, goal);
         Search.Find(Grid, start, end, corners);
         corners.Add(end == goal ? to : Grid.CenterOf(end));
+        if (keepRight > 0)
+            Lane.KeepRight(Grid, from, corners, keepRight);
     }
 
     internal static void Add(Footprint footprint)

@@ -94,6 +94,12 @@ sealed class WalkGrid
         return true;
     }
 
+    public int CellAt(Vector2 point)
+    {
+        var (column, row) = PlaceOf(point);
+        return row * Columns + column;
+    }
+
     (int Column, int Row) PlaceOf(Vector2 point)
     {
         var place = (point - origin) / CellSize;

@@ -2,7 +2,7 @@ namespace Korvallo.Engine;
 
 /// <summary>
 /// Walks its node over the <see cref="Floor"/> and round obstacles, at the height that the node has. Walkers pass through
-/// each other. Anyone may move the node meanwhile: the walk goes on from there.
+/// each other, unless they keep to a lane. Anyone may move the node meanwhile: the walk goes on from there.
 /// </summary>
 public sealed class Walker : Component
 {
@@ -20,6 +20,10 @@ public sealed class Walker : Component
     /// <summary>Degrees a second.</summary>
     [Authored]
     public float TurnSpeed { get; set; } = 720;
+
+    /// <summary>How far to the right of its way it walks, so that two who meet on one way pass side by side.</summary>
+    [Authored]
+    public float KeepsRight { get; set; }
 
     /// <summary>Holds it where it is, with its way kept.</summary>
     public bool IsStopped { get; set; }
@@ -71,7 +75,7 @@ public sealed class Walker : Component
     void Plan()
     {
         (leftAt, floorVersion, nextCorner) = (Node.Position.XZ, Floor.Version, 0);
-        Floor.Route(leftAt, Destination.XZ, corners);
+        Floor.Route(leftAt, Destination.XZ, corners, KeepsRight);
     }
 
     Vector2 Advance(Vector2 place, float stride)

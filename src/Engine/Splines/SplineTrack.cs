@@ -18,8 +18,6 @@ public sealed class SplineTrack : Component
 
     public float DistanceOfPoint(int index) => Spline.DistanceOfPoint(index) * Scale;
 
-    public float ProgressOfPoint(int index) => ProgressAt(Spline.DistanceOfPoint(index));
-
     public Vector3 PositionAt(float distance) => At(distance).Position;
 
     public (Vector3 Position, Vector3 Direction) At(float distance)
@@ -28,8 +26,6 @@ public sealed class SplineTrack : Component
         var (position, direction) = Spline.At(distance * shrink);
         return (Node.ToWorld(position), Vector3.TransformNormal(direction, Node.WorldMatrix) * shrink);
     }
-
-    public Vector3 PositionNearest(Vector3 worldPoint) => PositionAt(ProgressNearest(worldPoint) * Length);
 
     public float ProgressNearest(Vector3 worldPoint) => ProgressNearestLocal(Node.ToLocal(worldPoint));
 

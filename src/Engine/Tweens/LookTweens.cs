@@ -7,9 +7,6 @@ public static class LookTweens
     {
         public ValueTween<Vector2> TweenAnchoredPosition(Vector2 to, float seconds) =>
             Tweens.Value(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, seconds);
-
-        public ValueTween<Vector2> TweenSizeDelta(Vector2 to, float seconds) =>
-            Tweens.Value(rect, () => rect.SizeDelta, value => rect.SizeDelta = value, to, seconds);
     }
 
     extension(Graphic graphic)
@@ -31,12 +28,6 @@ public static class LookTweens
     {
         public ValueTween<float> TweenAlpha(float to, float seconds) =>
             Tweens.Value(group, () => group.Alpha, value => group.Alpha = value, to, seconds);
-    }
-
-    extension(Image image)
-    {
-        public ValueTween<float> TweenFill(float to, float seconds) =>
-            Tweens.Value(image, () => image.FillAmount, value => image.FillAmount = value, to, seconds);
     }
 
     extension(Label label)

@@ -40,7 +40,7 @@ public static partial class TutorialMgr
             .Wait(0.2f, () => LookAt(FirstMachineCom?.Node));
 
         tour.Say("Tutorial4")
-            .Click(Tapped, panel => OverFirstMachine(panel, OpenBuildDialog))
+            .Click(Tapped, panel => OverFirstSign(panel, OpenBuildDialog))
             .Wait(0.1f, tour.Panel.PutProxyAway)
             .Click(Done, panel => PointAt(panel, Mgr.uiMgr.Get<MachineBuildPanel>()?.m_panel.BuildBtn, Done))
             .Wait(0.1f)
@@ -120,6 +120,14 @@ public static partial class TutorialMgr
 
     static Node? OverFirstMachine(TutorialPanel panel, Action tap) =>
         FirstMachineCom?.UnlockModel is { } model ? panel.PointAtWorld(model.Position, tap) : null;
+
+    // She asks for a tap on the hammer, which hovers high above the foot of its sign: the hand goes to the hammer.
+    static Node? OverFirstSign(TutorialPanel panel, Action tap) =>
+        FirstMachineCom?.UnlockModel is { } sign ? panel.PointAtWorld(FaceOf(sign), tap) : null;
+
+    /// <summary>The middle of what can be tapped on a sign, or its foot if nothing can.</summary>
+    static Vector3 FaceOf(Node sign) =>
+        sign.GetInChildren<Collider>() is { } face ? face.Node.ToWorld(face.Center) : sign.Position;
 
     // The belt's charge is shown just right of its button, where the hand would hide it from the tapping player.
     static Node? OverBeltButton(TutorialPanel panel, Action charged) =>

@@ -47,7 +47,7 @@ public sealed partial class TutorialPanel : UIObject
         // The log tells where a player left a tour, or stuck in it.
         Log.Debug(string.Create(CultureInfo.InvariantCulture, $"Tour {CurrentType}: step {index}"));
         Mgr.analyMgr.Event(
-            $"STEP_Tutorial_{CurrentType}",
+            string.Format(Const.TUTORIAL_STEP, CurrentType),
             new Dictionary<string, object> { ["Step"] = index.ToString(CultureInfo.InvariantCulture) }
         );
     }

@@ -111,6 +111,35 @@ public sealed class WalkerTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(9, 0.6f)] // Out in the open they pass side by side.
+    [InlineData(-9.8f, 0.3f)] // Along the floor's edge only the one with room on his right steps over.
+    public void Two_who_keep_right_pass_each_other_where_there_is_room_and_arrive_facing_their_way(float z, float apart)
+    {
+        var (east, west) = (Keeping(At(1, z)), Keeping(At(9, z)));
+        east.GoTo(At(9, z));
+        west.GoTo(At(1, z));
+
+        var closest = float.MaxValue;
+        Host.RunUntil(() =>
+        {
+            closest = MathF.Min(closest, Vector3.Distance(east.Node.Position, west.Node.Position));
+            return !east.HasRoute && !west.HasRoute;
+        });
+
+        Assert.InRange(closest, apart, apart + 0.1f);
+        AssertNear(At(9, z), east.Node.Position);
+        AssertNear(At(1, z), west.Node.Position);
+        Assert.True(Vector3.Dot(east.Node.Forward, Vector3.UnitX) > 0.999f);
+
+        static Walker Keeping(Vector3 at)
+        {
+            var keeper = Spawn().Add(new Walker { Speed = 4, KeepsRight = 0.3f });
+            keeper.Node.Position = at;
+            return keeper;
+        }
+    }
+
     [Fact]
     public void A_models_footprints_follow_its_nesting_mirroring_and_parts()
     {

@@ -95,6 +95,8 @@ public sealed partial class Autoplayer
             return false;
         CloseSheets();
         TapAndPress(sign.Node, "RoomBuildPanel/BuildBtn");
+        if (room.GetUnlock())
+            Note($"room {room.GetRoomId()} built");
         return true;
     }
 

@@ -11,6 +11,8 @@ public sealed partial class Autoplayer
         ("IncomeBubble", "machines"),
         ("ProcessingMachine", "machines"),
         ("CasesCom", "belt sales"),
+        // The cases that drop into the hole at a belt's end, sold at their price.
+        ("RecycledMoney", "belt sales"),
         ("OrderReward", "orders"),
         ("OrderItem", "orders"),
         ("WareHouse", "warehouse overflow"),

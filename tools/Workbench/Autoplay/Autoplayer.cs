@@ -385,7 +385,10 @@ public sealed partial class Autoplayer(Play game, TextWriter log)
         var finished = Rows(list).FirstOrDefault(item => item.Model.IsFinish);
         if (finished is null)
             return false;
+        // The row shows another mission once this one is claimed.
+        var claimed = finished.Model;
         Click(finished.m_panel.Btn.Node);
+        log.WriteLine($"{Clock(Played)} claimed {claimed.MissionId}: {Shortened(claimed.Desc)}");
         return true;
     }
 

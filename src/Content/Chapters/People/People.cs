@@ -9,6 +9,9 @@ public static class People
 {
     public const float StrollingSpeed = 2;
 
+    /// <summary>Two porters who meet on a way pass each other with a head's width between their middles.</summary>
+    const float Lane = 0.4f;
+
     static readonly Model Stranger = Outlined(Color.Hex(0x8FB4E0));
 
     /// <summary>Somebody who walks, and has these skins besides the one in which everybody starts.</summary>
@@ -36,6 +39,9 @@ public static class People
 
     extension(Node person)
     {
+        /// <summary>One of a crew who fetch and carry between the same places, and keep to the right on the way.</summary>
+        public Node KeepingRight() => person.Change<Walker>(walker => walker.KeepsRight = Lane);
+
         /// <summary>Somebody whose place a manager can take.</summary>
         public Node AsManager() =>
             person.With(new ManagerPeopleCom { emojiCom = person.Require<EmojiCom>().Cheerful() });

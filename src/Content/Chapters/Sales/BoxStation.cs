@@ -10,7 +10,7 @@ static class BoxStation
     {
         var at = Origin(line);
         return new Node("BoxStation")
-            .Add(Packer.Station.ToNode("polySurface27102", at.X, at.Y, at.Z, scale: Scale))
+            .Add(Packer.Station.ToNode("polySurface27102", at.X, at.Y, at.Z, scale: Scale).WithoutUnseen())
             .Hidden();
     }
 

@@ -188,7 +188,7 @@ static class Restaurant
             );
 
     static Node Porter(string name, float x) =>
-        People.Person(name, SushiKitchen.Porter).Standing(x, StoreAisle, facing: 30);
+        People.Person(name, SushiKitchen.Porter).KeepingRight().Standing(x, StoreAisle, facing: 30);
 
     static Node Steam(string name, Vector3 at, float size) =>
         new Node(name) { LocalPosition = at, LocalScale = new(size) }.With(

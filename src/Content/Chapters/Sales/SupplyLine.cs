@@ -34,7 +34,7 @@ static class SupplyLine
         var belt = new RestaurantRawBeltCom
         {
             MainBelt = models.Rail.ToScenery("Rail").Hidden(),
-            EndBelt = models.Slide.ToScenery("Slide").Hidden(),
+            EndBelt = models.Slide.ToScenery("Slide").WithoutUnseen().Hidden(),
             Door = models.Stores.ToScenery("Stores"),
             RoadBlock = models.Boom.ToNode("Boom", plan.Gate.X, Stable.BoomHeight, plan.Gate.Y),
             machinesPos = [.. site.Lines.Select(line => plan.Loop.DistanceNearest(BoxStation.Output(line)))],
@@ -47,7 +47,7 @@ static class SupplyLine
         return new Node("SupplyLine") { LocalPosition = Vector3.Up * Terrain.Level }
             .With(belt)
             .Add(new Node("Loop").With(track), Carrier(track), new Node("SlideWay").Add(points), heap, carriage)
-            .Add(models.Yard.ToScenery("Yard"), belt.MainBelt, belt.EndBelt, belt.Door, belt.RoadBlock);
+            .Add(models.Yard.ToScenery("Yard").WithoutUnseen(), belt.MainBelt, belt.EndBelt, belt.Door, belt.RoadBlock);
     }
 
     static Node Carrier(SplineTrack track) =>

@@ -33,7 +33,8 @@ static class Warehouse
     }
 
     [Resource("Template/WarehouseWorker")]
-    static Node Worker() => People.Person<WareHouseWorkerCom>("WarehouseWorker", Skins.Workwoman).Add(Halos.Blue());
+    static Node Worker() =>
+        People.Person<WareHouseWorkerCom>("WarehouseWorker", Skins.Workwoman).KeepingRight().Add(Halos.Blue());
 
     [Resource("Template/WarehouseHeapInfo")]
     static Node HeapInfo()

@@ -32,12 +32,12 @@ public sealed class BerthPlan
         var across = (site.QuayX + offQuay - bin.X) / (2 * reach * MathF.Sin(halfSwing * Scalar.ToRadians));
         var toShip = halfSwing + MathF.Acos(across) * Scalar.ToDegrees;
 
-        // A right-handed crane would rest with its jib before the next line's bin. The cove's rests over its own boat.
-        IsLeftHanded = site.Index > 0;
-        float Handed(float bearing) => IsLeftHanded ? 180 - bearing : bearing;
-        Vector3 Arm(float bearing) => Quaternion.Euler(0, Handed(bearing), 0) * Vector3.Forward * reach;
+        // The mast stands on the -z side of its bin, further from the camera than the belt's head, so that the jib
+        // never crosses the head on its way to the pile. The cove's rests over its own boat, a town's out over the water
+        // before the next line.
+        Vector3 Arm(float bearing) => Quaternion.Euler(0, bearing, 0) * Vector3.Forward * reach;
 
-        (Reach, CraneTurn, Mast) = (reach, Handed(toShip - overShip), bin - Arm(toShip - 2 * halfSwing));
+        (Reach, CraneTurn, Mast) = (reach, toShip - overShip, bin - Arm(toShip - 2 * halfSwing));
         Berth = (Mast + Arm(toShip) + Vector3.Back * Tackle.HoldZ) with { Y = 0 };
 
         var lane = site.Lines.Where(other => other != line).Min(other => MathF.Abs(other.Start.Z - line.Start.Z));
@@ -45,7 +45,6 @@ public sealed class BerthPlan
         course = DegreesApart / 2 * site.Lines.Sum(other => MathF.Sign(line.Start.Z - other.Start.Z));
     }
 
-    public bool IsLeftHanded { get; }
     public Vector3 Mast { get; }
     public float CraneTurn { get; }
     public float Reach { get; }

@@ -66,15 +66,15 @@ static class Wharf
         var (at, height) = (line.OnFloor(0, 0), line.Start.Y - Terrain.Level);
         if (!Machinery.TryGetValue(site.Index, out var models))
             Machinery[site.Index] = models = (
-                Cranes.Quay(plan.Reach, Coral, plan.IsLeftHanded),
+                Cranes.Quay(plan.Reach, Coral),
                 [BeltHeads.Manual(height), BeltHeads.Automatic(height)]
             );
 
         var drives = MainBelt.Drives(site, line);
         foreach (var (drive, head) in drives.Zip(models.Heads))
-            drive.Add(head.ToNode("Head", at.X, at.Y, at.Z));
+            drive.Add(head.ToNode("Head", at.X, at.Y, at.Z).WithoutUnseen());
         return new Node("Machinery").Add([
-            models.Crane.ToNode("QuayCrane", plan.Mast.X, plan.Mast.Y, plan.Mast.Z, plan.CraneTurn),
+            models.Crane.ToNode("QuayCrane", plan.Mast.X, plan.Mast.Y, plan.Mast.Z, plan.CraneTurn).WithoutUnseen(),
             BeltHeads.Bin.ToScenery("Bin", at.X, at.Y, at.Z),
             .. drives,
         ]);

@@ -38,7 +38,7 @@ public static class Catches
     static Node Pile() =>
         new Node("Fishes")
             .With(new FishObj { PourHeight = 2.8f })
-            .Add(Group(kind => Piles[(int)kind].ToNode($"{kind}")));
+            .Add(Group(kind => Piles[(int)kind].ToNode($"{kind}").WithoutUnseen()));
 
     [Resource("Template/NetFishes")]
     static Node Net() => Tackle.Bag.ToNode("NetFishes").With(new FishObj()).Add(Few(y: -Tackle.BagRim));
@@ -56,7 +56,7 @@ public static class Catches
     }
 
     static Node Few(float y, float z = 0) =>
-        Group(kind => new Node($"{kind}").Add(Handfuls[(int)kind].ToNode("Heap", y: y, z: z)));
+        Group(kind => new Node($"{kind}").Add(Handfuls[(int)kind].ToNode("Heap", y: y, z: z).WithoutUnseen()));
 
     static Node Group(Func<SeafoodType, Node> build) => new Node("Kinds").Add([.. Seafood.Kinds.Select(build)]);
 

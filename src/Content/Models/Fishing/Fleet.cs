@@ -32,7 +32,10 @@ public static class Fleet
     /// <summary>Rooms count from 1 and looks from 0. Until a wharf repaints it, each look has a colour of its own.</summary>
     public static Node Boat(int room, int look)
     {
-        var boat = ModelOf(room, look).ToNode($"Boat{room}_{look + 1}", z: look == 2 ? TrawlerLead : 0);
+        // The lids of the hold open to show their undersides.
+        var boat = ModelOf(room, look)
+            .ToNode($"Boat{room}_{look + 1}", z: look == 2 ? TrawlerLead : 0)
+            .WithoutUnseen(part => part is "LidL" or "LidR");
         boat["Livery"].Require<MeshView>().Material.Color = Liveries[room - 1][look];
         return boat.With(new Animator { Repertoire = FleetClips.Of(look), StartClip = FleetClips.Stowed });
     }

@@ -39,9 +39,9 @@ static class CaseTemplates
     static Node Box(SeafoodType seafood, ProcessType stage, bool covered)
     {
         if ((seafood, stage, covered) is not (SeafoodType.Shrimp, ProcessType.Raw, false))
-            return Cases.Of(seafood, stage, covered).ToNode("Box", y: -CasesCom.Sink);
+            return Cases.Of(seafood, stage, covered).ToNode("Box", y: -CasesCom.Sink).WithoutUnseen();
 
-        Node[] looks = [.. Cases.ShrimpCrates.Select((crate, i) => crate.ToNode($"Look{i + 1}"))];
+        Node[] looks = [.. Cases.ShrimpCrates.Select((crate, i) => crate.ToNode($"Look{i + 1}").WithoutUnseen())];
         foreach (var other in looks[1..])
             other.SetActive(false);
         return new Node("Box") { LocalPosition = Vector3.Down * CasesCom.Sink }.Add(looks);

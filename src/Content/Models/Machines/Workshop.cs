@@ -61,6 +61,26 @@ public static class Workshop
     public static Model Louvres(Color color, int count = 5) =>
         new Model().Patch((0.09f, 0.3f), color, z: 0.01f, turn: Fittings.Outwards).Repeat(count, x: 0.18f);
 
+    /// <summary>A post with a board on an arm, which swings by <see cref="Swinging"/> as its part "Sign".</summary>
+    /// <param name="emblem">Painted on the board, facing +z, by its middle.</param>
+    public static Model SignPost(Color board, Model emblem)
+    {
+        const float Height = 2.7f;
+        const float Arm = 0.85f;
+        var sign = new Model()
+            .Add(new Model().Block((0.05f, 0.22f, 0.05f), Slate, 0.3f, -0.22f).MirrorX())
+            .Box((1.05f, 0.62f, 0.1f), board, y: -0.82f, bevel: 0.04f)
+            .Add(emblem, y: -0.51f, z: 0.07f);
+        return new Model()
+            .Block((0.55f, 0.22f, 0.55f), Timber.Darker(0.15f))
+            .Box((0.26f, Height, 0.26f), Timber, bevel: 0.05f)
+            .Block((Arm + 0.2f, 0.14f, 0.14f), Timber, Arm / 2, Height - 0.32f)
+            .Part("Sign", sign, Arm, Height - 0.32f);
+    }
+
+    public static Clip Swinging =>
+        field ??= new Clip("Swing", 2.6f, Loops: true).Turn("", (0, 7, 0, 0), (0.5f, -7, 0, 0));
+
     /// <summary>The clip of one cycle, still empty.</summary>
     public static Clip Take(int number = 1, float seconds = Cycle) => new($"Take {number:000}", seconds);
 
@@ -81,8 +101,8 @@ public static class Workshop
         new Model().Add(
             level switch
             {
-                1 => Chest(width, depth, Wood, color, Wood.Lighter(0.22f)),
-                2 => Chest(width, depth, color, White, Wood.Lighter(0.3f)),
+                1 => Chest(width, depth, Wood, Timber, color, Wood.Lighter(0.3f), Wood.Lighter(0.22f)),
+                2 => Chest(width, depth, color, White, White, color.Lighter(0.35f), Wood.Lighter(0.3f)),
                 3 => Cabinet(width, depth, Iron, Steel, color),
                 4 => Cabinet(width, depth, color, White, White),
                 5 => Cabinet(width, depth, White, Glass.Lighter(0.55f), color),
@@ -121,16 +141,53 @@ public static class Workshop
             );
     }
 
-    /// <summary>A solid block of a bench on a plinth, banded in the livery, with a top of planks.</summary>
-    static Model Chest(float width, float depth, Color body, Color band, Color planks)
+    /// <summary>
+    /// A butcher's block of a bench: square legs at its corners, drawers on the camera's side, and an apron in the livery
+    /// under a top of planks. Its body hides behind the legs and the apron, so it needs no bevel, and the leg at its far
+    /// corner is never seen.
+    /// </summary>
+    static Model Chest(float width, float depth, Color body, Color legs, Color apron, Color drawers, Color planks)
     {
         const int Planks = 4;
-        const float Slab = 0.18f;
+        const float Slab = 0.2f;
+        const float Leg = 0.34f;
+        const float Plinth = 0.12f;
+        const float Apron = 0.2f;
+        const float Inset = 0.1f;
+        const float Drawer = 1.15f;
+        const float Gap = 0.12f;
+        var under = Top - Slab;
+        var front = depth / 2 - Inset;
+        var between = width - 2 * Leg;
+        var count = Math.Max(1, (int)(between / Drawer));
+        var drawerWidth = (between - 0.2f) / count - Gap;
+        var middle = (Plinth + under - Apron) / 2;
         return new Model()
-            .Box((width - 0.3f, 0.16f, depth - 0.3f), band.Darker(0.25f), bevel: 0.05f)
-            .Box((width - 0.14f, Top - Slab - 0.1f, depth - 0.14f), body, y: 0.1f, bevel: 0.1f)
-            .Box((width - 0.1f, 0.18f, depth - 0.1f), band, y: 0.18f, bevel: 0.04f)
-            .Box((width, Slab, depth), planks, y: Top - Slab, bevel: 0.07f)
+            .Block((width - 0.4f, Plinth, depth - 0.4f), legs.Darker(0.3f))
+            .Block((width - 2 * Inset, under - Plinth, depth - 2 * Inset), body, y: Plinth)
+            .Each(
+                (Pair[])[(1, 1), (-1, 1), (1, -1)],
+                (bench, corner) =>
+                    bench.Box(
+                        (Leg, under, Leg),
+                        legs,
+                        corner.X * ((width - Leg) / 2 - 0.05f),
+                        z: corner.Y * ((depth - Leg) / 2 - 0.05f),
+                        bevel: 0.06f
+                    )
+            )
+            .Box((width - 0.16f, Apron, depth - 0.16f), apron, y: under - Apron, bevel: 0.04f)
+            .Each(
+                count,
+                (bench, i) =>
+                {
+                    var x = (i - (count - 1) / 2f) * (drawerWidth + Gap);
+                    return bench
+                        .Pane((drawerWidth, under - Apron - Plinth - 0.14f), drawers, x, middle, front + 0.005f)
+                        .Block((0.3f, 0.09f, 0.08f), apron.Darker(0.12f), x, middle - 0.04f, front);
+                }
+            )
+            .Box((width, Slab, depth), planks, y: under, bevel: 0.07f)
             .Each(
                 Planks - 1,
                 (bench, i) =>

@@ -23,8 +23,7 @@ public static class Cranes
         - Terrain.Level;
 
     /// <summary>Its arm points to +z, with the hook that far from the mast. The footing goes down to the sea bed.</summary>
-    /// <param name="leftHanded">The arm's pivot is upside down, so that every turn of it goes the other way round.</param>
-    public static Model Quay(float reach, Color jib, bool leftHanded = false) =>
+    public static Model Quay(float reach, Color jib) =>
         new Model()
             .Obstacle(2, 2)
             .Cone(0.98f, Terrain.Level + 0.6f, Stone.Lighter(0.2f), y: -Terrain.Level - 0.3f, sides: 8)
@@ -34,17 +33,7 @@ public static class Cranes
                 Paint.Bands(Yellow, Yellow, Slate, Slate),
                 y: 0.65f
             )
-            .Part(
-                Pivot,
-                new Model().Part(
-                    Arm,
-                    new Model().Add(Cab(new(0, TipHeight - Turntable, reach), jib), turn: Roll(leftHanded))
-                ),
-                y: Turntable,
-                turn: Roll(leftHanded)
-            );
-
-    static Turn Roll(bool over) => (0, 0, over ? 180 : 0);
+            .Part(Pivot, new Model().Part(Arm, Cab(new(0, TipHeight - Turntable, reach), jib)), y: Turntable);
 
     static Model Cab(Vector3 tip, Color jib) =>
         new Model()

@@ -59,11 +59,12 @@ public static class FishBoxes
     }
 
     [Resource("Template/" + RestaurantPreBoxCom.Pool)]
-    static Node ClosedBox() => Closed.ToNode(RestaurantPreBoxCom.Pool).With(new RestaurantPreBoxCom());
+    static Node ClosedBox() => Closed.ToNode(RestaurantPreBoxCom.Pool).WithoutUnseen().With(new RestaurantPreBoxCom());
 
     [Resource("Template/" + WharfHandleMachineCom.boxName)]
     static Node OpenBox() =>
         Open.ToNode(WharfHandleMachineCom.boxName)
+            .WithoutUnseen()
             .With(new RestaurantPreInBoxCom())
             .Add(new Node("Seafood").Add([.. Seafood.Kinds.Select(Filling)]));
 
@@ -73,6 +74,7 @@ public static class FishBoxes
             select Seafood
                 .Of(kind)
                 .ToNode("Fish", (i % 3 - 1) * 0.26f, i * 0.04f - 0.08f, turn: i * 187, scale: 0.85f)
+                .WithoutUnseen()
                 .Hidden(),
         ]);
 

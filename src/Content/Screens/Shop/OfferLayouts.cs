@@ -56,7 +56,10 @@ static class OfferLayouts
             Dialog(
                 "Bg",
                 null,
-                Showcase("Stage", Icon("Picture", Art("Atlases/MainPanelAtlas/VipNoAD"), 240).At(Anchor.Center))
+                Showcase(
+                        "Stage",
+                        ShopArt.OfferPicture("Picture", Art("Atlases/MainPanelAtlas/VipNoAD"), 216, Anchor.Center)
+                    )
                     .Height(280),
                 Box("PerksRoom").Height(200).Wide(),
                 Box("ButtonRoom").Height(96).Wide()
@@ -68,7 +71,7 @@ static class OfferLayouts
                 .Width(Width - 80)
                 .At(Anchor.Center, y: -133),
             PushButton("GetBtn", Tone.Green, Heading("Cost").Outlined()).Size(320, 88).At(Anchor.Center, y: -305),
-            CloseButton().At(Anchor.Center, Width / 2 - 44, 356)
+            CloseButton().At(Anchor.Center, Width / 2 - 54, 334)
         );
 
     [Resource("UI/OfflineManagerPanel")]

@@ -25,16 +25,18 @@ static class PackageCard
                     .On(Plates.Pill)
                     .Tinted(Palette.Coral)
                     .Wide(),
+                // Cream rather than a tan well, so that the tan strips of its lines stand out from it.
                 Plate(
                         "Inner",
-                        Plates.Well,
-                        Icon("VipMan", null, 176).At(Anchor.Left, Unit, 4),
+                        Plates.Rounded,
+                        ShopArt.OfferPicture("VipMan", null, 168, Anchor.Left, Unit, 4),
                         Icon("GiftPackage", null, 168).At(Anchor.Left, 2 * Unit, 8),
                         Column("Props").Gap(Unit).Listing(Rows.PackageLine()).Filling(new(196, 12, 12, 92)),
                         PushButton("GetBtn", Tone.Green, Glow("Light"), Heading("Title").Outlined())
                             .Size(232, 72)
                             .At(Anchor.BottomRight, -12, 12)
                     )
+                    .Tinted(Palette.Cream)
                     .Height(272)
                     .Wide(),
                 Box(
@@ -44,9 +46,9 @@ static class PackageCard
                                 ShopArt.SoldOut,
                                 Title("Text", "ShopPanel_SoldOut").Tinted(Palette.RedInk).Filling(8)
                             )
-                            .Size(240, 96)
-                            .Tilted(-10)
-                            .At(Anchor.BottomRight, -32, 14)
+                            .Size(232, 80)
+                            .Tilted(-6)
+                            .At(Anchor.BottomRight, -16, 12)
                     )
                     .Filling()
                     .Hidden()

@@ -48,6 +48,20 @@ static class ShopArt
     public static IEnumerable<Sprite> ChestBackgrounds =>
         ChestCards.Select(card => Card(card.Name, card.Top, card.Bottom));
 
+    /// <summary>
+    /// The club's cap and the night manager are drawn in the lower left three fifths of their canvas, the rest being
+    /// room that the offer of the day lays out by hand.
+    /// </summary>
+    const float DrawnPart = 0.6f;
+
+    /// <summary>A place for the club's or the night manager's picture, where the drawing itself is of that side.</summary>
+    public static Node OfferPicture(string path, Sprite? picture, float side, Anchor anchor, float x = 0, float y = 0)
+    {
+        var canvas = side / DrawnPart;
+        var shift = anchor.Fraction * canvas * (1 - DrawnPart);
+        return Icon(path, picture, canvas).At(anchor, x + shift.X, y + shift.Y);
+    }
+
     [Resource("SpriteAtlas/ShopOffersManager")]
     static Atlas Offers() =>
         new(

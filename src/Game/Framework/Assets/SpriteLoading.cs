@@ -17,8 +17,9 @@ public static class SpriteLoading
 
     /// <summary>None, if the atlas has no such sprite. The atlas itself must exist.</summary>
     public static Sprite? LoadSprite(this IAssetManager assets, string atlas, string name) =>
-        (
-            assets.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, atlas)
-            ?? throw new KeyNotFoundException($"There is no atlas {eAssetType.SpriteAtlas}/{atlas}")
-        )[name];
+        assets.LoadAtlas(atlas)[name];
+
+    public static Atlas LoadAtlas(this IAssetManager assets, string name) =>
+        assets.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, name)
+        ?? throw new KeyNotFoundException($"There is no atlas {eAssetType.SpriteAtlas}/{name}");
 }

@@ -2,7 +2,12 @@ using Phase = CFramework.UIObject.Phase;
 
 namespace CFramework;
 
-public sealed partial class UIManager(IAssetManager assetMgr, eUIType uiType) : IUIManager
+public sealed partial class UIManager(
+    IAssetManager assetMgr,
+    ICacheManager cacheMgr,
+    eUIType uiType,
+    eUIMatchType matchType
+) : IUIManager
 {
     /// <summary>How long the effects of opening and closing last.</summary>
     public const float ANIM_SEC = 0.3f;
@@ -14,6 +19,11 @@ public sealed partial class UIManager(IAssetManager assetMgr, eUIType uiType) : 
     const int HudPanels = 2;
 
     readonly List<UIObject> m_currentUI = [];
+
+    // Kept as the start gave them. Every layout is built in, and the canvas is 720 wide on any display.
+    public ICacheManager CacheMgr => cacheMgr;
+    public eUIMatchType MatchType => matchType;
+
     int currentUILayer;
 
     public T Add<T>(bool playSound = true)

@@ -19,6 +19,10 @@ public class UIObject
     public bool neediOSScreenFix;
 
     public Action? onDestroy;
+
+    /// <summary>A depth that the panel asks for. The manager goes by <see cref="GetCurrentSortLayer"/> alone.</summary>
+    public int forceDepth = NoLayer;
+
     public int currentSortLayer = NoLayer;
 
     /// <summary>The back key may close it.</summary>

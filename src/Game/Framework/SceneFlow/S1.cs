@@ -85,7 +85,7 @@ public sealed class S1 : Component
         if (history.GetSignupDays() != 1 || !history.CanSignup() || history.GetHasSendSecondEvents())
             return;
 
-        Mgr.analyMgr.Event("retention_day_1");
+        Mgr.analyMgr.Event(Const.SecondSend);
         history.SetHasSendSecondEvents(true);
     }
 

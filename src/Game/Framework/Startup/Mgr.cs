@@ -68,7 +68,7 @@ public sealed class Mgr
         saveMgr = Add(new GameSaveManager(loadMgr));
         effectMgr = Add(new EffectManager(assetMgr));
         cacheMgr = Add(new CacheManager(assetMgr));
-        uiMgr = Add(new UIManager(assetMgr, Const.UITYPE));
+        uiMgr = Add(new UIManager(assetMgr, cacheMgr, Const.UITYPE, Const.UIMATCH));
         sceneMgr = Add(new GameSceneManager(cacheMgr));
         localizationMgr = Add(new LocalizationManager(assetMgr));
         resourcesMgr = Add(new ResourcesManager(assetMgr));

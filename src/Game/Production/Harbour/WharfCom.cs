@@ -217,7 +217,7 @@ public sealed partial class WharfCom : BaseObjCom, IOnClick
 
         SetUnlock(true);
         Mgr.analyMgr.Event(
-            string.Format(Const.LVL_ITEM, "Unlock", "Wharf"),
+            string.Format(Const.LVL_ITEM, Const.UNLOCK, "Wharf"),
             new() { ["WharfId"] = WharfModel.GetWharfId(), ["GameTime"] = DataStatic.playerRecord.GetGameTime() }
         );
         ShowWharf(true);

@@ -50,7 +50,7 @@ public partial class ProcessingMachineCom
         );
         RegisterCameraPoint();
         Mgr.analyMgr.Event(
-            string.Format(Const.LVL_ITEM, "Unlock", "Machine"),
+            string.Format(Const.LVL_ITEM, Const.UNLOCK, "Machine"),
             new() { [Const.MACHINE_ID] = MachineId, [Const.GAME_TIME] = DataStatic.playerRecord.GetGameTime() }
         );
 

@@ -43,24 +43,14 @@ public sealed class ExtraGemPanel : UIObject
         m_panel.ADBtn.SetTitle(Mgr.localizationMgr.GetStr("Common_IWantIt"));
     }
 
-    void OnClickAdvert()
+    void OnClickAdvert() => Mgr.adMgr.WatchFor("ExtraGem", Grant);
+
+    static void Grant()
     {
-        if (!Mgr.adMgr.IsRewardADReady())
-            return;
-
-        Mgr.adMgr.ShowRewardAD(
-            string.Format(Const.RV_G, "ExtraGem"),
-            granted =>
-            {
-                if (!granted)
-                    return;
-
-                var board = MergeGemSystem.Inst;
-                board.SpecialBox = true;
-                board.ADAddGem(true);
-                Mgr.uiMgr.Close<ExtraGemPanel>();
-            }
-        );
+        var board = MergeGemSystem.Inst;
+        board.SpecialBox = true;
+        board.ADAddGem(true);
+        Mgr.uiMgr.Close<ExtraGemPanel>();
     }
 
     static void CloseOffer() => Mgr.uiMgr.Close<ExtraGemPanel>();

@@ -37,7 +37,7 @@ public sealed class GetNewGemPanel : UIObject
         m_panel.TitleTxt.Text = texts.GetStr("MergeGemGetNewPanel_Tittle");
         m_panel.GemImg.Sprite = m_gems?[((int)type).ToString(CultureInfo.InvariantCulture)];
         m_panel.BgTittleTxt.Text = texts.GetStr($"MergeGem_{type}");
-        Mgr.analyMgr.Event($"LVL_MaxGemLevel_{(int)type}");
+        Mgr.analyMgr.Event(string.Format(Const.GEM_LEVEL, (int)type));
     }
 
     void ShowProduct(SeafoodType type, int lv)

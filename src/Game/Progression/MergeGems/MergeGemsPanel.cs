@@ -187,23 +187,15 @@ public sealed partial class MergeGemsPanel : UIObject
         UpdateUI();
     }
 
-    void OnClickAdvert()
-    {
-        if (!Mgr.adMgr.IsRewardADReady())
-            return;
-
-        Mgr.adMgr.ShowRewardAD(
-            string.Format(Const.RV_G, "MergeGem"),
-            granted =>
+    void OnClickAdvert() =>
+        Mgr.adMgr.WatchFor(
+            "MergeGem",
+            () =>
             {
-                if (!granted)
-                    return;
-
                 Board.AddMoney(2);
                 Update();
             }
         );
-    }
 
     void OnClickPrompt()
     {

@@ -23,9 +23,8 @@ public sealed partial class MissionPanel
             },
             eMissionChildType.Manager => Did(() => Mgr.uiMgr.Add<ManagerPanel>()),
             eMissionChildType.Order => Tutorial.HasFinishOrderTutorial() && Did(OrderPanel.Open),
-            eMissionChildType.Prop => GoToShop(mission.ExtParam),
-            eMissionChildType.Map => Player.GetNextNormalChapter() is { } next
-                && Did(() => MapPanel.OpenMap(next.GetChapterOrder())),
+            eMissionChildType.Prop => TaskPanel.GoToShop(mission.ExtParam),
+            eMissionChildType.Map => TaskPanel.GoToMap(),
             eMissionChildType.ClaimGemReward => Did(OfferAdvert),
             eMissionChildType.Room => Tutorial.HasFinishShopTutorial() && Did(OpenRareChests),
             eMissionChildType.MarketUpgrade => GoToCheapestMachine(),
@@ -57,11 +56,6 @@ public sealed partial class MissionPanel
         MachineBuildPanel.AddMachineBuildPanel(machine);
         return true;
     }
-
-    static bool GoToShop(int chest) =>
-        MissionManager.ShopEntryOf(chest) is { } entry
-        && Tutorial.HasFinishShopTutorial()
-        && Did(() => ShopPanel.OpenUI(entry));
 
     static void OfferAdvert()
     {

@@ -139,8 +139,7 @@ public sealed class OrderItem : BaseItemAdapter
                 break;
 
             case EOrderState.GenerateOrder:
-                _model.SetCurrentInfo(currentSelectedInfo == -1 ? 0 : currentSelectedInfo);
-                _model.SetOrderState(EOrderState.Delivery);
+                OrderManager.Ins.AcceptOrderById(currentSelectedInfo == -1 ? 0 : currentSelectedInfo);
                 break;
         }
     }
@@ -339,7 +338,7 @@ public sealed class OrderItem : BaseItemAdapter
 
     void ReceiveReward()
     {
-        OrderReward.Settle(_model);
+        OrderManager.Ins.CompleteOrderById();
         // The cooldown has just chosen the first customer for the next offer; a claim by hand leaves none chosen.
         _model.SetCurrentInfo(-1);
         CurrentSelectedInfo = -1;

@@ -67,6 +67,6 @@ public sealed class OrderItemCom : Component
         OrderValueMoney = MoneyElemGo.Require<Label>("Num");
         StarElemGo = info["ValueDetail/TargetElem_1"];
         OrderValueStar = StarElemGo.Require<Label>("Num");
-        chestAtlas = Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, "ShopChestAtlas")!;
+        chestAtlas = Mgr.assetMgr.LoadAtlas("ShopChestAtlas");
     }
 }

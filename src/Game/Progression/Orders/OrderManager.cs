@@ -82,6 +82,24 @@ public class OrderManager
         _model.ResetTruckCaseList();
     }
 
+    /// <summary>The player sends the truck for the order at that place of the offer.</summary>
+    public void AcceptOrderById(int index)
+    {
+        _model.SetCurrentInfo(index);
+        _model.SetOrderState(EOrderState.Delivery);
+        Mgr.analyMgr.Event(Const.GET_ORDER);
+    }
+
+    /// <summary>The player claims the complete order, which is paid once however often this is asked.</summary>
+    public void CompleteOrderById()
+    {
+        if (_model.GetOrderState() != EOrderState.Complete)
+            return;
+
+        OrderReward.Settle(_model);
+        Mgr.analyMgr.Event(Const.COMPLETER_ORDER);
+    }
+
     /// <summary>Also asked for by the screens when they find the offer empty, with no arguments.</summary>
     public void OnOrderStateChange(params object[] args)
     {

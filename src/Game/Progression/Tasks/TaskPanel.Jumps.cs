@@ -80,12 +80,13 @@ public sealed partial class TaskPanel
         return true;
     }
 
-    static bool GoToShop(int chest) =>
+    /// <summary>To the shop's page of a chest, once the shop has been shown round.</summary>
+    public static bool GoToShop(int chest) =>
         MissionManager.ShopEntryOf(chest) is { } entry
         && Tutorial.HasFinishShopTutorial()
         && Did(() => ShopPanel.OpenUI(entry));
 
-    static bool GoToMap() =>
+    public static bool GoToMap() =>
         Player.GetNextNormalChapter() is { } next && Did(() => MapPanel.OpenMap(next.GetChapterOrder()));
 
     /// <summary>To a house that the market has, once it stands. The missions give way to the village in any case.</summary>

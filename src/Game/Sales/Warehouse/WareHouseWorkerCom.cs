@@ -67,11 +67,12 @@ public sealed class WareHouseWorkerCom : WorkerBaseCom
             Fidgeting.StartAfter(lazyCheckTime);
     }
 
-    public void UpdateCarraySpeed() => SpeedBuff = Player.GetCarrySpeedByManager();
+    /// <summary>A speed-up that is running stays on top of the manager's speed, whichever of the two changes.</summary>
+    public void UpdateCarraySpeed() => SpeedBuff = Player.GetAnimSpeed() * Player.GetCarrySpeedByManager();
 
     public void UpdateCarryNum() => CatachCases = Player.GetCarryNumByManager();
 
-    public void UpdateBuffInfo() => SpeedBuff = Player.GetAnimSpeed() * Player.GetCarrySpeedByManager();
+    public void UpdateBuffInfo() => UpdateCarraySpeed();
 
     protected override void OnFrame()
     {

@@ -6,7 +6,6 @@ public sealed class ActivityItem : ItemAdapter<ActivityItemCom, object>
     const float GlideSeconds = 1;
     const float RefillSeconds = 0.4f;
     const float NearlyEmpty = 0.05f;
-    const float PopSeconds = 0.3f;
 
     public ActivityInfo? activityInfo;
 
@@ -18,15 +17,6 @@ public sealed class ActivityItem : ItemAdapter<ActivityItemCom, object>
         if (activityInfo is not null)
             AddBuffPanel.OpenPanel(activityInfo.GetBuffType());
     }
-
-    public void ShowAnim()
-    {
-        rowObject.SetActive(true);
-        rowObject.TweenScale(1, PopSeconds).Ease(Ease.OutBack);
-    }
-
-    public void CloseAnim() =>
-        rowObject.TweenScale(0, PopSeconds).Ease(Ease.InBack).Then(() => rowObject.SetActive(false));
 
     protected override void Draw(object param)
     {

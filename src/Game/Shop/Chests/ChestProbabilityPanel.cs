@@ -30,10 +30,12 @@ public sealed class ChestProbabilityPanel : UIObject
     /// <summary>Whether the free chest of an advert can be taken now, and if not, the seconds until it can.</summary>
     public static bool IsFreeChestReady(out double secondsLeft)
     {
-        var since = (Clock.Now - Shop.GetLastWatchADFreeChestTime()).Duration();
-        var ready = since.Days > 1 || Shop.GetWatchADFreeChestToday() == 0 || since.TotalSeconds > Shop.GetFreeBoxCD();
-        secondsLeft = ready ? 0 : Shop.GetFreeBoxCD() - since.TotalSeconds;
-        return ready;
+        secondsLeft = BoxItem.CooldownLeft(
+            Shop.GetLastWatchADFreeChestTime(),
+            Shop.GetWatchADFreeChestToday(),
+            Shop.GetFreeBoxCD()
+        );
+        return secondsLeft <= 0;
     }
 
     public override void Init()
@@ -154,11 +156,11 @@ public sealed class ChestProbabilityPanel : UIObject
             case ShopItemCostType.Gem when item.Price <= DataStatic.player.GetGem():
                 Mgr.analyMgr.Event(string.Format(Const.IAP_S, label));
                 DataStatic.player.SetGem(DataStatic.player.GetGem() - (int)item.Price, true);
-                GetReward(item, isIap: false);
+                BoxItem.Grant(item, isIap: false);
                 break;
             case ShopItemCostType.Iap:
                 Mgr.analyMgr.Event(string.Format(Const.IAP_S, label));
-                Shop.BuyProduct(item.ProductId, _ => GetReward(item, isIap: true));
+                Shop.BuyProduct(item.ProductId, _ => BoxItem.Grant(item, isIap: true));
                 break;
             case ShopItemCostType.Ad when item.ShopItemType == ShopItemType.Chest:
                 WatchForFreeChest(item);
@@ -177,33 +179,9 @@ public sealed class ChestProbabilityPanel : UIObject
             {
                 Shop.AddWatchADFreeChestToday();
                 Shop.RecordLastWatchADFreeChestTime();
-                GetReward(item, isIap: false);
+                BoxItem.Grant(item, isIap: false);
             }
         );
-    }
-
-    static void GetReward(ShopItemInfo item, bool isIap)
-    {
-        foreach (var prop in item.Props)
-        {
-            if (prop.GetPropId() == ePropId.Money)
-                DataStatic.player.AddProp(PropInfo.GetNew(ePropId.Money, CashOf(item)), needShow: true, isIap: false);
-            else
-            {
-                prop.Multiple = 1;
-                DataStatic.player.AddProp(prop, needShow: true, isIap);
-            }
-        }
-        Mgr.analyMgr.Event(string.Format(Const.IAP_G, "Shop", $"{item.ShopItemType}{item.ShopId}"));
-        EvtDispatcher.Trigger(Events.RefreshShopPanel);
-    }
-
-    /// <summary>So many minutes of the factory's income, more for each later offer of the shop.</summary>
-    static BigInteger CashOf(ShopItemInfo item)
-    {
-        var minutes = item.Props[0].PropNum / 10f;
-        var place = item.ShopId[^1] - '0';
-        return NumberUtils.Mutifloat(DataStatic.player.GetAllMachineIncomePerMin(), minutes) + 200 * place - 100;
     }
 
     static void OnClickClose()

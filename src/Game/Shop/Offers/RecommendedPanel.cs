@@ -29,16 +29,14 @@ public sealed class RecommendedPanel : UIObject
     public ShopItemInfo Item => _shopItemInfo;
     public double SecondsLeft => _endTime;
 
-    static ILocalizationManager Text => Mgr.localizationMgr;
-
     public static void OpenByShopInfo(ShopItemInfo info) => Mgr.uiMgr.Add<RecommendedPanel>(true).InitView(info);
 
     public override void Init()
     {
         m_panel = m_go.Require<RecommendedPanelCom>();
-        m_shopManagerAtlas = AtlasOf("ShopOffersManager");
-        m_chest = AtlasOf("ShopChestAtlas");
-        m_shop = AtlasOf("ShopAtlas");
+        m_shopManagerAtlas = Mgr.assetMgr.LoadAtlas("ShopOffersManager");
+        m_chest = Mgr.assetMgr.LoadAtlas("ShopChestAtlas");
+        m_shop = Mgr.assetMgr.LoadAtlas("ShopAtlas");
         m_panel.PropsContent.itemAdpterType = () => new PropItemSet();
         Mgr.uiMgr.AddMask(this);
         InitEvent();
@@ -146,6 +144,4 @@ public sealed class RecommendedPanel : UIObject
         AppStatic.CanFocusMachine = true;
         Mgr.uiMgr.Close<RecommendedPanel>(true, false);
     }
-
-    static Atlas AtlasOf(string name) => Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, name)!;
 }

@@ -18,7 +18,7 @@ public sealed class VipNoAdPanel : UIObject
     {
         m_panel = m_go.Require<VipNoAdPanelCom>();
         m_panel.listAdapter.itemAdpterType = () => new PropItemSet();
-        m_shop = Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, "ShopAtlas")!;
+        m_shop = Mgr.assetMgr.LoadAtlas("ShopAtlas");
         InitView();
     }
 

@@ -50,8 +50,8 @@ public class BoxItem : BaseItemAdapter
     {
         base.Init(node);
         m_panel = node.Require<BoxItemCom>();
-        m_shopAtlas = Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, "ShopAtlas")!;
-        m_buttonAtlas = Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, "ButtonAtlas")!;
+        m_shopAtlas = Mgr.assetMgr.LoadAtlas("ShopAtlas");
+        m_buttonAtlas = Mgr.assetMgr.LoadAtlas("ButtonAtlas");
         SupportBehavior.AddUpdateAction(Update);
         InitEvent();
     }
@@ -140,7 +140,7 @@ public class BoxItem : BaseItemAdapter
     }
 
     /// <summary>The seconds left of the pause since the last advert. A day or more since, or none watched yet, is no pause.</summary>
-    protected static double CooldownLeft(DateTime last, int watched, int cooldown)
+    public static double CooldownLeft(DateTime last, int watched, int cooldown)
     {
         var elapsed = TimeUtils.GetTimeSub(Clock.Now, last);
         return elapsed.TotalDays >= 1 || watched == 0 || elapsed.TotalSeconds > cooldown
@@ -173,33 +173,30 @@ public class BoxItem : BaseItemAdapter
 
     void WatchAdvert()
     {
-        var isChest = _itemInfo.ShopItemType == ShopItemType.Chest;
-        var isGem = _itemInfo.ShopItemType == ShopItemType.Gem;
-        if (isChest && Shop.GetWatchADFreeChestToday() >= Shop.GetFreeBox())
-            return;
-        if (isGem && Shop.GetWatchADFreeGemToday() >= Shop.GetFreeGem())
-            return;
-        if (!(isChest || isGem) || !Mgr.adMgr.IsRewardADReady())
-            return;
-
-        Mgr.adMgr.ShowRewardAD(string.Format(Const.RV_G, isChest ? "FreeChest" : "FreeGem"), Watched);
-
-        void Watched(bool earned)
+        switch (_itemInfo.ShopItemType)
         {
-            if (!earned)
-                return;
-
-            if (isChest)
-            {
-                Shop.AddWatchADFreeChestToday();
-                Shop.RecordLastWatchADFreeChestTime();
-            }
-            else
-            {
-                Shop.AddWatchADFreeGemToday();
-                Shop.RecordLastWatchADFreeGemTime();
-            }
-            GetReward(false);
+            case ShopItemType.Chest when Shop.GetWatchADFreeChestToday() < Shop.GetFreeBox():
+                Mgr.adMgr.WatchFor(
+                    "FreeChest",
+                    () =>
+                    {
+                        Shop.AddWatchADFreeChestToday();
+                        Shop.RecordLastWatchADFreeChestTime();
+                        GetReward(false);
+                    }
+                );
+                break;
+            case ShopItemType.Gem when Shop.GetWatchADFreeGemToday() < Shop.GetFreeGem():
+                Mgr.adMgr.WatchFor(
+                    "FreeGem",
+                    () =>
+                    {
+                        Shop.AddWatchADFreeGemToday();
+                        Shop.RecordLastWatchADFreeGemTime();
+                        GetReward(false);
+                    }
+                );
+                break;
         }
     }
 
@@ -211,22 +208,35 @@ public class BoxItem : BaseItemAdapter
             item is { ShopItemType: ShopItemType.Gem, costType: ShopItemCostType.Iap }
             && !DataStatic.playerRecord.GetFirstRecharge()
             && Shop.GetBuyProductTimeById(item.ProductId) is { Times: 1 };
+        Grant(item, isIap, multiple: doubled ? 2 : 1);
+    }
 
-        foreach (var prop in item.Props)
+    /// <summary>Credits all that an offer of the shop holds, and tells the shop and the HUD.</summary>
+    public static void Grant(ShopItemInfo item, bool isIap, int multiple = 1)
+    {
+        GrantProps(item, item.Props, isIap, multiple);
+        Mgr.analyMgr.Event(string.Format(Const.IAP_G, "Shop", $"{item.ShopItemType}{item.ShopId}"));
+        EvtDispatcher.Trigger(Events.RefreshShopPanel);
+        EvtDispatcher.Trigger(Events.OnUpdateUI);
+    }
+
+    /// <summary>
+    /// Credits props of an offer, copied so that the table's own stay as they are. Cash is reckoned from the income of
+    /// the moment, and is never a purchase.
+    /// </summary>
+    public static void GrantProps(ShopItemInfo item, IEnumerable<PropInfo> props, bool isIap, int multiple = 1)
+    {
+        foreach (var prop in props)
         {
             if (prop.GetPropId() == ePropId.Money)
             {
                 Player.AddProp(PropInfo.GetNew(ePropId.Money, CashOf(item)), needShow: true, isIap: false);
                 continue;
             }
-            var granted = PropInfo.Copy(prop);
-            granted.Multiple = doubled ? 2 : 1;
+            var granted = PropInfo.GetNew(prop.GetPropId(), prop.PropNum, prop.GetExtNum());
+            granted.Multiple = multiple;
             Player.AddProp(granted, needShow: true, isIap);
         }
-
-        Mgr.analyMgr.Event(string.Format(Const.IAP_G, "Shop", $"{item.ShopItemType}{item.ShopId}"));
-        EvtDispatcher.Trigger(Events.RefreshShopPanel);
-        EvtDispatcher.Trigger(Events.OnUpdateUI);
     }
 
     void OnClickDisItem()

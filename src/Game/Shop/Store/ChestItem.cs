@@ -12,7 +12,7 @@ public sealed class ChestItem : BoxItem
     {
         base.Init(node);
         m_chestPanel = node.Require<ChestItemCom>();
-        m_shopChestAtlas = Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, "ShopChestAtlas")!;
+        m_shopChestAtlas = Mgr.assetMgr.LoadAtlas("ShopChestAtlas");
         Desc = m_chestPanel.chestTittle;
         m_panel.TipsBtn.Clicked.Add(OnclickTips);
     }

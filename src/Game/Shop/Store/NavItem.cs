@@ -24,7 +24,7 @@ public sealed class NavItem : BaseItemAdapter
     {
         base.Init(node);
         m_panel = node.Require<NavItemCom>();
-        m_shopAtlas = Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, "ShopAtlas")!;
+        m_shopAtlas = Mgr.assetMgr.LoadAtlas("ShopAtlas");
     }
 
     public override void UpdateView(int index, object param)

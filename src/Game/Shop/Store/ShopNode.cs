@@ -90,7 +90,7 @@ public class ShopNode : BaseItemAdapter
         base.Dispose();
     }
 
-    protected static Atlas LoadAtlas() => Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, "ShopAtlas")!;
+    protected static Atlas LoadAtlas() => Mgr.assetMgr.LoadAtlas("ShopAtlas");
 
     void TipsCb() => EvtDispatcher.Trigger(Events.UpdateShopTipsView, m_panel.Tips.Node.Position, 3);
 

@@ -20,7 +20,6 @@ public sealed class ShopPackageItem : BaseItemAdapter
     public ShopPackageItemCom m_panel { get; private set; }
 
     public ShopItemInfo? Item => m_info;
-    public bool IsDiscounted => isDiscounted;
 
     static ShopModel Shop => DataStatic.shop;
     static ILocalizationManager Text => Mgr.localizationMgr;
@@ -29,9 +28,9 @@ public sealed class ShopPackageItem : BaseItemAdapter
     {
         base.Init(node);
         m_panel = node.Require<ShopPackageItemCom>();
-        m_managers = AtlasOf("ShopOffersManager");
-        m_shop = AtlasOf("ShopAtlas");
-        m_chest = AtlasOf("ShopChestAtlas");
+        m_managers = Mgr.assetMgr.LoadAtlas("ShopOffersManager");
+        m_shop = Mgr.assetMgr.LoadAtlas("ShopAtlas");
+        m_chest = Mgr.assetMgr.LoadAtlas("ShopChestAtlas");
         m_panel.propsListAdapter.itemAdpterType = () => new PropItemSet();
         m_panel.GetBtn.Clicked.Add(OnClickGetBtn);
         SupportBehavior.AddUpdateAction(UpdateTime);
@@ -144,13 +143,7 @@ public sealed class ShopPackageItem : BaseItemAdapter
     {
         var item = m_info!;
         rewardProps = [.. item.GetData().Props.Split(';').Select(PropInfo.GetNew)];
-        foreach (var prop in rewardProps)
-        {
-            if (prop.GetPropId() == ePropId.Money)
-                DataStatic.player.AddProp(PropInfo.GetNew(ePropId.Money, BoxItem.CashOf(item)), true, false);
-            else
-                DataStatic.player.AddProp(prop, needShow: true, isIap);
-        }
+        BoxItem.GrantProps(item, rewardProps, isIap);
         EvtDispatcher.Trigger(Events.RefreshGiftBagShow, true);
 
         if (item.ShopItemType is ShopItemType.VipNoAD or ShopItemType.OffLineManager)
@@ -182,6 +175,4 @@ public sealed class ShopPackageItem : BaseItemAdapter
     static bool IsOwned(ShopItemType type) => type == ShopItemType.VipNoAD ? Shop.HasNoad() : Shop.HasOfflineManager();
 
     internal static int Percent(float fraction) => (int)MathF.Round(fraction * 100);
-
-    static Atlas AtlasOf(string name) => Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, name)!;
 }

@@ -25,7 +25,14 @@ public sealed class DolphinCom : Component, IOnClick
 
     readonly Subscriptions listening = new();
 
-    static int Chapter => DataStatic.player.GetCurrentChapterUseIndex();
+    /// <summary>
+    /// The chapter of the boat's own scene. A boat still at sea when the player sails on berths behind the clouds,
+    /// after the current chapter has already changed.
+    /// </summary>
+    int chapter;
+
+    /// <summary>The factory of the boat's own scene, which knows the way to its lounge.</summary>
+    SplineInitCom factory;
 
     public void OnClick()
     {
@@ -48,6 +55,7 @@ public sealed class DolphinCom : Component, IOnClick
 
     protected override void OnCreate()
     {
+        (chapter, factory) = (DataStatic.player.GetCurrentChapterUseIndex(), Node.GetInParents<SplineInitCom>()!);
         VipShip = Node["VIP_Boat"];
         vipManTemplate = Mgr.assetMgr.LoadFromResource<Node>(eAssetType.Template, "VipMan")!;
         shipParticleSystems = Node["ShipEffect"].GetAllInChildren<Emitter>(includeInactive: true);
@@ -56,7 +64,7 @@ public sealed class DolphinCom : Component, IOnClick
         listening.Add(Events.OnADFinish, OnADFinish);
         listening.Add(Events.OnTutorialShowVipGo, OnTutorialShowVipGo);
 
-        if (Chapter == 0)
+        if (chapter == 0)
             StandGuestOnDeck();
         StopEffects();
         Node.SetActive(false);
@@ -79,7 +87,7 @@ public sealed class DolphinCom : Component, IOnClick
     void InitPath()
     {
         var height = Node.Position.Y;
-        Vector3[] points = [.. Node["path"][Chapter].Children.Select(point => point.Position with { Y = height })];
+        Vector3[] points = [.. Node["path"][chapter].Children.Select(point => point.Position with { Y = height })];
         enterPos = [points[0], points[1]];
         exitPos = [points[1], points[2], points[3], points[0]];
     }
@@ -109,15 +117,12 @@ public sealed class DolphinCom : Component, IOnClick
             effect.Play();
         VipShip.TweenLocalY(BobDepth, BobTime).Ease(Ease.InOutSine).Yoyo();
 
-        if (!DataStatic.tutorial.HasFinishVipAdTutorial() || Chapter == 0 || vipManCom is not null)
-            return;
-        // Where the scene has no path from the boat to the lounge, nobody comes ashore.
-        if (SplineInitCom.inst.vipManMovePoint.Count == 0)
+        if (!DataStatic.tutorial.HasFinishVipAdTutorial() || chapter == 0 || vipManCom is not null)
             return;
 
         vipManCom = vipManTemplate.Clone().Require<VipManCom>();
         vipManCom.Node.SetActive(true);
-        vipManCom.SetPoint(SplineInitCom.inst.vipManMovePoint);
+        vipManCom.SetPoint(factory.vipManMovePoint);
     }
 
     void OnADFinish(object[] args)

@@ -27,8 +27,6 @@ public sealed class TreasureCasesCom : CasesCom
     public static BigInteger Reward =>
         NumberUtils.Mutifloat(DataStatic.player.GetAllMachineIncomePerMin(), IncomeMinutes) + LeastReward;
 
-    static int Chapter => DataStatic.player.GetCurrentChapterUseIndex();
-
     public override void Init()
     {
         _processType = ProcessType.TreasureChest;

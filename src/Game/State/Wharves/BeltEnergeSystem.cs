@@ -16,6 +16,7 @@ public sealed class BeltEnergeSystem
 
     static readonly Vector3 BubbleOffset = new(-19.7f, -2.5f, 0);
 
+    readonly Subscriptions listening = new();
     bool[] m_hyperBelt = [];
     Dictionary<int, TimeCounter> m_timeCountersDic = [];
     Dictionary<int, TimeCounter> m_accTimeCountersDic = [];
@@ -129,19 +130,16 @@ public sealed class BeltEnergeSystem
     void AddEvents()
     {
         SupportBehavior.AddUpdateAction(TimeCounterLogic);
-        EvtDispatcher.AddListener(Events.OnMachineUnlock, OnMachineLvChange);
-        EvtDispatcher.AddListener(Events.OnMachineUpgrade, OnMachineLvChange);
-        EvtDispatcher.AddListener(Events.OnWharfUnlock, OnWharfUnlock);
-        EvtDispatcher.AddListener(Events.OnRoomUnlock, OnRoomUnlock);
+        listening.Add(Events.OnMachineUnlock, OnMachineLvChange);
+        listening.Add(Events.OnMachineUpgrade, OnMachineLvChange);
+        listening.Add(Events.OnWharfUnlock, OnWharfUnlock);
+        listening.Add(Events.OnRoomUnlock, OnRoomUnlock);
     }
 
     void RemoveEvents()
     {
         SupportBehavior.RemoveUpdateAction(TimeCounterLogic);
-        EvtDispatcher.RemoveListener(Events.OnMachineUnlock, OnMachineLvChange);
-        EvtDispatcher.RemoveListener(Events.OnMachineUpgrade, OnMachineLvChange);
-        EvtDispatcher.RemoveListener(Events.OnWharfUnlock, OnWharfUnlock);
-        EvtDispatcher.RemoveListener(Events.OnRoomUnlock, OnRoomUnlock);
+        listening.Clear();
     }
 
     void TimeCounterLogic()

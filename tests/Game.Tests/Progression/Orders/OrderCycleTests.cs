@@ -10,9 +10,11 @@ public sealed class OrderCycleTests : OrderTest
         Assert.Equal([2, 3, 7], Offer.Select(order => order.seafoodNeed[0]));
         Assert.Equal(1, Player.GetOrderCashByManager());
         Offer[0].rewardMoney = "2.5";
+        var reported = ListenToAnalytics();
 
         ClickAccept();
         Assert.Equal((EOrderState.Delivery, 0), (State, Orders.GetCurrentOrderInfo()));
+        Assert.Equal([Const.GET_ORDER], reported.Where(IsOrderReport));
         Assert.True(Card.DeliveryDetailLygp.ActiveSelf);
         AwaitState(EOrderState.Complete);
 
@@ -23,6 +25,7 @@ public sealed class OrderCycleTests : OrderTest
         Assert.Equal(income * 25 / 10, Game.Money - money);
         Assert.Equal(int.Parse(Card.OrderValueStar.Text), Player.GetStar() - stars);
         Assert.Equal((EOrderState.CD, 1), (State, Finished));
+        Assert.Equal([Const.GET_ORDER, Const.COMPLETER_ORDER], reported.Where(IsOrderReport));
         Assert.Empty(Offer);
         Assert.True(Screen.m_panel.AliceContent.ActiveSelf);
         Assert.Equal("00:10", Screen.m_panel.Timer.Text);
@@ -76,6 +79,7 @@ public sealed class OrderCycleTests : OrderTest
         Game.Click(Screen.m_panel.ButtonSetBtn.Node);
         Assert.True(Orders.GetAutoOrderState());
         Assert.False(Screen.m_panel.CustomerListLyel.ActiveSelf);
+        var reported = ListenToAnalytics();
         Game.Run(1);
         var promised = AutoCard.OrderValueMoney.Text;
         Assert.NotEqual(StringUtils.GetNumStr(OrderReward.MoneyOf(Offer[0])), promised);
@@ -88,6 +92,7 @@ public sealed class OrderCycleTests : OrderTest
 
         Assert.Equal(promised, StringUtils.GetNumStr(Game.Money - money));
         Assert.Equal(1, Finished);
+        Assert.DoesNotContain(reported, IsOrderReport);
     }
 
     [Fact]
@@ -269,4 +274,6 @@ public sealed class OrderCycleTests : OrderTest
             (Game.Money, Player.GetStar(), Finished, State)
         );
     }
+
+    static bool IsOrderReport(string name) => name is Const.GET_ORDER or Const.COMPLETER_ORDER;
 }

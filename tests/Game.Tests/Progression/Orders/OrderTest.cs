@@ -49,6 +49,26 @@ public abstract class OrderTest : WarehouseFloorTest
     /// <summary>The purple customer may have come for a chest, which pays no money.</summary>
     protected static void PayInMoneyOnly() => Offer.ForEach(order => order.isChest = false);
 
+    /// <summary>From now on, the names of the events that reach the analytics service.</summary>
+    protected static List<string> ListenToAnalytics()
+    {
+        var sink = new AnalyticsNames();
+        Outside.Reports = sink;
+        return sink.Names;
+    }
+
     protected void AwaitState(EOrderState state, float seconds = LongestDelivery) =>
         Game.RunUntil(() => State == state, seconds);
+
+    sealed class AnalyticsNames : LocalSink
+    {
+        public List<string> Names { get; } = [];
+
+        public override void Send(Report report)
+        {
+            if (report.To == Recipient.Analytics)
+                Names.Add(report.Name);
+            base.Send(report);
+        }
+    }
 }

@@ -154,6 +154,10 @@ public sealed class DeliveryTests : WarehouseFloorTest
         Player.AddBuff(BuffInfo.GetNew(BuffType.Accel, 100), isAddBuffTimes: false);
         Assert.Equal(15, walker.Speed);
 
+        // Another manager's promotion during the speed-up keeps it.
+        EvtDispatcher.Trigger(Events.OnManagerLvChange, RoundManagers.Hire(eManagerType.OrderCash));
+        Assert.Equal(15, walker.Speed);
+
         EvtDispatcher.Trigger(Events.OnAddCatchedBuff, EWorkerTopBubbleType.Box, 2f);
         Assert.Equal(30, walker.Speed);
         Game.Run(2.1f);

@@ -134,6 +134,22 @@ public sealed class VipGuestTests : VisitorTest
     }
 
     [Fact]
+    public void A_cove_yacht_that_berths_while_the_player_sails_on_keeps_its_guest_aboard()
+    {
+        Start(Saves.ReadyToSail);
+        EvtDispatcher.Trigger(Events.OnShowAdRewardSceneObject, EVipType.VipShip);
+        // Sailing on takes a few seconds behind the clouds, in which the cove's yacht berths.
+        Game.Run(9);
+        Game.Click("MainPanel/Setting/Map");
+        Game.Run(0.5f);
+        Game.Click("MapPanel/RightBtn");
+        Game.DoubleClick("MapPanel/BuildBtn");
+
+        Game.RunUntil(() => Scene.Name == "Chapter2" && !Mgr.sceneMgr.IsLoadingScene(), within: 5);
+        Assert.Empty(Scene.FindAll<VipManCom>(includeInactive: true));
+    }
+
+    [Fact]
     public void Before_its_tutorial_the_guest_offers_a_flat_sum_and_the_club_is_left_as_it_is()
     {
         StartEarning(() => Tutorials.hasFinishVipAdTutorial = false);

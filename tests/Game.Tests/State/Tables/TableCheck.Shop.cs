@@ -78,6 +78,16 @@ partial class TableCheck
             .Each(
                 "the twins are discounted, and only they",
                 row => row.Discount > 0 == row.ShopId.StartsWith(Discounted)
+            )
+            .Together(
+                "a twin holds what its plain twin holds, at that price less its discount, to the cent",
+                rows =>
+                    rows.Where(row => row.ShopId.StartsWith(Discounted))
+                        .All(twin =>
+                            rows.SingleOrDefault(row => Discounted + row.ShopId == twin.ShopId) is { } plain
+                            && plain.Props == twin.Props
+                            && Math.Abs(plain.Cost * (1 - twin.Discount) - twin.Cost) < 0.01
+                        )
             );
 
         foreach (var (kind, (shopIds, _)) in Offers)

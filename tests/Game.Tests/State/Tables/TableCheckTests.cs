@@ -68,6 +68,8 @@ public class TableCheckTests
     [InlineData("LoginActivityData", 1, "Props", "3_5;6_1", "LoginActivityData, row 1: no chest")]
     [InlineData("ShopItemData", 2, "Props", "7_1", "ShopItemData, row 2: Props holds")]
     [InlineData("ShopItemData", 1, "ShopId", "Freebie", "ShopItemData: the Chest rows are FreeChest,")]
+    [InlineData("ShopItemData", 29, "Cost", 7.99f, "ShopItemData: a twin holds what its plain twin holds")]
+    [InlineData("ShopItemData", 23, "Props", "5_2", "ShopItemData: a twin holds what its plain twin holds")]
     public void A_broken_cell_is_reported_with_its_table_row_and_rule(
         string table,
         int id,

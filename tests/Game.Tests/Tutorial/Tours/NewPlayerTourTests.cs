@@ -125,6 +125,25 @@ public sealed class NewPlayerTourTests : IDisposable
         Assert.True(later.Max.X - target.X > target.X - later.Min.X, "the hand comes from the right again");
     }
 
+    [Fact]
+    public void The_hand_that_asks_for_the_hammer_points_at_the_hammer_and_a_tap_on_it_builds()
+    {
+        const int hammer = 8;
+        game.FollowGuide(() => game.Panel<TutorialPanel>().index == hammer);
+        game.Run(1);
+
+        var proxy = game.Guide.OpenBtn.Node.ScreenCenter;
+        var camera = CameraMovementController.inst.CurrentCamera;
+        var sight = camera.ScreenRay(proxy);
+        var hit = Cast.Ray(sight with { Origin = sight.At(-camera.Far) }, layers: Layers.Event);
+        var sign = SplineInitCom.inst.GetMachineComById(1)!.UnlockModel;
+        Assert.Same(sign.Get<UnlockSignCom>(), hit?.Collider.Node.GetInParents<UnlockSignCom>());
+
+        game.ClickThroughHole(game.Guide.EvtPermeate.target!);
+        game.Run(0.5f);
+        Assert.NotNull(Mgr.uiMgr.Get<MachineBuildPanel>());
+    }
+
     [Theory]
     [MemberData(nameof(QuittingSteps))]
     public void Quitting_at_any_step_never_leaves_the_next_game_stuck(int step, bool killed)

@@ -27,6 +27,25 @@ public class EffectTests : WidgetTest
     }
 
     [Fact]
+    public void A_money_pop_keeps_its_size_on_the_screen_close_up_and_its_size_in_the_world_far_off()
+    {
+        var camera = Camera.Main!;
+        EvtDispatcher.Trigger(Events.AddMultiCoinEffect, Vector3.One, "1.2K");
+        var figures = Scene.Find<MultiCoinCom>()!.Node["Text"].Require<WorldGraphic>();
+
+        float InWorld(float cameraSize)
+        {
+            camera.Size = cameraSize;
+            Game.Step();
+            return figures.UnitLength;
+        }
+
+        var usual = InWorld(30);
+        Assert.Equal(usual / 30, InWorld(15) / 15, 5);
+        Assert.Equal(usual, InWorld(65));
+    }
+
+    [Fact]
     public void A_curved_flight_waits_arrives_exactly_and_may_leave_its_node_behind()
     {
         var flight = new BezierFlyCom { autoDestroy = false };

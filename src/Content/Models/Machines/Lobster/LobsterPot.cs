@@ -79,18 +79,35 @@ public static partial class LobsterPot
         }
     }
 
-    /// <summary>An iron pot on a tripod, over a camp fire.</summary>
+    /// <summary>An iron pot on a ring of stones over the fire, hung from a crane of stout timber.</summary>
     static MachineLook Cauldron
     {
         get
         {
-            var camp = new Model()
-                .Add(new Model().Dome((0.26f, 0.22f, 0.2f), Stone, z: 0.88f, sides: 5).Around(9))
-                .Add(new Model().Rod((0, 0.25f, 0.1f), (0, 0.08f, 0.72f), 0.1f, Timber, sides: 4).Around(5))
+            const int Stones = 9;
+            var hearth = new Model()
+                .Each(
+                    Stones - 2,
+                    (ring, i) =>
+                        ring.Add(
+                            new Model().Box(
+                                (0.62f, 0.46f + 0.06f * (i % 2), 0.42f),
+                                Stone.Darker(0.08f * (i % 3)),
+                                z: 0.86f,
+                                bevel: 0.08f
+                            ),
+                            turn: 360f * (i + 2) / Stones + 25
+                        )
+                )
                 .Patch(Outline.Circle(0.8f), Ember, y: 0.06f)
-                .Add(new Model().Rod((0, 0, 1.4f), (0, 3.1f, -0.16f), 0.075f, Wood, sides: 5).Around(3), turn: -15)
-                .Cone(0.16f, 0.18f, Sand, y: 2.68f, sides: 6)
-                .Rod((0, 2.7f, 0), (0, 2.2f, 0), 0.035f, Slate, sides: 3);
+                .Add(new Model().Rod((0, 0.1f, 0.2f), (0, 0.1f, 1.1f), 0.12f, Timber, sides: 5).Around(3), turn: 40);
+            var crane = new Model()
+                .Box((0.6f, 0.25f, 0.6f), Stone, bevel: 0.07f)
+                .Box((0.3f, 2.75f, 0.3f), Timber, bevel: 0.06f)
+                .Box((1.6f, 0.24f, 0.26f), Wood, 0.7f, 2.55f, bevel: 0.05f)
+                .Box((0.14f, 0.72f, 0.14f), Wood, 0.3f, 2.03f, turn: (0, 0, -45), bevel: 0.03f)
+                .Block((0.05f, 0.35f, 0.05f), Slate, 1.34f, 2.2f);
+            var camp = hearth.Add(crane, 0.95f, z: -0.95f, turn: -135);
             var pot = Belly(0.82f, 0.95f, Slate.Lighter(0.08f), Livery)
                 .Pipe(
                     [
@@ -123,7 +140,7 @@ public static partial class LobsterPot
             var stove = new Model()
                 .Lathe(
                     [(1.2f, 0), (1.1f, 0.15f), (1.1f, 0.7f), (1.22f, 0.75f), (1.22f, 0.88f)],
-                    Paint.Bands(Slate, Livery, White, White, Cream),
+                    Paint.Bands(Slate, Livery.Darker(0.2f), Livery, White, Cream),
                     sides: 12
                 )
                 .Add(
@@ -145,7 +162,7 @@ public static partial class LobsterPot
                 .Add(Bench(2, Livery, width: 2.1f, x: 1.4f))
                 .Add(stove, PotX, z: PotZ)
                 .Part("Pot", Belly(0.98f, 1, Copper, Yellow).Part("Lid", lid, -0.85f, 1), PotX, 0.88f, PotZ)
-                .Add(Firewood, -0.1f, z: 1.1f, turn: 80);
+                .Add(Firewood, -2.2f, z: 1.1f, turn: 10);
             var clip = Take()
                 .Tip("Lid", 0.08f, 0.36f, (0, 0, 95))
                 .Rock("Lid", 0.37f, 0.6f, 6, (0, 0, 10))

@@ -11,14 +11,16 @@ static partial class SalmonSlicer
 
     static MachineLook PlankBench =>
         CutByHand(
-            Base(1)
-                .Add(Bench(1, Coral, width: 3.6f, depth: 1.7f, x: 0.5f))
-                .Add(ChoppingBoard(Cream))
-                .Add(Cleaver, -0.45f, Top + 0.58f, 0.02f, (16, -80, 0), 0.8f)
-                .Add(Keg, -1.95f, z: -0.6f)
-                .Add(Pail(Iron))
-                .Part("Cat", Cat, 0.45f, z: 0.95f, turn: 75)
-        );
+                Base(1)
+                    .Add(Bench(1, Coral, width: 3.6f, depth: 1.7f, x: 0.5f))
+                    .Add(ChoppingBoard(Cream))
+                    .Add(Cleaver, -0.45f, Top + 0.58f, 0.02f, (16, -80, 0), 0.8f)
+                    .Add(Keg, -1.95f, z: -0.6f)
+                    .Add(Pail(Iron))
+                    .Add(SignPost(Coral, Emblem), -2.25f, z: -1.3f)
+                    .Part("Cat", Cat, 0.45f, z: 0.95f, turn: 75)
+            )
+            .Moving("Sign", Swinging);
 
     static MachineLook Fishmongers =>
         CutByHand(
@@ -29,7 +31,7 @@ static partial class SalmonSlicer
                 .Add(OnIce(Blue), -1.35f, Top, 0.1f)
                 .Add(Scales, 0.15f, Top, 0.25f)
                 .Add(Pail(Blue))
-                .Box((0.95f, 0.14f, 0.8f), Teal, 0.7f, z: 1.15f)
+                .Block((0.95f, 0.14f, 0.8f), Teal, 0.7f, z: 1.15f)
                 .Part("Cat", Cat, 0.7f, 0.14f, 1.15f, 75)
         );
 
@@ -46,10 +48,21 @@ static partial class SalmonSlicer
                     (0.47f, 1),
                     (0.47f, 0.9f),
                 ],
-                Paint.Bands(Wood, Slate, Wood, Slate, Wood, Wood.Lighter(0.3f), Timber, Glass.Lighter(0.5f))
+                Paint.Bands(Wood, Slate, Wood, Slate, Wood, Wood.Lighter(0.3f), Timber, Glass.Lighter(0.5f)),
+                sides: 8
             )
             .Add(new Model().Add(SalmonCuts.Still, turn: Fittings.Outwards), 0.2f, 0.95f, -0.12f, (0, 45, -70), 0.85f)
             .Add(new Model().Add(SalmonCuts.Still, turn: Fittings.Outwards), -0.14f, 0.95f, 0.16f, (0, 45, 105), 0.85f);
+
+    /// <summary>A fish in white, facing +z.</summary>
+    static Model Emblem =>
+        new Model()
+            .Plate(
+                [(-0.4f, 0.01f), (-0.22f, -0.11f), (0.14f, -0.15f), (0.42f, -0.01f), (0.14f, 0.15f), (-0.22f, 0.11f)],
+                0.04f,
+                White
+            )
+            .Plate([(-0.36f, 0), (-0.5f, 0.13f), (-0.5f, -0.13f)], 0.04f, White);
 
     /// <summary>A striped roof on two posts, with a sign between them.</summary>
     static Model Stall =>

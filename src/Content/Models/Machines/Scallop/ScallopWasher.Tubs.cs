@@ -13,16 +13,22 @@ static partial class ScallopWasher
 
     static MachineLook WashTub =>
         WashedByHand(
-            Base(1)
-                .Add(Bench(1, Teal, width: 3.7f, depth: 2.2f, x: 0.45f))
-                .Add(Galley.Bowl(0.66f, 0.3f, Wood, Timber, Shallows), TubX, Top, Lane)
-                .Add(Pump, TubX - 1.1f, Top, Lane)
-                .Add(Catch(0.62f, 0.7f, Sand, Wood), -2, z: 0.3f)
-                .Add(Galley.Bowl(0.34f, 0.5f, Iron, Iron, Shallows), -0.6f, z: 1.2f),
-            Fir,
-            spout: new(TubX - 0.35f, Top + 0.85f, Lane),
-            Take(seconds: WashSeconds).Rock("Handle", 0.05f, 0.95f, 6, (0, 0, 40))
-        );
+                Base(1)
+                    .Add(Bench(1, Teal, width: 3.7f, depth: 2.2f, x: 0.45f))
+                    .Add(Galley.Bowl(0.66f, 0.3f, Wood, Timber, Shallows), TubX, Top, Lane)
+                    .Add(Pump, TubX - 1.1f, Top, Lane)
+                    .Add(Catch(0.62f, 0.7f, Sand, Wood), -2, z: 0.3f)
+                    .Add(Galley.Bowl(0.34f, 0.5f, Iron, Iron, Shallows), -0.6f, z: 1.2f)
+                    .Add(SignPost(Teal, Emblem), -2.25f, z: -1.3f),
+                Fir,
+                spout: new(TubX - 0.35f, Top + 0.85f, Lane),
+                Take(seconds: WashSeconds).Rock("Handle", 0.05f, 0.95f, 6, (0, 0, 40))
+            )
+            .Moving("Sign", Swinging);
+
+    /// <summary>A shell with its hinge down, facing +z.</summary>
+    static Model Emblem =>
+        new Model().Add(new Model().Add(Scallops.Closed, turn: Fittings.Outwards), turn: (0, 0, 180), scale: 0.85f);
 
     static MachineLook WashHouse =>
         WashedByHand(
@@ -60,11 +66,11 @@ static partial class ScallopWasher
     static Model Pump =>
         new Model()
             .Lathe(
-                [(0.24f, 0), (0.15f, 0.14f), (0.15f, 0.7f), (0.21f, 0.76f), (0.21f, 1.15f), (0.08f, 1.28f)],
-                Teal,
-                sides: 6
+                [(0.34f, 0), (0.34f, 0.1f), (0.22f, 0.2f), (0.22f, 0.7f), (0.29f, 0.76f), (0.29f, 1.15f), (0.1f, 1.3f)],
+                Paint.Bands(Teal.Darker(0.2f), Teal.Darker(0.2f), Teal, Teal, Coral, Teal),
+                sides: 8
             )
-            .Pipe([(0.1f, 1, 0), (0.62f, 1.02f, 0), (0.75f, 0.85f, 0)], 0.09f, Teal)
+            .Pipe([(0.1f, 1, 0), (0.62f, 1.02f, 0), (0.75f, 0.85f, 0)], 0.11f, Teal)
             .Part(
                 "Handle",
                 new Model()
@@ -75,8 +81,9 @@ static partial class ScallopWasher
 
     static Model WaterTower =>
         new Model()
-            .Add(new Model().Box((0.13f, 1.1f, 0.13f), White, 0.42f, z: 0.42f, bevel: 0).MirrorX().MirrorZ())
-            .Box((1.2f, 0.12f, 1.2f), White, y: 1.05f, bevel: 0)
+            .Add(new Model().Box((0.22f, 1.1f, 0.22f), White, 0.4f, z: 0.4f, bevel: 0.04f).MirrorX().MirrorZ())
+            .Add(new Model().Block((0.8f, 0.1f, 0.08f), Teal, y: 0.45f, z: 0.44f).MirrorZ())
+            .Box((1.3f, 0.16f, 1.3f), White, y: 1.03f, bevel: 0.04f)
             .Lathe(
                 [
                     (0.56f, 0),

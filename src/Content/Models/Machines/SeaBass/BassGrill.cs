@@ -33,17 +33,18 @@ public static partial class BassGrill
         {
             Pair[] half = [(-0.75f, 0), (-0.62f, -0.38f), (-0.25f, -0.6f), (0.25f, -0.6f), (0.62f, -0.38f), (0.75f, 0)];
             var trestle = new Model()
-                .Rod((1, 0, 0.8f), (1, 0.7f, -0.3f), 0.09f, Timber, sides: 4)
+                .Rod((1, 0, 0.8f), (1, 0.7f, -0.3f), 0.15f, Timber, sides: 4)
                 .MirrorZ()
                 .Plate(
-                    [(-0.07f, 0), (0.07f, 0), (0.07f, 1.4f), (0.22f, 1.8f), (0, 1.55f), (-0.22f, 1.8f), (-0.07f, 1.4f)],
-                    0.14f,
+                    [(-0.11f, 0), (0.11f, 0), (0.11f, 1.4f), (0.26f, 1.8f), (0, 1.58f), (-0.26f, 1.8f), (-0.11f, 1.4f)],
+                    0.2f,
                     Wood,
                     1.27f,
                     0.05f,
                     turn: 90
                 )
                 .Plate(half.Inset(-0.04f), 0.14f, Slate, 0.75f, 1, turn: 90)
+                .Plate(half.Inset(-0.03f), 0.1f, Slate, 0.3f, 1, turn: 90)
                 .MirrorX();
             var model = Base(1)
                 .Add(Bench(1, Livery, width: 1.9f, x: DishX))

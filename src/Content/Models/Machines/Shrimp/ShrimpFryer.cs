@@ -72,7 +72,8 @@ public static partial class ShrimpFryer
         get
         {
             var parasol = new Model()
-                .Cone(0.06f, 2.9f, Timber, sides: 5)
+                .Cone((0.32f, 0.24f), 0.22f, Paint.Bands(Livery.Darker(0.2f)), sides: 8)
+                .Cone(0.09f, 2.9f, Timber, sides: 6)
                 .Lathe(
                     [(1.15f, 0), (1.15f, 0.16f), (0.65f, 0.48f), (0, 0.64f)],
                     Paint.Sides(Livery, White),

@@ -69,13 +69,14 @@ public static partial class TunaMincer
                 Paint.Bands(Timber, Timber, Wood, Wood.Lighter(0.45f), Wood.Lighter(0.15f), Wood.Lighter(0.45f))
             );
             var model = Base(1)
-                .Add(stump, WorkX, z: Reach + 0.15f)
-                .Add(Gallows(Timber, Wood, fish: 1), -1.35f, z: -0.1f)
+                .Add(stump.Cone(0.86f, 0.14f, Livery, y: 0.42f, sides: 10), WorkX, z: Reach + 0.15f)
+                .Add(Gallows(Timber, Livery, fish: 1), -1.35f, z: -0.1f)
                 .Add(Cargo.Crate, -0.3f, z: 0.95f, turn: 15, scale: (0.65f, 0.42f, 0.6f))
                 .Add(Steak, -0.3f, 0.5f, 0.95f)
                 .Add(Cargo.Barrel, 1.75f, z: 0.85f, scale: (1.1f, 0.55f, 1.1f))
                 .Add(Bowl(0.5f, 0.3f, Livery, White, White), 1.75f, 0.62f, 0.85f);
-            return Chopped(model, Take().Toss($"{Minced}2", 0.84f, 0.95f, (0.75f, 0.05f, 1.5f)));
+            return Chopped(model, Take().Toss($"{Minced}2", 0.84f, 0.95f, (0.75f, 0.05f, 1.5f)))
+                .Moving("Hook", Dangling);
         }
     }
 
@@ -117,7 +118,7 @@ public static partial class TunaMincer
                 .Swivel("Wheel", 0.05f, 1, (0, 0, 1800))
                 .Show(0.74f, $"{Minced}3")
                 .Scale($"{Minced}3", (0.74f, 0.1f), (0.95f, 1));
-            return Chopped(model, clip);
+            return Chopped(model, clip).Moving("Hook", Dangling);
         }
     }
 
@@ -155,21 +156,31 @@ public static partial class TunaMincer
         );
     }
 
+    /// <summary>Two stout posts on stones, and a painted beam with a pulley for each fish.</summary>
     static Model Gallows(Color posts, Color beam, int fish)
     {
         const float Height = 2.85f;
+        var hook = new Model()
+            .Rod((0, -0.2f, 0), (0, -0.55f, 0), 0.04f, Sand, sides: 4)
+            .Block((0.16f, 0.14f, 0.12f), Slate, y: -0.62f)
+            .Add(new Model().Add(Tuna, turn: HeadDown), y: -1.35f, turn: fish == 1 ? 30 : -30, scale: 0.95f);
         var hanging = new Model()
-            .Rod((0, 0, 0), (0, -0.5f, 0), 0.04f, Sand, sides: 4)
-            .Add(new Model().Add(Tuna, turn: HeadDown), y: -1.3f, turn: fish == 1 ? 30 : -30, scale: 0.95f);
+            .Cone(0.16f, 0.12f, Paint.Sides(Steel, Slate), y: -0.16f, turn: Fittings.Outwards, sides: 8)
+            .Part("Hook", new Model().Add(hook, y: 0.16f), y: -0.16f);
         return new Model()
-            .Block((0.2f, Height, 0.2f), posts, 1)
-            .Block((0.3f, 0.16f, 1), posts, 1)
-            .Block((0.1f, 0.6f, 0.12f), posts, 0.96f, Height - 0.45f, turn: (0, 0, 45))
+            .Box((0.62f, 0.3f, 0.62f), Stone, 1, bevel: 0.08f)
+            .Box((0.3f, Height, 0.3f), posts, 1, bevel: 0.06f)
+            .Box((0.17f, 0.75f, 0.17f), posts, 0.86f, Height - 0.62f, turn: (0, 0, 45), bevel: 0.04f)
             .MirrorX()
-            .Box((2.5f, 0.22f, 0.28f), beam, y: Height - 0.05f, bevel: 0.04f)
+            .Box((2.7f, 0.34f, 0.42f), beam, y: Height - 0.1f, bevel: 0.07f)
+            .Box((0.36f, 0.12f, 0.48f), posts, 1.17f, Height + 0.24f, bevel: 0.03f)
+            .Box((0.36f, 0.12f, 0.48f), posts, -1.17f, Height + 0.24f, bevel: 0.03f)
             .Add(Bowl(0.62f, 0.3f, Wood, Slate, Glass, sides: 8), scale: (1.3f, 1, 1))
-            .Part("Catch", hanging.Repeat(fish, x: 0.9f), y: Height);
+            .Part("Catch", hanging.Repeat(fish, x: 0.9f), y: Height - 0.1f);
     }
+
+    /// <summary>A fish on its hook, stirring in the draught.</summary>
+    static Clip Dangling => field ??= new Clip("Dangle", 3.2f, Loops: true).Turn("", (0, 3, 0, -4), (0.5f, -3, 0, 4));
 
     static Model Funnel(float radius, float height, Color color, Color rim) =>
         new Model().Lathe(

@@ -143,7 +143,8 @@ static class BubbleLayouts
             Icon("FishIcon", null, 58).At(Anchor.Bottom, y: 28),
             Icon("QueueIcon", Icons.Queue, 52).At(Anchor.Bottom, y: 31),
             Icon("FalseIcon", Icons.Cross, 40).At(Anchor.Bottom, 32, 64),
-            Row("Num", Icon("Sign", null).Size(24, 34)).Gap(-5).At(Anchor.Bottom, 28, 12)
+            // Hung by its right end inside the bubble, so that a longer count grows over the picture, not off the edge.
+            Row("Num", Icon("Sign", null).Size(20, 28)).Gap(-4).At(Anchor.BottomRight, 36, 12)
         );
 
     static Node BuildProgress()

@@ -5,8 +5,13 @@ static class ProductBackdrops
 {
     const string Dish = """<ellipse cx="64" cy="82" rx="52" ry="29" fill="#fff" opacity=".7"/>""";
 
-    const string Riddle = """
-        <path d="M49 50c0-22 32-22 31 0-1 12-16 12-16 26M64 93v.1" fill="none" stroke="#fff" stroke-width="11" stroke-linecap="round"/>
+    /// <summary>A dish under its cover, for a product that is still a secret.</summary>
+    const string Covered = """
+        <ellipse cx="64" cy="92" rx="48" ry="11" fill="#fff" opacity=".55"/>
+        <path d="M27 86q0-40 37-40t37 40z" fill="#fff" opacity=".75"/>
+        <path d="M40 72q3-14 18-19" fill="none" stroke="#fff" stroke-width="6" stroke-linecap="round"/>
+        <rect x="23" y="83" width="82" height="8" rx="4" fill="#fff"/>
+        <circle cx="64" cy="41" r="7" fill="#fff"/>
         """;
 
     [ResourceFamily]
@@ -15,7 +20,7 @@ static class ProductBackdrops
         Add("seafood_lv1", Palette.Blue, Dish);
         Add("seafood_lv2", Palette.Gem, Dish);
         Add("seafood_lv3", Palette.Yellow.Darker(0.05f), Dish);
-        Add("seafood_lv_dis", Palette.Road, Riddle);
+        Add("seafood_lv_dis", Palette.Road, Covered);
 
         void Add(string name, Color cloth, string motif) =>
             catalogue.Add($"Texture/CollectionPanel/{name}", () => Draw(name, cloth, motif));

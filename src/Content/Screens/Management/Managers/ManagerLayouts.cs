@@ -21,8 +21,8 @@ static class ManagerLayouts
                     .Wide(),
                 Row(
                         "Content/ButtonRoot",
-                        Department("ProductionBtn", Icons.Machine, "ManagerPanel_Production"),
-                        Department("SalesBtn", Icons.Shop, "ManagerPanel_Sales")
+                        Department("ProductionBtn", Icons.Machine, "ManagerPanel_Production", chosen: true),
+                        Department("SalesBtn", Icons.Shop, "ManagerPanel_Sales", chosen: false)
                     )
                     .Wide(),
                 Scroller(
@@ -94,8 +94,12 @@ static class ManagerLayouts
                 .Filling()
         );
 
-    static Node Department(string path, Sprite icon, string key) =>
-        PushButton(path, Tone.Blue, Icon("Icon", icon, 40), Caption("Title", key).Outlined()).Height(TouchSize).Wide();
+    /// <summary>
+    /// One tab of the list. Both tabs list the same crew, so the screen opens on production and never moves off it:
+    /// the other tab stays grey, with its icon and title faded, as an unchosen tab does elsewhere.
+    /// </summary>
+    static Node Department(string path, Sprite icon, string key, bool chosen) =>
+        Tab(path, icon, 40, key, chosen).Wide();
 
     static Node OnlyOwned()
     {

@@ -219,18 +219,23 @@ static class MissionLayouts
                 Plates.Card,
                 Plate("Tile", Plates.Tile).Size(104).At(Anchor.Left, 16),
                 Icon("MissionIcon", null, 72).At(Anchor.Left, 32),
-                Caption("MissionTitle").Aligned(Anchor.Left).Size(300, 40).At(Anchor.TopLeft, 136, -16),
+                // A long title takes two lines rather than a smaller size than its neighbours'; a short one sits on the bar.
+                Caption("MissionTitle")
+                    .Wrapping()
+                    .Aligned(Anchor.BottomLeft)
+                    .Size(300, 56)
+                    .At(Anchor.TopLeft, 136, -12),
                 Track(
                         "MissionProgress",
                         ProgressBar("MissionBar", Tone.Green).Filling(),
                         Note("MissionBarText").Outlined().Filling()
                     )
                     .With(new RectMask())
-                    .Size(300, 36)
-                    .At(Anchor.Left, 136, 0),
+                    .Size(300, 32)
+                    .At(Anchor.BottomLeft, 136, 62),
                 Icon("Reward/RewardIcon", Icons.Cash, 40)
                     .Holding(Caption("RewardNum").At(Anchor.Left, 48))
-                    .At(Anchor.BottomLeft, 136, 16),
+                    .At(Anchor.BottomLeft, 136, 14),
                 // One claim to a tap: a claim held down would go on to the missions that slide up under it.
                 PushButton("GetBtn", Tone.Green, Heading("BtnTitle").Outlined())
                     .As<SurpButton>()
@@ -239,7 +244,7 @@ static class MissionLayouts
                     .At(Anchor.Right, -16),
                 Icon("Hand", Icons.Hand, 80).At(Anchor.Right, -24, -32).With(Pointing()).Hidden()
             )
-            .Height(144)
+            .Height(168)
             .Wide()
             .Solid()
             .With(new Button(), new MissionItemCom());

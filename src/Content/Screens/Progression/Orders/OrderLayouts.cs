@@ -16,7 +16,6 @@ static class OrderLayouts
     const float TabTop = Plates.HeaderHeight + 24;
     const float CardPad = 2 * Unit;
     const float CardButtonHeight = 72;
-    const float UnchosenTab = 0.3f;
 
     [Resource("UI/OrderPanel")]
     static Node Orders() =>
@@ -67,16 +66,7 @@ static class OrderLayouts
     /// <summary>A tab over one half of the page, above the tabs' content.</summary>
     static Node TabButton(string path, Sprite icon, string key, bool left, bool chosen)
     {
-        var tab = PushButton(
-                path,
-                chosen ? Tone.Blue : Tone.Grey,
-                Icon("Icon", icon, 44),
-                Caption("Title", key).Outlined()
-            )
-            .Height(TouchSize)
-            .Along(Anchor.Top);
-        foreach (var face in tab.Children.Select(child => child.Require<Graphic>()))
-            face.Color = face.Color with { A = chosen ? 1 : UnchosenTab };
+        var tab = Tab(path, icon, 44, key, chosen).Along(Anchor.Top);
 
         var rect = tab.Rect;
         var half = new Vector2(0.5f, 1);
@@ -267,7 +257,7 @@ static class OrderLayouts
                 Lines(
                     "Words",
                     Caption("Title", "OrderPanel_AutoOrderTitle"),
-                    Note("Desc", "OrderPanel_AutoOrderDesc").Wrapping().Wide()
+                    Note("Desc", "OrderPanel_AutoOrderDesc").Wrapping().Aligned(Anchor.Left).Wide()
                 ),
                 Column("RecurringMain", Lever(), Note("LockAutoText").Tinted(Palette.RedInk).Hidden()).Gap(Unit / 2),
                 Box("Detail", tip.Hidden(), Icon("Icon", Icons.Info, 56).At(Anchor.Center))

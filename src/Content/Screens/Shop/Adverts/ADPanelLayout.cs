@@ -10,7 +10,7 @@ static class ADPanelLayout
                 "Root",
                 null,
                 FrameTitle("TitleTxt", "ADPanel_Title"),
-                Showcase("Icons", Icon("Icon", Art("Postcard/stamp"), 240).At(Anchor.Center)),
+                Showcase("Icons", Icon("Icon", Art("Atlases/MainPanelAtlas/giftbag2"), 208).At(Anchor.Center)),
                 Body("Desc", "ADPanel_Desc").Height(TouchSize),
                 VideoFaces("RewardBtn", "ADPanel_Watch").Size(496, 96),
                 QuietButton("NoBtn", "ADPanel_No", label: "NoBtnTxt").Size(288, 72),

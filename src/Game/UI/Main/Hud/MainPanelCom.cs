@@ -76,8 +76,8 @@ public sealed class MainPanelCom : Component
         FindMainMenu(BottomGo["MainMenu/BottomButton"]);
         FindGiftBag(BottomGo["LeftMenu/GiftBagNode"]);
         FindTemplates(Node["BubbleNode"]);
-        vipAtlas = Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, "VipNormal")!;
-        seafoodAtlas = Mgr.assetMgr.LoadFromResource<Atlas>(eAssetType.SpriteAtlas, "SeafoodIcon")!;
+        vipAtlas = Mgr.assetMgr.LoadAtlas("VipNormal");
+        seafoodAtlas = Mgr.assetMgr.LoadAtlas("SeafoodIcon");
     }
 
     void FindLeftMenu(Node menu)

@@ -43,7 +43,7 @@ public static class ChapterChange
             TutorialMgr.AddMapTutorial();
             DataStatic.tutorial.SetFinishMapTutorial(true);
         }
-        Report($"CH_{passed}_Pass");
+        Report(string.Format(Const.CH_PASS, passed));
         Player.ChangeChapter();
         chapter.UnlockChapter();
         MissionManager.Inst.AddMissionCurrentValueByType(

@@ -42,7 +42,7 @@ public sealed class CloudPanel : UIObject
     static void OnChapterStarted()
     {
         EvtDispatcher.Trigger(Events.DestoryAllBubble);
-        ChapterChange.Report($"CH_{DataStatic.player.GetCurrentChapterUseIndex()}_Start");
+        ChapterChange.Report(string.Format(Const.CH_STAR, DataStatic.player.GetCurrentChapterUseIndex()));
     }
 
     IEnumerable<Wait> Travel()

@@ -20,7 +20,11 @@ static class ShopScreens
             new ScreenExhibit("Screens/Items/GiftBagItem", BoughtADailyBag, ShowGiftBags),
             Of<RecommendedPanel>(_ => RecommendedPanel.OpenByShopInfo(Offer("DiscountedDailyChestsPackage")), Stocked),
             Of<RecommendedPanel>(_ => RecommendedPanel.OpenByShopInfo(Offer("DiscountedVIPClub")), ClubDay, "club"),
-            Of<RecommendedPanel>(_ => RecommendedPanel.OpenByShopInfo(Offer("OffLineManager")), Stocked, "manager"),
+            Of<RecommendedPanel>(
+                _ => RecommendedPanel.OpenByShopInfo(Offer("DiscountedOffLineManager")),
+                ManagerDay,
+                "manager"
+            ),
             Of<VipNoAdPanel>(save: ClubDay),
             Of<OfflineManagerPanel>(save: Stocked),
             Of<ResourceNotEnoughPanel>(_ => TopUp(1), Stocked),
@@ -45,7 +49,7 @@ static class ShopScreens
         var template = Mgr.assetMgr.LoadFromResource<Node>(eAssetType.UI, "Items/GiftBagItem")!;
         var shelf = new Node("GiftBags") { Layer = Layers.UI }.With(new WidgetRect(), new Canvas { SortOrder = 9000 });
         Mgr.uiMgr.GetUIRoot().Add(shelf);
-        string[] bags = ["DailyChestsPackage", "SuperChestsPackage", "EpicChestsPackage"];
+        string[] bags = ["DiscountedDailyChestsPackage", "DiscountedSuperChestsPackage", "DiscountedEpicChestsPackage"];
         foreach (var (index, shopId) in bags.Index())
         {
             var node = template.Clone(shelf);
@@ -62,7 +66,7 @@ static class ShopScreens
     static void BoughtADailyBag()
     {
         Stocked();
-        Shop.UpdateBuyProductInfo(Offer("DailyChestsPackage").ProductId);
+        Shop.UpdateBuyProductInfo(Offer("DiscountedDailyChestsPackage").ProductId);
     }
 
     static ShopItemInfo Offer(string shopId) => Shop.GetShopGiftItemInfoByShopId(shopId)!;
@@ -85,6 +89,12 @@ static class ShopScreens
     {
         Stocked();
         Shop.ChangeDiscountedType(DiscountedType.VipNoAD, isBuy: true);
+    }
+
+    static void ManagerDay()
+    {
+        Stocked();
+        Shop.ChangeDiscountedType(DiscountedType.OffLineManager, isBuy: true);
     }
 
     static void AfterAFreeChest()
