@@ -24,6 +24,8 @@ public class LeakTests
     [InlineData("MissionPanel.daily")]
     [InlineData("OrderPanel.first")]
     [InlineData("SettingsPanel")]
+    [InlineData("CloudPanel")]
+    [InlineData("TutorialPanel.vip-29")]
     [InlineData("OrderPanel.delivery")]
     public void A_screen_opened_and_closed_again_and_again_leaves_the_game_holding_what_it_did(string screen)
     {

@@ -10,14 +10,21 @@ public static class Holdings
 {
     const double Megabyte = 1 << 20;
 
-    /// <summary>The heap is counted after a full collection, so what is left is what something still refers to.</summary>
-    public static IReadOnlyList<Holding> Take()
+    /// <summary>Each count at its least over several sets of them.</summary>
+    public static IReadOnlyList<Holding> Least(IEnumerable<IReadOnlyList<Holding>> looks) =>
+        [.. looks.SelectMany(look => look).GroupBy(holding => holding.Name).Select(kind => kind.MinBy(h => h.Value))];
+
+    /// <summary>The heap is weighed after a full collection, so what is left is what something still refers to.</summary>
+    public static Holding Heap()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         var heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
-        return
+        return new("heap_mb", Math.Round(heap, 1), Math.Max(8, Math.Round(heap * 0.05, 1)));
+    }
+
+    public static IReadOnlyList<Holding> Counts() =>
         [
             new("nodes", Census.Nodes, Allowance(Census.Nodes, 0.02)),
             new("components_stepped", Census.Steppers, Allowance(Census.Steppers, 0.02)),
@@ -28,9 +35,7 @@ public static class Holdings
             new("delayed_calls", Census.DelayedCalls, Allowance(Census.DelayedCalls, 0.5)),
             new("textures_made", Census.TexturesMade, 4),
             new("sprites_made", Census.SpritesMade, 4),
-            new("heap_mb", Math.Round(heap, 1), Math.Max(8, Math.Round(heap * 0.05, 1))),
         ];
-    }
 
     /// <summary>What the nodes and listeners are, by the paths of the nodes and by the listeners' ids.</summary>
     public static Dictionary<string, int> Tally()
@@ -63,12 +68,34 @@ public sealed class LeakWatch
 
     public IReadOnlyList<IReadOnlyList<Holding>> Samples => samples;
 
-    public IReadOnlyList<Holding> Sample(TextWriter? log = null, string? when = null)
+    /// <summary>
+    /// Takes a sample. With a way to play on between them, its counts are the least over that many looks: what the work
+    /// of the moment holds, such as a case on a belt or a dolphin at sea, comes and goes from one look to the next, and
+    /// what is kept is there in all of them. The tally is of the look with the fewest nodes, and the heap is weighed
+    /// once, at the end.
+    /// </summary>
+    public IReadOnlyList<Holding> Sample(
+        TextWriter? log = null,
+        string? when = null,
+        Action? playOn = null,
+        int looks = 1
+    )
     {
         lastTally = null;
-        var sample = Holdings.Take();
+        var counts = new List<IReadOnlyList<Holding>>();
+        var (tally, fewest) = (new Dictionary<string, int>(), double.MaxValue);
+        for (var look = 0; look < (playOn is null ? 1 : looks); look++)
+        {
+            if (look > 0)
+                playOn!();
+            var count = Holdings.Counts();
+            counts.Add(count);
+            var nodes = count.Single(holding => holding.Name == "nodes").Value;
+            if (nodes < fewest)
+                (tally, fewest) = (Holdings.Tally(), nodes);
+        }
+        IReadOnlyList<Holding> sample = [.. Holdings.Least(counts), Holdings.Heap()];
         samples.Add(sample);
-        var tally = Holdings.Tally();
         (firstTally, lastTally) = (firstTally ?? tally, tally);
         if (log is not null)
         {

@@ -18,15 +18,17 @@ public static class Soaks
         using var game = Play.From(PortInFullSwing);
         var watch = new LeakWatch();
         game.Run((float)warmUp.TotalSeconds);
-        watch.Sample(log, "after the warm-up");
+        watch.Sample(log, "after the warm-up", PlayOn, Looks);
         for (var played = TimeSpan.Zero; played < length; )
         {
             var stretch = length - played < interval ? length - played : interval;
             game.Run((float)stretch.TotalSeconds);
             played += stretch;
-            watch.Sample(log, $"at {played:h\\:mm}");
+            watch.Sample(log, $"at {played:h\\:mm}", PlayOn, Looks);
         }
         return watch;
+
+        void PlayOn() => game.Run(LookEvery);
     }
 
     /// <summary>
@@ -67,6 +69,11 @@ public static class Soaks
 
     const float Aftermath = 3;
 
+    /// <summary>A sample is the least that the game held over a minute: the work of a moment is over within it.</summary>
+    const int Looks = 60;
+
+    const float LookEvery = 1;
+
     // Its cards stand on a shelf of the gallery's own, which no screen of the game closes.
     const string GalleryShelf = "/GiftBagItem";
 
@@ -82,7 +89,7 @@ public static class Soaks
         for (var time = 0; time < Math.Max(1, times / 10); time++)
             OpenAndClose(game, screen);
         Stocked(game, (float)settle.TotalSeconds);
-        watch.Sample(log, "after the warm-up");
+        watch.Sample(log, "after the warm-up", PlayOn, Looks);
         var every = Math.Max(1, times / Math.Max(1, samples));
         for (var time = 1; time <= times; time++)
         {
@@ -92,14 +99,16 @@ public static class Soaks
 
             // What closing set off, such as gems flying to the piggy bank, is over by then.
             Stocked(game, Aftermath);
-            watch.Sample(log, $"after {time}");
+            watch.Sample(log, $"after {time}", PlayOn, Looks);
         }
+
+        void PlayOn() => Stocked(game, LookEvery);
     }
 
     static void OpenAndClose(Play game, ScreenExhibit screen)
     {
         screen.Open(game);
-        Mgr.uiMgr.CloseUntilMainPanel();
+        screen.Leave(game);
         Stocked(game, 1);
     }
 

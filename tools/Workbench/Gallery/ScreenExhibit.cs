@@ -1,7 +1,10 @@
 namespace Korvallo.Workbench;
 
-/// <summary>A panel as the player meets it: opened in the running game, and named after its class.</summary>
-public sealed record ScreenExhibit(string Name, Action Save, Action<Play> Open)
+/// <summary>
+/// A panel as the player meets it: opened in the running game, and named after its class. Without a way to close it,
+/// it is closed with all the others over the main screen.
+/// </summary>
+public sealed record ScreenExhibit(string Name, Action Save, Action<Play> Open, Action<Play>? Close = null)
     : Exhibit(Name, studio => Shoot(studio, Save, Open))
 {
     const string Folder = "Screens/";
@@ -14,11 +17,22 @@ public sealed record ScreenExhibit(string Name, Action Save, Action<Play> Open)
     /// <param name="open">Brings it up with its data. Without this it is simply added.</param>
     /// <param name="save">One of <see cref="Saves"/>. Without this the player has just finished the tutorials.</param>
     /// <param name="label">Tells several pictures of one panel apart.</param>
-    public static Exhibit Of<T>(Action<Play>? open = null, Action? save = null, string? label = null)
+    /// <param name="close">Goes back to the main screen as the player does, if closing the panels does not.</param>
+    public static Exhibit Of<T>(
+        Action<Play>? open = null,
+        Action? save = null,
+        string? label = null,
+        Action<Play>? close = null
+    )
         where T : UIObject, new()
     {
         var name = Folder + typeof(T).Name;
-        return new ScreenExhibit(label is null ? name : $"{name}.{label}", save ?? Saves.TutorialsDone, OpenAndSettle);
+        return new ScreenExhibit(
+            label is null ? name : $"{name}.{label}",
+            save ?? Saves.TutorialsDone,
+            OpenAndSettle,
+            close
+        );
 
         void OpenAndSettle(Play game)
         {
@@ -29,6 +43,39 @@ public sealed record ScreenExhibit(string Name, Action Save, Action<Play> Open)
             // Or the picture would be of something else.
             game.Panel<T>();
         }
+    }
+
+    /// <summary>
+    /// Like <see cref="Of{T}"/>, for what the game shows only once, such as a step of a tour that taking it ends. Each
+    /// close ends with the records as they were at the open, in their chapter reloaded, so it can be opened again.
+    /// </summary>
+    public static Exhibit Once<T>(Action<Play> open, Action save, string? label = null, Action<Play>? close = null)
+        where T : UIObject, new()
+    {
+        Rewind? rewind = null;
+        return Of<T>(
+            game =>
+            {
+                rewind = new();
+                open(game);
+            },
+            save,
+            label,
+            game =>
+            {
+                close?.Invoke(game);
+                rewind!.Back(game);
+            }
+        );
+    }
+
+    /// <summary>Back to the main screen, as the player goes.</summary>
+    public void Leave(Play game)
+    {
+        if (Close is null)
+            Mgr.uiMgr.CloseUntilMainPanel();
+        else
+            Close(game);
     }
 
     /// <summary>

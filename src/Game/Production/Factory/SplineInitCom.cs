@@ -157,8 +157,9 @@ public sealed partial class SplineInitCom : Component
 
     void OnMachineCostChange(object[] args)
     {
-        m_info.Id = DataStatic.player.GetCurrentArrowMachine()?.GetMachineId() ?? -1;
-        m_info.target = GetMachineComByID(m_info.Id)!;
+        // A machine that an earlier game could buy where this hall has no place for it gets no arrow.
+        var best = DataStatic.player.GetCurrentArrowMachine()?.GetMachineId() ?? -1;
+        (m_info.Id, m_info.target) = GetMachineComByID(best) is { } target ? (best, target) : (-1, null!);
         EvtDispatcher.Trigger(Events.UpdateMachineArrowBubble, m_info);
     }
 }

@@ -10,6 +10,9 @@ public sealed class MachinePanelMusterItem : BaseItemAdapter
 
     public static int GetMinIndex(List<BigInteger> values) => values is [] ? 0 : values.IndexOf(values.Min());
 
+    static bool HasPlace(MachineModel machine) =>
+        SplineInitCom.inst.GetMachineComByID(machine.GetMachineId()) is { ActiveSelf: true };
+
     public override void Init(Node node)
     {
         base.Init(node);
@@ -18,7 +21,8 @@ public sealed class MachinePanelMusterItem : BaseItemAdapter
 
     public void UpdateUI(CollectionModel line)
     {
-        var machines = DataStatic.player.GetMachinesByType(line.GetSeafoodType().ToMachineType());
+        // All chapters have the same machines on record, but a small hall has places for only some of each line.
+        var machines = DataStatic.player.GetMachinesByType(line.GetSeafoodType().ToMachineType()).FindAll(HasPlace);
         m_panel.Title.Text = UpgradeScreen.LineName(line.GetSeafoodType());
         items.Resize(machines.Count, m_panel.MachineItem, m_panel.Content);
         foreach (var (item, machine) in items.Zip(machines))

@@ -69,6 +69,27 @@ public sealed class BuildScreenTests : MachineTest
     }
 
     [Fact]
+    public void In_the_cove_the_overview_offers_only_the_two_machines_of_each_line_that_it_has_places_for()
+    {
+        Start(save: () =>
+        {
+            Saves.TutorialsDone();
+            Saves.WharvesOpen();
+            foreach (var id in (int[])[2, 4, 5])
+                Player.GetMachineById(id)!.SetUnlocked(true);
+        });
+        Fund(BigInteger.Pow(10, 15));
+        OpenOverview();
+
+        // Numbered by their places on each line.
+        var rows =
+            from title in Game.Widget("MachineFullPanel").Subtree()
+            where title.Name == "Title" && title.Parent?.Name == "Center" && title.ActiveInHierarchy
+            select title.Require<Label>().Text[^2..];
+        Assert.Equal(["01", "02", "01", "02"], rows);
+    }
+
+    [Fact]
     public void A_room_needs_both_its_prices_and_takes_them_once()
     {
         Start(save: () => Saves.InChapter(2));

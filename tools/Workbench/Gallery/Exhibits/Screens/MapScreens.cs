@@ -12,7 +12,7 @@ static class MapScreens
             Of<MapPanel>(_ => MapPanel.OpenMap(2), PoorInTheSecondChapter, "dear"),
             Of<MapPanel>(_ => MapPanel.OpenMap(3), label: "uncharted"),
             Of<MapPanel>(_ => MapPanel.OpenMap(4), label: "last"),
-            Of<CloudPanel>(game => Sail(game, 11), Saves.ReadyToSail),
+            Once<CloudPanel>(game => Sail(game, 11), Saves.ReadyToSail, close: Arrive),
         ];
 
     [Exhibit("Screens/CloudPanel.closing")]
@@ -29,6 +29,18 @@ static class MapScreens
         DataStatic.player.GetNextNormalChapter()!.UnlockChapter();
         DataStatic.player.GetCurrentNormalChapter().CheckStarMax();
         DataStatic.player.SetStar(100, needTween: false);
+    }
+
+    /// <summary>Claims the new chapter once the claim button is in, as the guide asks if she is there, and lands.</summary>
+    internal static void Arrive(Play game)
+    {
+        var clouds = game.Panel<CloudPanel>().m_panel;
+        game.RunUntil(() => clouds.ClaimBtn.Node.LocalPosition == clouds.ClaimBtnIn.LocalPosition, within: 20);
+        if (Mgr.uiMgr.Get<TutorialPanel>() is null)
+            game.Click(clouds.ClaimBtn.Node);
+        else
+            game.FollowGuide();
+        game.RunUntil(() => Mgr.uiMgr.Get<CloudPanel>() is null, within: 10);
     }
 
     static void Sail(Play game, float seconds)
