@@ -28,7 +28,8 @@ public sealed class RestaurantPreBoxCom : Component
     /// <summary>If the heap is full or missing, it goes back to its pool.</summary>
     public bool PutOn(GridLayoutGroup3DCom? heap)
     {
-        var fits = heap?.AddChild(Node) == true;
+        // A full heap is an everyday sight at a busy station, not a call for a cell that is not there.
+        var fits = heap is { } && !heap.IsFull() && heap.AddChild(Node);
         if (!fits)
             Remove();
         return fits;

@@ -143,6 +143,45 @@ public sealed class SupplyTests : FactoryTest
     }
 
     [Fact]
+    public void Boxes_that_find_their_heaps_full_are_given_up_quietly_and_the_rest_stand_each_in_its_own_cell()
+    {
+        // No machine takes a fish, so every wharf packs its whole catch and the stations fill up at once.
+        using var game = Play.From(() =>
+        {
+            Saves.InChapter(1);
+            Saves.WharvesOpen();
+            Saves.ManagersHired();
+            Saves.RestaurantBusy(benches: 2);
+            foreach (var wharf in Player.GetAllWharfModel())
+                (wharf.info.ShipAmountLv, wharf.info.ShipSpeedLv) = (10, 10);
+        });
+        DataStatic.isDebuggerModel = true;
+        var heaps = Scene.FindAll<GridLayoutGroup3DCom>().ToList();
+        var wasFull = new HashSet<GridLayoutGroup3DCom>();
+
+        for (var second = 0; second < 600; second++)
+        {
+            game.Run(1);
+            foreach (var heap in heaps.Where(heap => heap.IsAlive()))
+            {
+                if (heap.IsFull())
+                    wasFull.Add(heap);
+                // A box that a carrier took leaves its cell empty until the next one comes: each stands in a cell of
+                // its own all the same.
+                var cells = heap
+                    .Node.Children.Where(child => child.ActiveInHierarchy)
+                    .Select(child => CellOf(heap, child.Position))
+                    .ToList();
+                Assert.DoesNotContain(0, cells);
+                Assert.Equal(cells.Count, cells.Distinct().Count());
+            }
+        }
+
+        Assert.Contains(wasFull, heap => heap.Node.Name == "WharfHandleGroup");
+        Assert.DoesNotContain(game.Lines, line => line.ToString().Contains("out of range"));
+    }
+
+    [Fact]
     public void In_the_tutorial_the_first_fish_goes_alone_and_waits_for_the_carriage_to_be_called()
     {
         Open(1, () => DataStatic.GetTutorialInfo().hasFinishResantTutorial = false);
@@ -159,6 +198,18 @@ public sealed class SupplyTests : FactoryTest
 
         Loop.SetCarriageWork();
         Game.RunUntil(Loop.IsOutsideHeapEmpty, 10);
+    }
+
+    /// <summary>The cell that a place is in, or 0 if it is in none.</summary>
+    static int CellOf(GridLayoutGroup3DCom heap, Vector3 place)
+    {
+        var last = Math.Max(heap.MaxCount, heap.Node.ChildCount);
+        for (var cell = 1; cell <= last && heap.TryGetPosition(cell, out var spot); cell++)
+        {
+            if (Vector3.Distance(spot, place) < 0.01f)
+                return cell;
+        }
+        return 0;
     }
 
     static WharfHandleMachineCom Station() => Factory.GetWharfComById(1)!.wharfHandleMachineCom!;
