@@ -21,8 +21,15 @@ public sealed partial class ShopModel
         return info.ShopId2ProductId;
     }
 
-    /// <summary>It is stored with the next change.</summary>
-    public void SetShopId2ProductIdStr(string jsonStr) => info.ShopId2ProductId = jsonStr;
+    /// <summary>Stored at once, so that the next start has it before its own fetch.</summary>
+    public void SetShopId2ProductIdStr(string jsonStr)
+    {
+        if (info.ShopId2ProductId == jsonStr)
+            return;
+
+        info.ShopId2ProductId = jsonStr;
+        Save();
+    }
 
     /// <summary>Tells the offers with a shop id which product they sell, and at what price.</summary>
     public void UpdateProductInfo(string shopId, string productId, decimal price, string currencySymbol)

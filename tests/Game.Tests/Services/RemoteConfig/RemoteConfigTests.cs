@@ -89,7 +89,7 @@ public class RemoteConfigTests : ServiceTest
     }
 
     [Fact]
-    public void A_remote_catalogue_is_stored_as_soon_as_it_arrives()
+    public void A_remote_catalogue_is_stored_as_soon_as_it_arrives_and_is_there_before_the_next_fetch()
     {
         const string Catalogue = """{"products":[{"shopId":"Gem2","productId":"gems","type":0}]}""";
         Remote[eRC_KEY.SHOP_IAP_PRODUCTIDS] = Catalogue;
@@ -97,8 +97,15 @@ public class RemoteConfigTests : ServiceTest
         Game.BringUpState();
 
         Game.Step();
-
         Assert.Equal((Catalogue, false), (DataStatic.GetShopInfo().ShopId2ProductId, Mgr.adMgr.isSDKInited));
+
+        // Nothing else has changed since, and the game is killed where it stands.
+        Game.Run(10);
+        Remote.Clear();
+        Game.Restart(killed: true, enterChapter: false);
+
+        Assert.False(Mgr.remoteMgr.isFetch);
+        Assert.Equal("gems", DataStatic.shop.GetShopGiftItemInfoByShopId("Gem2")!.ProductId);
     }
 
     [Fact]

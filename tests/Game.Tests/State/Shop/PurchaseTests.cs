@@ -15,10 +15,12 @@ public sealed class PurchaseTests : TradeTest
     [Fact]
     public void A_new_catalogue_is_followed_from_the_next_start()
     {
+        // Once the remote values are in, and the advert service has passed the catalogue on too.
+        Game.RunUntil(() => Mgr.remoteMgr.isFetch);
+        Game.Run(0.5f);
         Shop.SetShopId2ProductIdStr(
             """{"products":[{"shopId":"Gem2","productId":"gems_2","type":0},{"shopId":"Gone","productId":"x"}]}"""
         );
-        Shop.Save();
 
         Restart();
         Buy("Gem2");
