@@ -70,12 +70,13 @@ public partial class WorkerBaseCom
     }
 
     /// <summary>Gives every case that it holds back to the pools.</summary>
-    public void SpecialHandle()
+    /// <param name="force">Even those that a pool would refuse, so that none is left in the hands.</param>
+    public void SpecialHandle(bool force = false)
     {
         try
         {
             foreach (var cases in hand?.GetAllInChildren<CasesCom>(includeInactive: true) ?? [])
-                Mgr.resourcesMgr.ReleaseCaseObject(cases);
+                Mgr.resourcesMgr.ReleaseCaseObject(cases, force);
         }
         catch (Exception exception)
         {

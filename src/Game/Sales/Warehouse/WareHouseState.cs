@@ -97,11 +97,14 @@ public sealed class WareHouseState(
         worker.WalkTo(truckPos + Vector3.Forward * GetRandom(Scatter, -Scatter), AfterCb: () => StopAction());
     }
 
+    /// <summary>After a case that the pool refused: the rest are forced back, so that this cannot be refused too.</summary>
+    public void SpecialHandle() => worker.SpecialHandle(force: true);
+
     bool PutAway(CasesCom load)
     {
         var isTaken = Mgr.resourcesMgr.ReleaseCaseObject(load);
         if (!isTaken)
-            worker.SpecialHandle();
+            SpecialHandle();
         return isTaken;
     }
 }

@@ -125,6 +125,26 @@ public sealed class DeliveryTests : WarehouseFloorTest
     }
 
     [Fact]
+    public void A_load_that_its_pool_refuses_is_forced_back_and_leaves_the_workers_hands_empty()
+    {
+        StartStocked(1, 5);
+        var loads = Listen(Events.OnTruckAddCase);
+        Saves.OrderAccepted(Salmon, 2);
+        Game.RunUntil(() => Worker.Node.GetInChildren<CasesCom>(includeInactive: true) is not null, 30);
+        Game.Run(0.5f);
+
+        // The pool already counts the load in the worker's arms as its own, so it will not take it back.
+        var load = Worker.Node.GetInChildren<CasesCom>(includeInactive: true)!;
+        var arms = load.Node.Parent;
+        Mgr.resourcesMgr.ReleaseCaseObject(load);
+        load.Node.SetParent(arms);
+        load.Node.SetActive(true);
+        Game.RunUntil(() => loads.Count > 0, 30);
+
+        Assert.Null(Worker.Node.GetInChildren<CasesCom>(includeInactive: true));
+    }
+
+    [Fact]
     public void A_machine_that_evolves_during_a_trip_neither_makes_cases_nor_loses_any()
     {
         StartStocked(1, 5);
