@@ -13,6 +13,8 @@ static class MainScreens
             ),
             Of<TipPanel>(_ => TipPanel.Show(Mgr.localizationMgr.GetStr("LoadingPanel_Tip"))),
             Of<OfflinePanel>(game => game.Minimise(TimeSpan.FromMinutes(1000)), () => Saves.FactoryBuilt(0, level: 20)),
+            Of<OfflinePanel>(game => game.Minimise(TimeSpan.FromDays(400)), NightManagersDay, "fullest"),
+            Of<ExitPanel>(save: NightManagersDay, label: "fullest"),
             Of<LoginActivityPanel>(_ => LoginActivityPanel.OpenUI(isStartOpen: false), TwoGiftsClaimed),
             Of<SettingsPanel>(save: Muted),
             Of<LanguagePanel>(),
@@ -37,6 +39,13 @@ static class MainScreens
             chapter.AddStarExp(1);
         DataStatic.player.SetMoney(888_800_000, needAnim: false);
         DataStatic.player.SetGem(12345, needTween: false);
+    }
+
+    /// <summary>The night manager's card at its fullest: sold at the discount of the day, with its timer.</summary>
+    static void NightManagersDay()
+    {
+        Saves.FactoryFlatOut(2);
+        DataStatic.shop.ChangeDiscountedType(DiscountedType.OffLineManager, isBuy: true);
     }
 
     static void ShowRewardReady(Play game)

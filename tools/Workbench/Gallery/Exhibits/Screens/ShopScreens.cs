@@ -15,6 +15,7 @@ static class ShopScreens
             Of<ShopPanel>(_ => ShopPanel.OpenUI("Star1"), Stocked, "stars"),
             Of<ShopPanel>(_ => ShopPanel.OpenUI("FreeChest"), BeforeTheShopTutorial, "tutorial"),
             Of<ShopPanel>(_ => ShopPanel.OpenUI(""), Owner, "owned"),
+            Of<ShopPanel>(game => ScrollToPackage(game, "DiscountedEpicChestsPackage"), EpicDay, "fullest"),
             Card("BoxItem", Stocked, "Cash1"),
             Card("ChestItem", AfterAFreeChest, "RareChest"),
             new ScreenExhibit("Screens/Items/GiftBagItem", BoughtADailyBag, ShowGiftBags),
@@ -24,6 +25,11 @@ static class ShopScreens
                 _ => RecommendedPanel.OpenByShopInfo(Offer("DiscountedOffLineManager")),
                 ManagerDay,
                 "manager"
+            ),
+            Of<RecommendedPanel>(
+                _ => RecommendedPanel.OpenByShopInfo(Offer("DiscountedEpicChestsPackage")),
+                EpicDay,
+                "fullest"
             ),
             Of<VipNoAdPanel>(save: ClubDay),
             Of<OfflineManagerPanel>(save: Stocked),
@@ -63,6 +69,22 @@ static class ShopScreens
         game.Run(1.5f);
     }
 
+    /// <summary>The shop scrolled down until a package's card is in full view.</summary>
+    static void ScrollToPackage(Play game, string shopId)
+    {
+        ShopPanel.OpenUI("");
+        game.Run(0.5f);
+        var shop = game.Panel<ShopPanel>();
+        var index = shop.Packages.ToList().FindIndex(item => item.ShopId == shopId);
+        var card = shop.OffersRow.PackageList.GetItem(index).rowObject;
+        var list = shop.m_panel.ItemListSRct;
+        for (var y = 1f; y >= 0 && card.AreaIn(list.Viewport).Min.Y < list.Viewport.Rect.Area.Min.Y; y -= 0.02f)
+        {
+            list.NormalizedPosition = list.NormalizedPosition with { Y = y };
+            game.Run(0.05f);
+        }
+    }
+
     static void BoughtADailyBag()
     {
         Stocked();
@@ -89,6 +111,12 @@ static class ShopScreens
     {
         Stocked();
         Shop.ChangeDiscountedType(DiscountedType.VipNoAD, isBuy: true);
+    }
+
+    static void EpicDay()
+    {
+        Stocked();
+        Shop.ChangeDiscountedType(DiscountedType.EpicGiftBag, isBuy: true);
     }
 
     static void ManagerDay()
