@@ -14,6 +14,7 @@ static class MainScreens
             Of<TipPanel>(_ => TipPanel.Show(Mgr.localizationMgr.GetStr("LoadingPanel_Tip"))),
             Of<OfflinePanel>(game => game.Minimise(TimeSpan.FromMinutes(1000)), () => Saves.FactoryBuilt(0, level: 20)),
             Of<LoginActivityPanel>(_ => LoginActivityPanel.OpenUI(isStartOpen: false), TwoGiftsClaimed),
+            Of<LoginActivityPanel>(_ => LoginActivityPanel.OpenUI(isStartOpen: false), SixGiftsClaimed, "fullest"),
             Of<SettingsPanel>(save: Muted),
             Of<LanguagePanel>(),
             Of<RateUsPanel>(),
@@ -85,5 +86,12 @@ static class MainScreens
     {
         Saves.TutorialsDone();
         DataStatic.GetRecordInfo().signupDays = 2;
+    }
+
+    /// <summary>The last day of the week is today: every leaf is claimed but the widest.</summary>
+    static void SixGiftsClaimed()
+    {
+        Saves.TutorialsDone();
+        DataStatic.GetRecordInfo().signupDays = LoginActivityPanelCom.Days - 1;
     }
 }
