@@ -9,6 +9,7 @@ static class ChestScreens
     // The step of a chest's show at which its cash is up.
     const int CashShown = 2;
     const int MostTaps = 12;
+    const int MostWaits = 40;
 
     static string Rewards => Mgr.localizationMgr.GetStr("Common_REWARDS");
 
@@ -21,6 +22,7 @@ static class ChestScreens
             Of<ChestOpenPanel>(_ => ChestOpenPanel.OpenChest(ChestType.ClickProcessingPanel_CLICK), Crew, "click"),
             Of<ChestOpenPanel>(_ => ChestOpenPanel.OpenChapterChest(ChestType.ShopPanel_RARECHEST), Crew, "cloud"),
             Of<ChestRewardPanel>(Summary, Crew),
+            Of<ChestRewardPanel>(BiggestPackage, WholePort, "fullest"),
             Of<ChestProbabilityPanel>(_ => ChestProbabilityPanel.OpenPanel(ChestType.ShopPanel_LEGENDARYCHEST), Crew),
             Of<ChestProbabilityPanel>(FreeChestCooling, Crew, "free"),
             Of<DiamondCollectionPanel>(game => Piggy(game, level: 1, gems: 180), Crew),
@@ -89,6 +91,72 @@ static class ChestScreens
         game.Run(1);
         game.Click("ChestOpenPanel/SkipBtn");
         game.Run(3);
+    }
+
+    /// <summary>The last chapter with every post open, so that a chest may hold the cards of every manager but the one of taps.</summary>
+    static void WholePort()
+    {
+        Saves.MarketTrading(Sites.All.Length - 1);
+        Saves.RestaurantBusy(benches: int.MaxValue);
+        Saves.RecipesSeen();
+    }
+
+    /// <summary>
+    /// The gift bag of the most cards, dealt to the managers in turn so that every one of them is in it: the longest
+    /// summary that the shipped tables can give. It is shown scrolled to its last row.
+    /// </summary>
+    static void BiggestPackage(Play game)
+    {
+        var chests = DicStatic
+            .GetShopItemInfos()[ShopItemType.GiftBag]
+            .Select(bag =>
+                bag.Props.Where(LoginActNode.IsChest).SelectMany(prop => Enumerable.Repeat(ChestOf(prop), prop.PropNum))
+            )
+            .MaxBy(bag => bag.Sum(chest => chest.CardCount))!;
+        var drawable = Player.GetAllManager().Where(manager => Player.CanDrawnCards(manager) && !manager.IsFull());
+        var deck = new Queue<int>(drawable.Select(manager => manager.GetId()));
+        List<ChestReward> opened =
+        [
+            .. chests.Select(chest =>
+                ChestOpenPanel.Roll(chest) with
+                {
+                    RewardManager = ChestOpenPanel.GetCardManagers([
+                        .. Enumerable.Range(0, chest.CardCount).Select(_ => Deal(deck)),
+                    ]),
+                }
+            ),
+        ];
+
+        // The chest screen credits the cards before the summary shows them.
+        foreach (var card in opened.SelectMany(chest => chest.RewardManager))
+        {
+            var manager = Player.GetManagerById(card.GetId())!;
+            manager.SetUnusedCardNum(manager.GetUnusedCardNum() + card.GetUnusedCardNum());
+        }
+        ChestRewardPanel.OpenChestReward(opened);
+        WaitForAll(game);
+        game.Panel<ChestRewardPanel>().m_panel.scroll.NormalizedPosition = Vector2.Zero;
+    }
+
+    static ChestType ChestOf(PropInfo prop) => ChestType.ShopPanel_FREECHEST + (prop.GetPropId() - ePropId.FreeChest);
+
+    /// <summary>The next manager in turn, who goes to the back of the queue.</summary>
+    static int Deal(Queue<int> deck)
+    {
+        var id = deck.Dequeue();
+        deck.Enqueue(id);
+        return id;
+    }
+
+    // Its entries arrive one by one, and it scrolls once the last is in.
+    static void WaitForAll(Play game)
+    {
+        for (var waited = 0; !game.Panel<ChestRewardPanel>().m_panel.scroll.Enabled; waited++)
+        {
+            if (waited == MostWaits)
+                throw new InvalidOperationException("The summary never showed all its entries");
+            game.Run(0.5f);
+        }
     }
 
     static void FreeChestCooling(Play game)

@@ -16,6 +16,7 @@ static class MainScreens
             Of<OfflinePanel>(game => game.Minimise(TimeSpan.FromDays(400)), NightManagersDay, "fullest"),
             Of<ExitPanel>(save: NightManagersDay, label: "fullest"),
             Of<LoginActivityPanel>(_ => LoginActivityPanel.OpenUI(isStartOpen: false), TwoGiftsClaimed),
+            Of<LoginActivityPanel>(_ => LoginActivityPanel.OpenUI(isStartOpen: false), SixGiftsClaimed, "fullest"),
             Of<SettingsPanel>(save: Muted),
             Of<LanguagePanel>(),
             Of<RateUsPanel>(),
@@ -94,5 +95,12 @@ static class MainScreens
     {
         Saves.TutorialsDone();
         DataStatic.GetRecordInfo().signupDays = 2;
+    }
+
+    /// <summary>The last day of the week is today: every leaf is claimed but the widest.</summary>
+    static void SixGiftsClaimed()
+    {
+        Saves.TutorialsDone();
+        DataStatic.GetRecordInfo().signupDays = LoginActivityPanelCom.Days - 1;
     }
 }
