@@ -16,6 +16,7 @@ static class MissionScreens
             Of<TaskPanel>(save: () => Cove(stars: ChapterModel.TopStar, level: 30), label: "top"),
             Of<TaskRewardPanel>(_ => NewStar(1), () => Cove(stars: 0, level: 1)),
             Of<TaskRewardPanel>(_ => NewStar(2), () => Cove(stars: 1, level: 1), "cards"),
+            Of<TaskRewardPanel>(_ => EveryStar(), () => Town(stars: 0), "fullest"),
             Of<MissionPanel>(save: () => Cove(stars: 1, level: 30)),
             Of<MissionPanel>(Daily, () => Cove(stars: 1, level: 30), "daily"),
             Of<MainPanel>(ShowNode, () => Cove(stars: 1, level: 12), "missions"),
@@ -53,6 +54,13 @@ static class MissionScreens
     {
         Chapter.GetChapterInfo().StarLv = star - 1;
         TaskRewardPanel.OpenPanel(Chapter.GetCurStarRewards(), star);
+    }
+
+    /// <summary>Every star of the town, as many rewards as any chapter has, reached while the first is shown.</summary>
+    static void EveryStar()
+    {
+        while (!Chapter.IsStarMax())
+            Chapter.AddStarExp(Chapter.GetCurStarMaxExp() - Chapter.GetCurStarExp());
     }
 
     static void Daily(Play game)
