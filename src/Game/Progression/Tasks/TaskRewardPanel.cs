@@ -49,6 +49,8 @@ public sealed class TaskRewardPanel : UIObject
             element.SetActive(true);
             element.Require<TaskRewardItemCom>().Init(prop);
         }
+        // Another star reached while it is open adds its rewards to those shown.
+        m_panel.Rewards.Arrange();
 
         foreach (var prop in props)
             Grant(prop);
@@ -137,6 +139,8 @@ public sealed class TaskRewardPanelCom : Component
     /// <summary>The pattern of a reward.</summary>
     public Node RewardItem;
 
+    public RewardRows Rewards;
+
     protected override void OnCreate()
     {
         MaskImg = Node.Require<Image>("Mask");
@@ -149,5 +153,6 @@ public sealed class TaskRewardPanelCom : Component
         Stars = RankImg["Stars"];
         ClaimBtn = Node.Require<Button>("Center/Btn/ClaimBtn");
         RewardItem = BottomLygp["RewardItem"];
+        Rewards = BottomLygp.Require<RewardRows>();
     }
 }

@@ -8,6 +8,12 @@ static class MissionLayouts
     const float ListTop = 250;
     const float StarPitch = 52;
 
+    /// <summary>
+    /// The most that the rewards of a new star may cover: a row of four at their own size, two rows of them, or three
+    /// rows of smaller ones when several stars come at once.
+    /// </summary>
+    static readonly Vector2 RewardRoom = new(656, 328);
+
     [Resource("UI/TaskPanel")]
     static Node Tasks() =>
         Box(
@@ -52,7 +58,7 @@ static class MissionLayouts
                                 .At(Anchor.Center)
                         )
                         .Size(560, 380),
-                    Row("Bottom", Reward().Hidden()).Gap(2 * Unit),
+                    Box("Bottom", Reward().Hidden()).With(new RewardRows { Room = RewardRoom, Gap = 2 * Unit }),
                     Box("Btn", TextButton("ClaimBtn", Tone.Orange, "Common_Claim").Size(320, 96).At(Anchor.Center))
                         .Size(320, 96)
                 )

@@ -14,10 +14,13 @@ static class MissionScreens
             Of<TaskPanel>(save: () => Cove(stars: 1, level: 30, drawer: true), label: "claim"),
             Of<TaskPanel>(save: () => Town(stars: 2), label: "town"),
             Of<TaskPanel>(save: () => Cove(stars: ChapterModel.TopStar, level: 30), label: "top"),
+            Of<TaskPanel>(save: Richest, label: "fullest"),
             Of<TaskRewardPanel>(_ => NewStar(1), () => Cove(stars: 0, level: 1)),
             Of<TaskRewardPanel>(_ => NewStar(2), () => Cove(stars: 1, level: 1), "cards"),
+            Of<TaskRewardPanel>(_ => EveryStar(), () => Town(stars: 0), "fullest"),
             Of<MissionPanel>(save: () => Cove(stars: 1, level: 30)),
             Of<MissionPanel>(Daily, () => Cove(stars: 1, level: 30), "daily"),
+            Of<MissionPanel>(save: Richest, label: "fullest"),
             Of<MainPanel>(ShowNode, () => Cove(stars: 1, level: 12), "missions"),
         ];
 
@@ -40,6 +43,32 @@ static class MissionScreens
         Player.SetMissionExpand(true);
     }
 
+    /// <summary>
+    /// The port before its last star: the missions that pay the most money, and the most rewards that one star
+    /// brings.
+    /// </summary>
+    static void Richest()
+    {
+        Saves.FactoryBuilt(2, level: 60);
+        Saves.ManagersHired();
+        Saves.RecipesSeen();
+        Saves.MarketOpen();
+        SetStars(ChapterModel.TopStar - 1);
+        Player.SetMissionExpand(true);
+
+        // The missions of the stars before have been claimed on the way, and leave the dearest at the top.
+        Player
+            .GetNowMissionInfos()
+            .AddRange(
+                DicStatic
+                    .GetAllMissions()
+                    .Where(row =>
+                        row.SceneId == Player.GetCurrentChapterUseIndex() && row.StarGroup < Chapter.GetStarNum()
+                    )
+                    .Select(row => new MissionInfo { MissionId = row.MissionID, IsGet = true })
+            );
+    }
+
     /// <summary>With some experience towards the next.</summary>
     static void SetStars(int stars)
     {
@@ -53,6 +82,13 @@ static class MissionScreens
     {
         Chapter.GetChapterInfo().StarLv = star - 1;
         TaskRewardPanel.OpenPanel(Chapter.GetCurStarRewards(), star);
+    }
+
+    /// <summary>Every star of the town, as many rewards as any chapter has, reached while the first is shown.</summary>
+    static void EveryStar()
+    {
+        while (!Chapter.IsStarMax())
+            Chapter.AddStarExp(Chapter.GetCurStarMaxExp() - Chapter.GetCurStarExp());
     }
 
     static void Daily(Play game)

@@ -4,6 +4,9 @@ namespace Korvallo.Workbench;
 
 static class OrderScreens
 {
+    /// <summary>A purple order of the port at its largest: twice the port's scale of 2, times 9.</summary>
+    const int MostCases = 36;
+
     static WarehouseModel Warehouse => DataStatic.player.GetWarehouseModel();
 
     [ExhibitFamily]
@@ -18,6 +21,7 @@ static class OrderScreens
             Of<OrderPanel>(ShowManagers, () => Seasoned(1), "managers"),
             Of<OrderPanel>(ShowChest, () => Seasoned(1), "chest"),
             Of<OrderPanel>(ShowTip, Trading, "market"),
+            Of<OrderPanel>(save: Richest, label: "fullest"),
         ];
 
     /// <summary>A factory that has filled enough orders for them to be drawn by chance.</summary>
@@ -37,6 +41,25 @@ static class OrderScreens
         Warehouse.SetOrderState(state);
         if (state == EOrderState.CD)
             Warehouse.SetOrderCDCounter(35);
+    }
+
+    /// <summary>
+    /// The port at its busiest, loading the largest order of its last seafood, which pays the most stars, doubled by an
+    /// advert.
+    /// </summary>
+    static void Richest()
+    {
+        Saves.FactoryFlatOut(2);
+        Saves.RecipesSeen();
+        DataStatic.playerRecord.SetOrderFinishedNum(Const.GuidingOrderIndex);
+        var last = DataStatic.player.GetAllUnlockSeafood().Max();
+        OrderInfo order;
+        do order = Warehouse.GetNewOrderInfo(isBlue: false, count: MostCases);
+        while (order.isChest || order.seafoodTypes[0] != last);
+        order.rewardPlus = 2;
+        Warehouse.SetOrderInfoList([order]);
+        Warehouse.SetCurrentInfo(0);
+        Warehouse.SetOrderState(EOrderState.Delivery);
     }
 
     static void Automatic()
