@@ -12,7 +12,7 @@ static class MainScreens
                 PromptPopPanel.ShowStr(Mgr.localizationMgr.GetStr("Save_Restored"), holdSeconds: 4)
             ),
             Of<TipPanel>(_ => TipPanel.Show(Mgr.localizationMgr.GetStr("LoadingPanel_Tip"))),
-            Of<OfflinePanel>(game => game.Minimise(TimeSpan.FromMinutes(1000)), () => Saves.FactoryBuilt(0, level: 20)),
+            Of<OfflinePanel>(game => game.Minimise(new(3, 25, 0)), () => Saves.FactoryBuilt(0, level: 20)),
             Of<OfflinePanel>(game => game.Minimise(TimeSpan.FromDays(400)), NightManagersDay, "fullest"),
             Of<ExitPanel>(save: NightManagersDay, label: "fullest"),
             Of<LoginActivityPanel>(_ => LoginActivityPanel.OpenUI(isStartOpen: false), TwoGiftsClaimed),
