@@ -16,8 +16,9 @@ public sealed partial class ShopModel
     /// <summary>The catalogue of products. The offers follow it from the next start on.</summary>
     public string GetShopId2ProductIdStr()
     {
+        // The fetch itself has stored the same text already.
         if (Mgr.remoteMgr.isFetch)
-            SetShopId2ProductIdStr(Mgr.remoteMgr.GetStringValue(nameof(eRC_KEY.SHOP_IAP_PRODUCTIDS)));
+            info.ShopId2ProductId = Mgr.remoteMgr.GetStringValue(nameof(eRC_KEY.SHOP_IAP_PRODUCTIDS));
         return info.ShopId2ProductId;
     }
 
