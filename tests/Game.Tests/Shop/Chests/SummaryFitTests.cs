@@ -3,18 +3,12 @@ namespace Korvallo.Game.Tests;
 /// <summary>The longest summary of opened chests that the shipped tables can give, as the gallery draws it.</summary>
 public sealed class SummaryFitTests
 {
-    const float Slack = 0.5f;
     const int ScrollSteps = 60;
 
     [Fact]
     public void Each_entry_of_the_biggest_gift_bag_can_be_scrolled_into_the_view_whole()
     {
-        var screen = Exhibit
-            .All()
-            .OfType<ScreenExhibit>()
-            .Single(screen => screen.Name == "Screens/ChestRewardPanel.fullest");
-        using var game = Play.From(screen.Save);
-        screen.Open(game);
+        using var game = ScreenFit.OpenExhibit("Screens/ChestRewardPanel.fullest");
 
         var (player, summary) = (DataStatic.player, game.Panel<ChestRewardPanel>().m_panel);
         var rows = summary
@@ -33,14 +27,14 @@ public sealed class SummaryFitTests
         );
 
         var view = summary.rectMask.Node.ScreenArea;
-        Assert.True(Inside(view, summary.Node.ScreenArea), $"the view {view} leaves the screen");
+        Assert.True(view.Inside(summary.Node.ScreenArea), $"the view {view} leaves the screen");
 
         HashSet<ChestRewardNodeCom> seen = [];
         for (var step = 0; step <= ScrollSteps; step++)
         {
             summary.scroll.NormalizedPosition = new(0, 1 - (float)step / ScrollSteps);
             game.Run(0.1f);
-            seen.UnionWith(rows.Where(row => Parts(row).All(part => Inside(part.ScreenArea, view))));
+            seen.UnionWith(rows.Where(row => Parts(row).All(part => part.ScreenArea.Inside(view))));
         }
 
         Assert.Empty(rows.Where(row => !seen.Contains(row)).Select(row => rows.IndexOf(row)));
@@ -50,10 +44,4 @@ public sealed class SummaryFitTests
         ((Node[])[row.Node, row.iconImg.Node, row.managerBg, row.newImg, row.propLygp]).Where(part =>
             part.ActiveInHierarchy
         );
-
-    static bool Inside(Rect inner, Rect outer) =>
-        inner.Min.X >= outer.Min.X - Slack
-        && inner.Min.Y >= outer.Min.Y - Slack
-        && inner.Max.X <= outer.Max.X + Slack
-        && inner.Max.Y <= outer.Max.Y + Slack;
 }

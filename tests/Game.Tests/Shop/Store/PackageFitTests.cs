@@ -6,9 +6,6 @@ namespace Korvallo.Game.Tests;
 /// </summary>
 public sealed class PackageFitTests : ShopTest
 {
-    /// <summary>Rectangles that meet edge to edge may differ by rounding.</summary>
-    const float Slack = 0.5f;
-
     public static TheoryData<DiscountedType> Days => [.. Enum.GetValues<DiscountedType>()];
 
     [Theory]
@@ -141,10 +138,7 @@ public sealed class PackageFitTests : ShopTest
     static void AssertAcross(Node piece, Node frame, string what)
     {
         var (area, edges) = (piece.ScreenArea, frame.ScreenArea);
-        Assert.True(
-            area.Min.X >= edges.Min.X - Slack && area.Max.X <= edges.Max.X + Slack,
-            $"{what} spans {area}, wider than {edges}"
-        );
+        Assert.True(area.Across(edges), $"{what} spans {area}, wider than {edges}");
     }
 
     static void AssertInside(Node piece, Node frame, string what) => AssertInside(piece, frame.ScreenArea, what);
@@ -152,13 +146,7 @@ public sealed class PackageFitTests : ShopTest
     static void AssertInside(Node piece, Rect edges, string what)
     {
         var area = piece.ScreenArea;
-        Assert.True(
-            area.Min.X >= edges.Min.X - Slack
-                && area.Min.Y >= edges.Min.Y - Slack
-                && area.Max.X <= edges.Max.X + Slack
-                && area.Max.Y <= edges.Max.Y + Slack,
-            $"{Path(piece)} of {what} at {area} is outside {edges}"
-        );
+        Assert.True(area.Inside(edges), $"{Path(piece)} of {what} at {area} is outside {edges}");
     }
 
     static string Path(Node node) => node.Parent is { } parent ? $"{parent.Name}/{node.Name}" : node.Name;

@@ -3,21 +3,14 @@ namespace Korvallo.Game.Tests;
 /// <summary>The calendar of the shipped tables on the last day of its week, as the gallery draws it.</summary>
 public sealed class CalendarFitTests
 {
-    const float Slack = 0.5f;
-
     [Fact]
     public void Every_day_and_its_gift_lie_whole_inside_the_sheet_and_apart()
     {
-        var screen = Exhibit
-            .All()
-            .OfType<ScreenExhibit>()
-            .Single(screen => screen.Name == "Screens/LoginActivityPanel.fullest");
-        using var game = Play.From(screen.Save);
-        screen.Open(game);
+        using var game = ScreenFit.OpenExhibit("Screens/LoginActivityPanel.fullest");
 
         var calendar = game.Panel<LoginActivityPanel>().m_panel;
         var sheet = calendar.Node["Sheet"].ScreenArea;
-        Assert.True(Inside(sheet, calendar.Node.ScreenArea), $"the sheet {sheet} leaves the screen");
+        Assert.True(sheet.Inside(calendar.Node.ScreenArea), $"the sheet {sheet} leaves the screen");
         Assert.Equal(DicStatic.m_LoginActivityData.Count, calendar.LoginActNode_.Length);
 
         List<Rect> leaves = [];
@@ -25,20 +18,14 @@ public sealed class CalendarFitTests
         {
             var area = leaf.Node.ScreenArea;
             Node[] gift = [leaf.IconImg.Node, leaf.BotTextTxt.Node, leaf.BotIconImg.Node, leaf.IsGetImg.Node];
-            Assert.True(Inside(area, sheet), $"day {day + 1} leaves the sheet");
+            Assert.True(area.Inside(sheet), $"day {day + 1} leaves the sheet");
             Assert.All(
                 gift.Where(part => part.ActiveInHierarchy),
-                part => Assert.True(Inside(part.ScreenArea, area), $"{part.Name} of day {day + 1} leaves its leaf")
+                part => Assert.True(part.ScreenArea.Inside(area), $"{part.Name} of day {day + 1} leaves its leaf")
             );
-            Assert.True(Inside(leaf.SelectImg.Node.ScreenArea, sheet), $"the mark of day {day + 1} leaves the sheet");
+            Assert.True(leaf.SelectImg.Node.ScreenArea.Inside(sheet), $"the mark of day {day + 1} leaves the sheet");
             Assert.DoesNotContain(leaves, other => other.Overlaps(area));
             leaves.Add(area);
         }
     }
-
-    static bool Inside(Rect inner, Rect outer) =>
-        inner.Min.X >= outer.Min.X - Slack
-        && inner.Min.Y >= outer.Min.Y - Slack
-        && inner.Max.X <= outer.Max.X + Slack
-        && inner.Max.Y <= outer.Max.Y + Slack;
 }
